@@ -1,0 +1,4 @@
+namespace Threefold;
+
+/// <summary>The waves of the tutorial battle.</summary>
+public sealed class TutorialEnemyWaveSheet : EnemyWave;

@@ -1,0 +1,4 @@
+namespace Threefold;
+
+/// <summary>The armour of each equipment set.</summary>
+public sealed class armorSheet : equipment;

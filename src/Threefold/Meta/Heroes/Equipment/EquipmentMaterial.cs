@@ -1,0 +1,8 @@
+namespace Threefold;
+
+/// <summary>Whether a piece belongs to one of the normal sets or to a unique one.</summary>
+public enum EquipmentMaterial
+{
+    normal,
+    unique,
+}

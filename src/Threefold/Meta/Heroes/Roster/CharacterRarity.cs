@@ -1,0 +1,8 @@
+namespace Threefold;
+
+/// <summary>The rarity of a hero.</summary>
+public enum CharacterRarity
+{
+    Epic,
+    Legendary,
+}
