@@ -1,0 +1,72 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Threefold.Engine;
+
+/// <summary>The game's log: a rolling file, and the terminal only when asked. Silent until it is opened.</summary>
+public static class Log
+{
+    private const long FileSizeLimit = 4 << 20;
+    private const int FilesKept = 3;
+
+    private static ILogger logger = Logger.None;
+
+    /// <summary>Every line, for tests that look for one.</summary>
+    public static event Action<string>? Written;
+
+    /// <summary>An exception that the engine caught to keep the frame going. A test fails on it.</summary>
+    public static event Action<Exception, string>? Faulted;
+
+    public static void Open(string folder, bool verbose)
+    {
+        Close();
+        var setup = new LoggerConfiguration().WriteTo.File(
+            Path.Combine(folder, "threefold.log"),
+            fileSizeLimitBytes: FileSizeLimit,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: FilesKept
+        );
+        logger = (verbose ? setup.WriteTo.Console() : setup).CreateLogger();
+    }
+
+    public static void Close()
+    {
+        (logger as IDisposable)?.Dispose();
+        logger = Logger.None;
+    }
+
+    public static void Info(string message) => Write(LogEventLevel.Information, message);
+
+    public static void Warning(string message) => Write(LogEventLevel.Warning, message);
+
+    /// <summary>A failure that the game expects and survives.</summary>
+    public static void Error(string message, Exception? exception = null) =>
+        Write(LogEventLevel.Error, message, exception);
+
+    /// <summary>A programming error in <paramref name="where"/>.</summary>
+    public static void Fault(Exception exception, string where)
+    {
+        Error($"Exception in {where}", exception);
+        Faulted?.Invoke(exception, where);
+    }
+
+    /// <summary>Calls game code from the engine: an exception is a fault, and the frame goes on.</summary>
+    public static void Guard(Action? action, string where)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Fault(exception, where);
+        }
+    }
+
+    private static void Write(LogEventLevel level, string message, Exception? exception = null)
+    {
+        logger.Write(level, exception, "{Text:l}", message);
+        Written?.Invoke(message);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Threefold.Engine;
+
+/// <summary>Tweens of a node's placement.</summary>
+public static class NodeTweens
+{
+    public static ValueTween<Vector2> TweenScale(this Node node, Vector2 end, float seconds) =>
+        Tweens.To(node, () => node.LocalScale, value => node.LocalScale = value, end, seconds);
+
+    public static ValueTween<Vector2> TweenScale(this Node node, float end, float seconds) =>
+        node.TweenScale(new Vector2(end), seconds);
+
+    public static ValueTween<Vector2> From(this ValueTween<Vector2> tween, float both) => tween.From(new Vector2(both));
+
+    public static ValueTween<Vector2> TweenPosition(this Node node, Vector2 end, float seconds) =>
+        Tweens.To(node, () => node.Position, value => node.Position = value, end, seconds);
+
+    public static ValueTween<Vector2> TweenLocalPosition(this Node node, Vector2 end, float seconds) =>
+        Tweens.To(node, () => node.LocalPosition, value => node.LocalPosition = value, end, seconds);
+
+    public static ValueTween<float> TweenLocalX(this Node node, float end, float seconds) =>
+        Tweens.To(
+            node,
+            () => node.LocalPosition.X,
+            x => node.LocalPosition = node.LocalPosition with { X = x },
+            end,
+            seconds
+        );
+
+    public static ValueTween<float> TweenLocalY(this Node node, float end, float seconds) =>
+        Tweens.To(
+            node,
+            () => node.LocalPosition.Y,
+            y => node.LocalPosition = node.LocalPosition with { Y = y },
+            end,
+            seconds
+        );
+
+    /// <summary>Turns to a local angle by the whole difference, so 1080 is three turns.</summary>
+    public static ValueTween<float> TweenRotation(this Node node, float end, float seconds) =>
+        Tweens.To(node, () => node.LocalRotation, value => node.LocalRotation = value, end, seconds);
+
+    /// <summary>Rattles to and fro, <paramref name="swingsPerSecond"/> times a second, and comes back to rest.</summary>
+    public static Tween ShakePosition(
+        this Node node,
+        float seconds,
+        float strength,
+        int swingsPerSecond = 10,
+        bool fadeOut = true
+    )
+    {
+        var across = Vector2.UnitX.Rotated(Rng.Cosmetic.Range(0, 360)) * strength;
+        return Swing(node, seconds, swingsPerSecond, fadeOut, step => node.LocalPosition += across * step);
+    }
+
+    public static Tween ShakeRotation(
+        this Node node,
+        float seconds,
+        float degrees,
+        int swingsPerSecond = 10,
+        bool fadeOut = true
+    ) => Swing(node, seconds, swingsPerSecond, fadeOut, step => node.LocalRotation += degrees * step);
+
+    /// <summary>Springs out by <paramref name="punch"/> and settles back.</summary>
+    public static Tween PunchPosition(this Node node, Vector2 punch, float seconds, int swingsPerSecond = 10) =>
+        Swing(node, seconds, swingsPerSecond, fadeOut: true, step => node.LocalPosition += punch * step);
+
+    public static Tween PunchScale(this Node node, float punch, float seconds, int swingsPerSecond = 10) =>
+        Swing(node, seconds, swingsPerSecond, fadeOut: true, step => node.LocalScale += new Vector2(punch * step));
+
+    public static void KillTweens(this Node node, bool complete = false) => Tweens.Kill(node, complete);
+
+    public static void KillTweens(this Component component, bool complete = false) => Tweens.Kill(component, complete);
+
+    /// <summary>Declares an animation that <see cref="Tweens.Restart"/> plays. Give it a start value with From.</summary>
+    public static T OnTag<T>(this T node, string tag, Func<T, Tween> make)
+        where T : Node => node.With(new TaggedTween(tag, () => make(node)));
+
+    /// <summary>Declares an animation that plays from its start each time the node becomes active.</summary>
+    public static T WhileActive<T>(this T node, Func<T, Tween> make)
+        where T : Node => node.With(new AmbientTween(() => make(node)));
+
+    private static SwingTween Swing(Node node, float seconds, int swingsPerSecond, bool fadeOut, Action<float> nudge) =>
+        new(node, seconds, Math.Max(2, (int)(seconds * swingsPerSecond)), fadeOut, nudge);
+}

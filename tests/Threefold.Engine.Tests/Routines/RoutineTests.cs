@@ -1,0 +1,101 @@
+namespace Threefold.Engine.Tests;
+
+public class RoutineTests : EngineTest
+{
+    private readonly List<string> notes = [];
+    private readonly Owner owner = Scene.Place(new Owner());
+
+    [Fact]
+    public void The_first_step_runs_at_once_and_nesting_loses_no_frame()
+    {
+        IEnumerable<Wait> Outer()
+        {
+            notes.Add("first");
+            yield return Wait.For(After(Wait.GameSeconds(0.2f), "inner"));
+            notes.Add("outer");
+        }
+        owner.StartRoutine(Outer());
+        Assert.Equal(["first"], notes);
+        Step(11);
+        Assert.Equal(["first"], notes);
+        Step();
+        Assert.Equal(["first", "inner", "outer"], notes);
+    }
+
+    [Fact]
+    public void Waits_due_together_resume_in_start_order()
+    {
+        owner.StartRoutine(After(Wait.GameSeconds(0.2f), "a"));
+        owner.StartRoutine(After(Wait.RealSeconds(0.19f), "b"));
+        Step(11);
+        owner.StartRoutine(After(Wait.NextFrame, "c"));
+        Step();
+        Assert.Equal(["a", "b", "c"], notes);
+    }
+
+    [Fact]
+    public void A_routine_that_deactivates_its_own_node_runs_on_to_its_next_wait()
+    {
+        IEnumerable<Wait> Close()
+        {
+            try
+            {
+                yield return Wait.NextFrame;
+                owner.Node.Active = false;
+                notes.Add("ran on");
+                owner.Node.Active = true;
+                yield return Wait.NextFrame;
+                notes.Add("too far");
+            }
+            finally
+            {
+                notes.Add("tidied");
+            }
+        }
+        owner.StartRoutine(Close());
+        owner.StartRoutine(After(Wait.NextFrame, "sibling"));
+        Step(3);
+        Assert.Equal(["ran on", "tidied"], notes);
+    }
+
+    [Fact]
+    public void A_pause_stops_game_time_and_physics_only()
+    {
+        Time.Scale = 0;
+        owner.StartRoutine(After(Wait.GameSeconds(0.1f), "game"));
+        owner.StartRoutine(After(Wait.PhysicsStep, "physics"));
+        owner.StartRoutine(After(Wait.RealSeconds(0.1f), "real"));
+        owner.StartRoutine(After(Wait.EndOfFrame, "end"));
+        owner.StartRoutine(After(Wait.NextFrame, "frame"));
+        Run(1);
+        Assert.Equal(["frame", "end", "real"], notes);
+        Time.Scale = 2;
+        Step(3);
+        Assert.Equal(["physics", "game"], notes[3..]);
+    }
+
+    [Fact]
+    public void An_exception_or_a_loop_without_waits_ends_only_that_routine()
+    {
+        IEnumerable<Wait> Spin()
+        {
+            while (true)
+                yield return Wait.For([]);
+        }
+        var failing = owner.StartRoutine(After(Wait.Until(() => throw new InvalidOperationException()), "failing"));
+        owner.StartRoutine(After(Wait.For(failing), "waiter"));
+        owner.StartRoutine(Spin());
+        Step(2);
+        Assert.Equal(["waiter"], notes);
+        Assert.Equal(2, Faults.Count);
+        Faults.Clear();
+    }
+
+    private IEnumerable<Wait> After(Wait wait, string note)
+    {
+        yield return wait;
+        notes.Add(note);
+    }
+
+    private sealed class Owner : Component;
+}
