@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+
+namespace Threefold.Engine;
+
+/// <summary>Rasterises art on other threads and holds the pixels until the main thread takes them.</summary>
+internal sealed class BackgroundBaker
+{
+    private static readonly ParallelOptions HalfTheCores = new()
+    {
+        MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
+    };
+
+    private readonly ConcurrentQueue<(RasterPlan Plan, uint[] Pixels)> finished = new();
+    private Task preloading = Task.CompletedTask;
+    private volatile bool cancelled;
+    private volatile ContentException? fault;
+
+    public void Bake(RasterPlan plan) => Task.Run(() => Guard(() => Finish(plan)));
+
+    /// <summary>Folders are done in the order they were asked for, each on several threads.</summary>
+    public void Preload(ArtPreload preload, Func<Sprite, RasterPlan> planOf)
+    {
+        void BakeFile(string path)
+        {
+            var sprite = Sprite.Load(path);
+            Finish(planOf(sprite));
+            if (preload.WithFlash)
+                Finish(planOf(sprite.Flash));
+        }
+
+        preloading = preloading.ContinueWith(
+            _ => Parallel.ForEach(Art.PathsIn(preload.Folder), HalfTheCores, path => Guard(() => BakeFile(path))),
+            TaskScheduler.Default
+        );
+    }
+
+    public void Cancel() => cancelled = true;
+
+    /// <exception cref="ContentException">A file could not be drawn.</exception>
+    public bool TryTake(out RasterPlan plan, out uint[] pixels)
+    {
+        if (fault is not null)
+            throw fault;
+        bool any = finished.TryDequeue(out var bake);
+        (plan, pixels) = bake;
+        return any;
+    }
+
+    private void Finish(RasterPlan plan) => finished.Enqueue((plan, plan.Bake()));
+
+    private void Guard(Action work)
+    {
+        try
+        {
+            if (!cancelled)
+                work();
+        }
+        catch (ContentException error)
+        {
+            fault = error;
+        }
+    }
+}

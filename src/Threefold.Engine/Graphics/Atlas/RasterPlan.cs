@@ -1,0 +1,20 @@
+namespace Threefold.Engine;
+
+/// <summary>The pixels that one level of a sprite takes; the picture covers <paramref name="Covered"/> of them.</summary>
+internal readonly record struct RasterPlan(Sprite Sprite, int Level, int Width, int Height, Vector2 Covered)
+{
+    public static RasterPlan For(Sprite sprite, int level, float pixelScale, int maxSide)
+    {
+        var exact = Vector2.Clamp(
+            sprite.Size * pixelScale * AtlasEntry.ZoomOf(level),
+            Vector2.One,
+            new Vector2(maxSide)
+        );
+        var whole = new Vector2(MathF.Ceiling(exact.X), MathF.Ceiling(exact.Y));
+
+        // Art fills its last pixels, or tiles would show seams. Text keeps its exact scale, to match the window's pixels.
+        return new RasterPlan(sprite, level, (int)whole.X, (int)whole.Y, sprite.Kind == SpriteKind.Art ? whole : exact);
+    }
+
+    public uint[] Bake() => SpriteBitmap.Bake(Sprite, Width, Height, Covered);
+}

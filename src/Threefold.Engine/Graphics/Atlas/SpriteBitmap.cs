@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Threefold.Engine;
+
+/// <summary>Rasterises a sprite for the atlas.</summary>
+internal static class SpriteBitmap
+{
+    /// <summary>
+    /// The outermost pixels are repeated this far, so that filtering never reaches a neighbour in the atlas and
+    /// tiles stay opaque right up to their edges.
+    /// </summary>
+    public const int Gutter = 1;
+
+    /// <summary>The sprite stretched over width by height pixels, plus the gutter: premultiplied RGBA, top row first.</summary>
+    public static uint[] Bake(Sprite sprite, int width, int height) =>
+        Bake(sprite, width, height, new Vector2(width, height));
+
+    /// <summary>The same, with the sprite covering only <paramref name="covered"/> pixels from the top left.</summary>
+    public static unsafe uint[] Bake(Sprite sprite, int width, int height, Vector2 covered)
+    {
+        int stride = width + 2 * Gutter;
+        var pixels = new uint[stride * (height + 2 * Gutter)];
+        fixed (uint* inside = &pixels[stride * Gutter + Gutter])
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)inside, stride * sizeof(uint));
+            surface.Canvas.Scale(covered.X / sprite.Size.X, covered.Y / sprite.Size.Y);
+            sprite.PaintOn(surface.Canvas);
+        }
+
+        for (int row = stride; row < pixels.Length - stride; row += stride)
+        {
+            pixels[row] = pixels[row + 1];
+            pixels[row + stride - 1] = pixels[row + stride - 2];
+        }
+        Array.Copy(pixels, stride, pixels, 0, stride);
+        Array.Copy(pixels, pixels.Length - 2 * stride, pixels, pixels.Length - stride, stride);
+        return pixels;
+    }
+}

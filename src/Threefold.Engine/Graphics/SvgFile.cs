@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Threefold.Engine;
+
+/// <summary>One file of content/art. Only its root element is read until somebody needs the pixels.</summary>
+internal sealed class SvgFile
+{
+    private readonly string file;
+    private readonly string path;
+    private readonly Lazy<SKSvg> drawing;
+    private Vector2 size;
+
+    public SvgFile(string file, string path)
+    {
+        this.file = file;
+        this.path = path;
+        drawing = new Lazy<SKSvg>(Parse);
+    }
+
+    public Sprite ReadSprite()
+    {
+        try
+        {
+            using var root = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            root.MoveToContent();
+            if (Numbers(root, "viewBox", 4) is not [0, 0, > 0 and var width, > 0 and var height])
+                throw Fault("viewBox must be \"0 0 WIDTH HEIGHT\"");
+            size = new Vector2(width, height);
+            var pivot = Numbers(root, "data-pivot", 2) is [var x, var y]
+                ? new Vector2(x / width, 1 - y / height)
+                : new Vector2(0.5f);
+            var border = Numbers(root, "data-slice", 4) is [var left, var top, var right, var bottom]
+                ? new SpriteBorder(left, top, right, bottom)
+                : default;
+            return new Sprite(path, size, pivot, border, SpriteKind.Art, Paint);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw Fault("there is no such sprite");
+        }
+        catch (Exception error) when (error is XmlException or IOException or UnauthorizedAccessException)
+        {
+            throw Fault(error.Message);
+        }
+    }
+
+    private void Paint(SKCanvas canvas)
+    {
+        var picture = drawing.Value.Picture ?? throw Fault("it is not an SVG drawing");
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private SKSvg Parse()
+    {
+        try
+        {
+            var svg = new SKSvg();
+            using var stream = File.OpenRead(file);
+            svg.Load(stream);
+            return svg;
+        }
+        catch (Exception error)
+        {
+            throw Fault(error.Message);
+        }
+    }
+
+    private float[]? Numbers(XmlReader root, string attribute, int count)
+    {
+        if (root.GetAttribute(attribute) is not { } text)
+            return null;
+        string[] words = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = new float[count];
+        for (int i = 0; i < count; i++)
+        {
+            if (words.Length != count || !float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]))
+                throw Fault($"{attribute} must be {count} numbers");
+        }
+        return numbers;
+    }
+
+    private ContentException Fault(string problem) => new($"{Art.Folder}/{path}{Art.Extension}", problem);
+}
