@@ -29,15 +29,15 @@ public sealed class DrawList(Atlas atlas)
     /// <summary>The part of the screen that can be drawn on now.</summary>
     public Rect Clip { get; private set; } = Screen.Bounds;
 
-    /// <summary>The colour behind everything.</summary>
-    public Color Background { get; set; } = Color.Black;
+    /// <summary>Multiplies every colour that is drawn: how a canvas fades the renderers under it.</summary>
+    public Color Tint { get; set; } = Color.White;
 
     public int QuadCount { get; private set; }
     public int DrawCalls => batches.Count;
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Four to a quad, going round it.</summary>
-    public ArraySegment<Vertex> Vertices => new(vertices, 0, QuadCount * 4);
+    /// <summary>Four to a quad, going round it. Those past <see cref="QuadCount"/> are left from earlier frames.</summary>
+    public Vertex[] Vertices => vertices;
 
     /// <summary>Starts a new frame.</summary>
     public void Clear()
@@ -47,7 +47,7 @@ public sealed class DrawList(Atlas atlas)
         outerClips.Clear();
         Clip = Screen.Bounds;
         View = Matrix3x2.Identity;
-        Background = Color.Black;
+        Tint = Color.White;
         Atlas.BeginFrame();
     }
 
@@ -67,7 +67,7 @@ public sealed class DrawList(Atlas atlas)
     /// <summary>The same for the part <paramref name="uv"/> of the sprite: 0 to 1, y up.</summary>
     public void Draw(Sprite sprite, Rect area, Rect uv, in Matrix3x2 transform, Color color, bool additive = false)
     {
-        uint packed = Vertex.Pack(color, additive);
+        uint packed = Vertex.Pack(color * Tint, additive);
         if (packed != 0)
             DrawArea(sprite, area, uv, transform, packed, packed, packed, packed);
     }
@@ -85,10 +85,10 @@ public sealed class DrawList(Atlas atlas)
             area,
             uv,
             transform,
-            Vertex.Pack(colors.BottomLeft, additive),
-            Vertex.Pack(colors.BottomRight, additive),
-            Vertex.Pack(colors.TopRight, additive),
-            Vertex.Pack(colors.TopLeft, additive)
+            Vertex.Pack(colors.BottomLeft * Tint, additive),
+            Vertex.Pack(colors.BottomRight * Tint, additive),
+            Vertex.Pack(colors.TopRight * Tint, additive),
+            Vertex.Pack(colors.TopLeft * Tint, additive)
         );
 
     /// <summary>Draws any quad, its corners going round either way. Repeat the last corner for a triangle.</summary>
@@ -113,8 +113,8 @@ public sealed class DrawList(Atlas atlas)
         Add(sprite, quad);
     }
 
-    private static Vertex ToVertex(in Corner corner, in Matrix3x2 toScreen, bool additive) =>
-        new(Vector2.Transform(corner.Position, toScreen), Vertex.Pack(corner.Color, additive), corner.Uv);
+    private Vertex ToVertex(in Corner corner, in Matrix3x2 toScreen, bool additive) =>
+        new(Vector2.Transform(corner.Position, toScreen), Vertex.Pack(corner.Color * Tint, additive), corner.Uv);
 
     private void DrawArea(
         Sprite sprite,

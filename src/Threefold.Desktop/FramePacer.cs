@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Threefold.Desktop;
+
+/// <summary>Holds frames to a set rate, and measures how long each took.</summary>
+internal sealed class FramePacer
+{
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double due;
+    private double lastFrame;
+
+    /// <summary>Sleeps until the next frame is due and returns the seconds since the last one.</summary>
+    public float WaitForFrame(int framesPerSecond)
+    {
+        // Frames are due on a fixed beat, so that sleeping too long does not add up; a late frame moves the beat.
+        double now = clock.Elapsed.TotalSeconds;
+        due = Math.Max(due + 1.0 / framesPerSecond, now);
+        Thread.Sleep(TimeSpan.FromSeconds(due - now));
+
+        now = clock.Elapsed.TotalSeconds;
+        float elapsed = (float)(now - lastFrame);
+        lastFrame = now;
+        return elapsed;
+    }
+}
