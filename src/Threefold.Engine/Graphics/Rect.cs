@@ -27,5 +27,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - min));
     }
 
+    /// <summary>The smallest upright rectangle around this one once it is moved, turned and scaled.</summary>
+    public Rect Transformed(in Matrix3x2 transform) =>
+        Around(
+            Vector2.Transform(Center, transform),
+            Vector2.Abs(new Vector2(transform.M11, transform.M12)) * Width
+                + Vector2.Abs(new Vector2(transform.M21, transform.M22)) * Height
+        );
+
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 }
