@@ -17,6 +17,8 @@ public static class Input
     private static bool pendingEscape;
     private static string pendingText = "";
 
+    static Input() => StaticState.OnReset(Reset);
+
     /// <summary>On the <see cref="Screen"/>, y up. It may lie outside, over the window's margins.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
@@ -86,8 +88,7 @@ public static class Input
         PendingKeys.Clear();
     }
 
-    /// <summary>Forgets everything, as at the start of a run.</summary>
-    internal static void Reset()
+    private static void Reset()
     {
         PendingButton.Clear();
         PendingKeys.Clear();

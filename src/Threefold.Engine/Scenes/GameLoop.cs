@@ -15,10 +15,11 @@ public static class GameLoop
         Scenes.Open(buildFirstScene);
     }
 
-    /// <summary>One frame, <paramref name="realSeconds"/> after the last.</summary>
-    public static void Step(double realSeconds)
+    /// <summary>One frame, <paramref name="realSeconds"/> after the last. It is drawn only if given a list to fill.</summary>
+    public static void Step(double realSeconds, DrawList? drawList = null)
     {
         Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
         MainThread.RunDue();
 
         while (Time.NextPhysicsStep())
@@ -31,6 +32,9 @@ public static class GameLoop
         RoutineScheduler.EachFrame.Run();
         Tweens.Update();
         Lifecycle.Run(Callback.LateFrame);
+
+        if (drawList is not null)
+            DrawPass.Build(drawList);
 
         RoutineScheduler.AtFrameEnd.Run();
         Lifecycle.FinishDestroys();

@@ -39,9 +39,9 @@ internal sealed class RenderQueue
             {
                 renderer.Draw(list);
             }
-            catch (Exception error) when (error is not ContentException)
+            catch (Exception error)
             {
-                Log.Fault(error);
+                Log.Fault(error, $"Draw of {renderer}");
             }
         }
         queued.Clear();

@@ -15,20 +15,12 @@ public static class Art
     internal static IReadOnlyList<ArtPreload> Preloads => Wanted;
 
     /// <summary>The paths of all the sprites in a folder and below it, in order. "" is all of the art.</summary>
-    public static string[] PathsIn(string folder)
-    {
-        string root = Content.PathOf(Folder);
-        string start = Path.Combine(root, folder);
-        if (!Directory.Exists(start))
-            return [];
-        return
+    public static string[] PathsIn(string folder) =>
         [
-            .. Directory
-                .EnumerateFiles(start, "*" + Extension, SearchOption.AllDirectories)
-                .Select(file => Path.GetRelativePath(root, file)[..^Extension.Length].Replace('\\', '/'))
-                .Order(StringComparer.Ordinal),
+            .. Content
+                .List($"{Folder}/{folder}", "*" + Extension)
+                .Select(file => file[(Folder.Length + 1)..^Extension.Length]),
         ];
-    }
 
     /// <summary>
     /// Has a folder rasterised on other threads, now and after each resize, so that showing one of its sprites
@@ -52,7 +44,7 @@ public static class Art
 
     internal static bool Exists(string path) => Sprites.ContainsKey(path) || File.Exists(FileOf(path));
 
-    private static string FileOf(string path) => Content.PathOf($"{Folder}/{path}{Extension}");
+    private static string FileOf(string path) => Content.FullPath($"{Folder}/{path}{Extension}");
 }
 
 internal readonly record struct ArtPreload(string Folder, bool WithFlash);

@@ -1,0 +1,10 @@
+namespace Threefold.Engine;
+
+// What the world pass reads on its way up from each renderer.
+public partial class Node
+{
+    /// <summary>Set by a canvas: the renderers on and below this node are left out of the world pass.</summary>
+    internal bool DrawsOwnRenderers { get; init; }
+
+    internal SortingGroup? SortingGroup { get; set; }
+}
