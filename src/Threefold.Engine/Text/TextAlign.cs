@@ -1,0 +1,17 @@
+namespace Threefold.Engine;
+
+/// <summary>Where lines sit across their box. Wrapped right-to-left text mirrors Left and Right.</summary>
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
+
+/// <summary>Where a block of lines sits up and down its box.</summary>
+public enum VerticalAlign
+{
+    Middle,
+    Top,
+    Bottom,
+}
