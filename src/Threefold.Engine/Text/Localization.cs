@@ -1,0 +1,85 @@
+namespace Threefold.Engine;
+
+/// <summary>The texts of content/text by term. A term that the current language lacks is given in English.</summary>
+public static class Localization
+{
+    /// <summary>What every term's key starts with.</summary>
+    public const string Category = "Language/";
+
+    public static readonly TextLanguage English = new("English", "en");
+
+    /// <summary>In the order of the ids that the settings store.</summary>
+    public static readonly IReadOnlyList<TextLanguage> Languages =
+    [
+        English,
+        new("Arabic", "ar"),
+        new("Korean", "ko"),
+        new("Japanese", "ja"),
+        new("Chinese", "zh"),
+        new("Thai", "th"),
+        new("Portuguese", "pt"),
+        new("Spanish", "es"),
+        new("Vietnamese", "vi"),
+    ];
+
+    private static readonly Dictionary<TextLanguage, Dictionary<string, string>> Tables = [];
+    private static readonly HashSet<string> ReportedMissing = [];
+
+    static Localization() =>
+        StaticState.OnReset(() =>
+        {
+            Current = English;
+            Changed = null;
+            Tables.Clear();
+            ReportedMissing.Clear();
+        });
+
+    public static event Action? Changed;
+
+    /// <summary>The terms that were asked for in this run and that no table has.</summary>
+    public static IReadOnlyCollection<string> MissingTerms => ReportedMissing;
+
+    public static TextLanguage Current { get; private set; } = English;
+
+    /// <summary>The current language's English name. Setting one that is unknown changes nothing.</summary>
+    public static string CurrentLanguage
+    {
+        get => Current.Name;
+        set
+        {
+            if (Languages.FirstOrDefault(language => language.Name == value) is not { } chosen || chosen == Current)
+                return;
+            Current = chosen;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>The text of "Language/gold", or of "gold" for short. An unknown term is logged and reads as nothing.</summary>
+    public static string Get(string term)
+    {
+        string key = Key(term);
+        if (Table(Current).TryGetValue(key, out string? text) || Table(English).TryGetValue(key, out text))
+            return text;
+        if (ReportedMissing.Add(key))
+            Log.Warning($"The term {key} has no text");
+        return "";
+    }
+
+    /// <summary>The term's text with {0}, {1}… filled in.</summary>
+    public static string Format(string term, params ReadOnlySpan<object?> values) => string.Format(Get(term), values);
+
+    public static bool Has(string term) => Table(English).ContainsKey(Key(term));
+
+    /// <summary>A language's own texts by full key; none when it has no file.</summary>
+    public static IReadOnlyDictionary<string, string> Table(TextLanguage language)
+    {
+        if (!Tables.TryGetValue(language, out var table))
+            Tables[language] = table =
+                language == English || Content.Exists(language.File)
+                    ? Content.ReadJson<Dictionary<string, string>>(language.File)
+                    : [];
+        return table;
+    }
+
+    private static string Key(string term) => term.Contains('/') ? term : Category + term;
+}
