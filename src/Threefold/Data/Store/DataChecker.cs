@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Security.Cryptography;
+
+namespace Orvanta;
+
+/// <summary>
+/// A record's plain text (sequence number, device identifier, JSON) with its two checks, and the sequence table that
+/// says which write of each record is the valid one.
+/// </summary>
+public sealed class DataChecker
+{
+    public const int SEQ_LENGTH = 15;
+    public const int DUID_LENGTH = 10;
+
+    private const char Separator = ';';
+
+    private static readonly PerRun<string> myDUID = new(() => ToDUID(Device.Id));
+    private static readonly PerRun<OrderedDictionary<string, long>> seqDic = new(LoadSequence);
+
+    private readonly string key;
+    private readonly long seq;
+    private readonly string duid;
+
+    /// <exception cref="FormatException">The text does not begin like a record.</exception>
+    public DataChecker(string key, string finalString)
+    {
+        if (finalString.Length < SEQ_LENGTH + DUID_LENGTH)
+            throw new FormatException("The record is too short.");
+        if (!long.TryParse(finalString.AsSpan(0, SEQ_LENGTH), NumberStyles.None, CultureInfo.InvariantCulture, out seq))
+            throw new FormatException("The record does not begin with a sequence number.");
+        this.key = key;
+        duid = finalString.Substring(SEQ_LENGTH, DUID_LENGTH);
+        json = finalString[(SEQ_LENGTH + DUID_LENGTH)..].TrimEnd('\0');
+    }
+
+    public static string SEQUENCE_FILE_PATH => Path.Combine(DataFolder.Saves, "sequence");
+
+    public string json { get; }
+
+    internal static IReadOnlyDictionary<string, long> Sequences => seqDic.Value;
+
+    /// <summary>The plain text for a record's next write.</summary>
+    public static string GetFinalString(string key, string json)
+    {
+        seqDic.Value.TryAdd(key, 0);
+        return (seqDic.Value[key] + 1).ToString($"D{SEQ_LENGTH}") + myDUID.Value + json;
+    }
+
+    public static long IncAndSaveSequence(string key)
+    {
+        var next = Sequences.GetValueOrDefault(key) + 1;
+        OverrideSequence(key, next);
+        return next;
+    }
+
+    /// <summary>
+    /// Sets a number and rewrites the file. When that fails the number is taken back: the next save of another record
+    /// would otherwise store it, and so reject the file that is still in place.
+    /// </summary>
+    public static void OverrideSequence(string key, long seq)
+    {
+        var table = seqDic.Value;
+        var previous = Sequences.GetValueOrDefault(key);
+        table[key] = seq;
+        try
+        {
+            var text = string.Concat(table.Select(entry => $"{entry.Key}{Separator}{entry.Value}{Separator}"));
+            DataFolder.Files.Replace(SEQUENCE_FILE_PATH, BaoMat.MaHoa(text));
+        }
+        catch
+        {
+            table[key] = previous;
+            throw;
+        }
+    }
+
+    public static long GetTotalSeq() => seqDic.Value.Values.Aggregate(0L, (sum, number) => unchecked(sum + number));
+
+    public static string ToDUID(string deviceId)
+    {
+        var id = deviceId == "n/a" ? "unsupported" : deviceId;
+        Log.Info("deviceUniqueIdentifier = " + id);
+        return id.PadRight(DUID_LENGTH, 'x')[..DUID_LENGTH];
+    }
+
+    public bool SequenceNotOk()
+    {
+        var expected = Sequences.GetValueOrDefault(key);
+        if (seq != expected)
+            Log.Error($"Save file is corrupted: Sequence correct={expected}, current={seq}");
+        return seq != expected;
+    }
+
+    public bool DUIDNotOk()
+    {
+        if (duid != myDUID.Value)
+            Log.Error($"Save file is corrupted: DUID correct={myDUID.Value}, current={duid}");
+        return duid != myDUID.Value;
+    }
+
+    private static OrderedDictionary<string, long> LoadSequence()
+    {
+        var table = new OrderedDictionary<string, long>();
+        try
+        {
+            if (!DataFolder.Files.Exists(SEQUENCE_FILE_PATH))
+                return table;
+            var pieces = BaoMat
+                .GiaiMa(DataFolder.Files.Read(SEQUENCE_FILE_PATH))
+                .TrimEnd('\0')
+                .Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+            for (var i = 0; i + 1 < pieces.Length; i += 2)
+                table.Add(pieces[i], long.Parse(pieces[i + 1], CultureInfo.InvariantCulture));
+        }
+        catch (Exception error)
+            when (error.IsFileFailure()
+                || error is CryptographicException or FormatException or OverflowException or ArgumentException
+            )
+        {
+            Log.Error($"The sequence file is damaged after {table.Count} entries: {error.Message}");
+        }
+        return table;
+    }
+}

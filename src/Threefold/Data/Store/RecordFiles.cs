@@ -1,0 +1,57 @@
+namespace Orvanta;
+
+/// <summary>
+/// Keeps each record file and the sequence file in step whatever interrupts a save. The record is staged under a name
+/// that carries its new number; replacing the sequence file then decides the save; the staged file is renamed last.
+/// </summary>
+internal static class RecordFiles
+{
+    private static IFileSystem Files => DataFolder.Files;
+
+    public static string PathOf(string key) => Path.Combine(DataFolder.Saves, "D" + key);
+
+    /// <summary>The bytes of the record's latest decided save, or null.</summary>
+    public static byte[]? Read(string key)
+    {
+        var staged = StagedPath(key, SequenceOf(key));
+        var path = Files.Exists(staged) ? staged : PathOf(key);
+        return Files.Exists(path) ? Files.Read(path) : null;
+    }
+
+    /// <summary>Writes the record's next save and returns its number.</summary>
+    public static long Write(string key, byte[] bytes)
+    {
+        var staged = StagedPath(key, SequenceOf(key) + 1);
+        Files.Write(staged, bytes, durable: true);
+        var sequence = DataChecker.IncAndSaveSequence(key);
+        Files.Move(staged, PathOf(key));
+        return sequence;
+    }
+
+    /// <summary>Renames the staged files of decided saves into place, and drops the others.</summary>
+    public static void FinishInterruptedSaves()
+    {
+        var decided = DataChecker.Sequences.ToDictionary(
+            entry => StagedPath(entry.Key, entry.Value),
+            entry => PathOf(entry.Key)
+        );
+        foreach (var path in Files.List(DataFolder.Saves))
+        {
+            if (decided.TryGetValue(path, out var target))
+                Files.Move(path, target);
+            else if (path.EndsWith(FileSystemExtensions.StagedSuffix, StringComparison.Ordinal))
+                Files.Delete(path);
+        }
+    }
+
+    public static void DeleteAll()
+    {
+        foreach (var path in Files.List(DataFolder.Saves))
+            Files.Delete(path);
+    }
+
+    private static long SequenceOf(string key) => DataChecker.Sequences.GetValueOrDefault(key);
+
+    private static string StagedPath(string key, long sequence) =>
+        $"{PathOf(key)}.{sequence}{FileSystemExtensions.StagedSuffix}";
+}

@@ -1,0 +1,9 @@
+namespace Threefold;
+
+/// <summary>The chest keys.</summary>
+public enum KeyType
+{
+    Sliver,
+    Golden,
+    Super,
+}

@@ -1,0 +1,10 @@
+namespace Threefold;
+
+/// <summary>The kinds of advert.</summary>
+public enum AdType
+{
+    videorewarded,
+    inter,
+    banner,
+    native,
+}
