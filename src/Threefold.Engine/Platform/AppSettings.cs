@@ -41,28 +41,23 @@ public static class AppSettings
 
     private static JObject Read()
     {
-        var settings = Parse(Path.Combine(Content.Root, FileName), File.ReadAllBytes);
-        var overridePath = DataFolder.PathOf(FileName);
-        if (DataFolder.Files.Exists(overridePath))
-        {
-            var replacing = new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace };
-            settings.Merge(Parse(overridePath, DataFolder.Files.Read), replacing);
-        }
-        return settings;
-    }
-
-    // A broken override stops the game: going on with the shipped cipher key could overwrite every save.
-    private static JObject Parse(string path, Func<string, byte[]> read)
-    {
+        var settings = Content.ReadJson<JObject>(FileName);
+        var path = DataFolder.PathOf(FileName);
         try
         {
-            return JObject.Parse(Encoding.UTF8.GetString(read(path)).TrimStart('\uFEFF'));
+            if (DataFolder.Files.Exists(path))
+            {
+                var own = JObject.Parse(Encoding.UTF8.GetString(DataFolder.Files.Read(path)).TrimStart('\uFEFF'));
+                settings.Merge(own, new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace });
+            }
+            return settings;
         }
         catch (Exception error) when (error.IsFileFailure() || error is JsonException)
         {
-            throw new ContentException($"{path}: {error.Message}");
+            // Going on with the shipped cipher key could overwrite every save.
+            throw new ContentException(FileName, $"its override {path} cannot be read: {error.Message}", error);
         }
     }
 
-    private static ContentException Invalid(string path, string fault) => new($"{FileName}: \"{path}\" {fault}.");
+    private static ContentException Invalid(string path, string fault) => new(FileName, $"\"{path}\" {fault}");
 }

@@ -29,6 +29,6 @@ public static class Clock
         utcAtBoot = DateTime.UtcNow - Uptime.Read();
     }
 
-    internal static void Step(float seconds) =>
-        stepped = stepped?.AddTicks((long)Math.Round((double)seconds * TimeSpan.TicksPerSecond));
+    internal static void Step(double seconds) =>
+        stepped = stepped?.AddTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
 }

@@ -5,12 +5,10 @@ public sealed class Platform : IDisposable
 {
     private static Platform? current;
 
-    private readonly LogFile logFile;
-
     private Platform(PlatformOptions options)
     {
         IsHeadless = options.Headless;
-        logFile = new LogFile(DataFolder.PathOf("logs"), options.Verbose);
+        Log.Open(DataFolder.PathOf("logs"), options.Verbose);
     }
 
     internal static bool IsHeadless { get; private set; } = true;
@@ -37,13 +35,13 @@ public sealed class Platform : IDisposable
 
         Preferences.Close();
         AppSettings.Forget();
-        logFile.Dispose();
+        Log.Close();
         DataFolder.Close();
         current = null;
     }
 
     /// <summary>Called once a frame with the real time that the frame stands for.</summary>
-    internal static void Step(float seconds)
+    internal static void Step(double seconds)
     {
         Clock.Step(seconds);
         if (current is not null)

@@ -16,7 +16,7 @@ public static class Preferences
 
     private static readonly SortedDictionary<string, object> entries = new(StringComparer.Ordinal);
     private static bool changed;
-    private static float secondsUnwritten;
+    private static double secondsUnwritten;
 
     public static bool Has(string key) => entries.ContainsKey(key);
 
@@ -52,7 +52,7 @@ public static class Preferences
         }
     }
 
-    internal static void Step(float seconds)
+    internal static void Step(double seconds)
     {
         // Waiting for the disk here would cost a frame every few seconds.
         if (changed && (secondsUnwritten += seconds) >= WriteIntervalSeconds)

@@ -19,6 +19,7 @@ public static class GameLoop
     public static void Step(double realSeconds, DrawList? drawList = null)
     {
         Time.BeginFrame(realSeconds);
+        Platform.Step(realSeconds);
         Input.BeginFrame();
         MainThread.RunDue();
 
@@ -45,6 +46,8 @@ public static class GameLoop
     {
         Broadcast(Callback.ApplicationFocus, focused);
         Broadcast(Callback.ApplicationPause, !focused);
+        if (!focused)
+            Platform.Pause();
     }
 
     /// <summary>Raises pause and quit, so that nothing unsaved is lost, takes the scenes down and resets all state.</summary>

@@ -131,7 +131,7 @@ public static partial class LocalData
         }
         catch (Exception error) when (error.IsFileFailure())
         {
-            Log.Error($"{name} could not be saved: {error}");
+            Log.Error($"{name} could not be saved", error);
         }
     }
 

@@ -1,8 +1,0 @@
-namespace Threefold;
-
-/// <summary>The rarity of heroes.</summary>
-public enum CharacterRarity
-{
-    Epic,
-    Legendary,
-}

@@ -1,0 +1,65 @@
+using Newtonsoft.Json;
+
+namespace Threefold;
+
+/// <summary>The wallet's record. Grants and payments go through <see cref="ResourcesManager"/>.</summary>
+public sealed class ResourceDatas : Orvanta.BaseData<ResourceDatas>
+{
+    public const int RESOURCE_DATA_VERSION = 1;
+
+    private const int StartingEnergy = 50;
+    private const int StartingKeyKinds = 2;
+
+    public int _version = RESOURCE_DATA_VERSION;
+    public bool isInitialized;
+    public int gold;
+    public int gem;
+    public int energy = StartingEnergy;
+
+    /// <summary>The commander level, counted from 0. It follows <see cref="CurrentExp"/>.</summary>
+    public int currentLevel;
+
+    [JsonProperty]
+    private int _currentExp;
+
+    public int talentPoint;
+    public int[] blueprint = new int[CountOf<EquipmentType>()];
+    public int[] chest_key = new int[StartingKeyKinds];
+    public List<bool> characterUnlock = [true];
+    public int[] characterShards = [];
+    public int generalCharShards;
+    public int legendCharShards;
+    public int[] expbooks = [];
+
+    public int CurrentExp
+    {
+        get => _currentExp;
+        set => (_currentExp, currentLevel) = (value, ResourceUtils.GetTalentLevel(value));
+    }
+
+    /// <summary>Grows the lists to one entry for every hero, slot, key and book, and recomputes the level.</summary>
+    public void InitDataResource()
+    {
+        while (characterUnlock.Count < CountOf<CharacterType>())
+            characterUnlock.Add(false);
+        Pad<EquipmentType>(ref blueprint);
+        Pad<KeyType>(ref chest_key);
+        Pad<CharacterType>(ref characterShards);
+        Pad<ExpBookType>(ref expbooks);
+        CurrentExp = _currentExp;
+    }
+
+    /// <summary>Marks a new player's record, and empties its blueprints and keys.</summary>
+    internal void Initialize()
+    {
+        isInitialized = true;
+        blueprint = new int[CountOf<EquipmentType>()];
+        chest_key = new int[StartingKeyKinds];
+    }
+
+    private static int CountOf<TEnum>()
+        where TEnum : struct, Enum => Enum.GetValues<TEnum>().Length;
+
+    private static void Pad<TEnum>(ref int[] counts)
+        where TEnum : struct, Enum => Array.Resize(ref counts, Math.Max(counts.Length, CountOf<TEnum>()));
+}
