@@ -1,0 +1,190 @@
+namespace Threefold.Engine;
+
+public partial class Image
+{
+    private const float ShineSlant = 0.5f;
+    private const float ShineReach = 0.16f;
+    private const float ShineStrength = 0.7f;
+
+    protected override void Draw(UiPainter painter, Color tint)
+    {
+        var rect = Rect;
+        if (Sprite is not { } sprite || Fill == 0 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        var fit = EffectiveFit(sprite);
+        var ratio = rect.Size / sprite.Size;
+        var area = fit switch
+        {
+            ImageFit.KeepAspect => Rect.Around(rect.Center, sprite.Size * Math.Min(ratio.X, ratio.Y)),
+            ImageFit.Cover => Rect.Around(rect.Center, sprite.Size * Math.Max(ratio.X, ratio.Y)),
+            _ => rect,
+        };
+        var whole = fit == ImageFit.Cover ? rect : area;
+        var shown = FilledPart(whole);
+        bool sliced = fit == ImageFit.Stretch && !sprite.Border.IsEmpty;
+        if (sliced)
+            area = shown;
+
+        var layer = new Layer(painter, Grey ? sprite.Grey : sprite, tint, whole, shown, Gradient);
+        if (Outline is { } outline)
+        {
+            var reach = (sprite.Outline.Size - sprite.Size) * (sliced ? new(DetailScale) : area.Size / sprite.Size);
+            var behind = new Layer(painter, sprite.Outline, outline.WithAlpha(outline.A * tint.A), whole, Grow(shown));
+            DrawLayer(behind, Grow(area), fit);
+
+            Rect Grow(Rect inner) => Rect.Around(inner.Center, inner.Size + reach);
+        }
+        DrawLayer(layer, area, fit);
+        if (Flash > 0)
+            DrawLayer(new Layer(painter, sprite.Flash, FlashColor.WithAlpha(Flash * tint.A), whole, shown), area, fit);
+        if (Shine is > 0 and < 1)
+        {
+            var light = Color.White.WithAlpha(ShineStrength * tint.A);
+            DrawLayer(new Layer(painter, sprite.Flash, light, whole, shown, IsShine: true), area, fit);
+        }
+    }
+
+    private Rect FilledPart(Rect area) =>
+        FillDirection switch
+        {
+            FillDirection.FromLeft => area with { Width = area.Width * Fill },
+            FillDirection.FromRight => area with { X = area.X + area.Width * (1 - Fill), Width = area.Width * Fill },
+            FillDirection.FromBottom => area with { Height = area.Height * Fill },
+            FillDirection.FromTop => area with { Y = area.Y + area.Height * (1 - Fill), Height = area.Height * Fill },
+            _ => area,
+        };
+
+    private void DrawLayer(in Layer layer, Rect area, ImageFit fit)
+    {
+        if (fit == ImageFit.Tile)
+            DrawTiles(layer, area);
+        else if (fit == ImageFit.Stretch && !layer.Sprite.Border.IsEmpty)
+            DrawSlices(layer, area);
+        else
+            DrawPiece(layer, area, new Rect(0, 0, 1, 1));
+    }
+
+    private void DrawTiles(in Layer layer, Rect area)
+    {
+        var tile = Vector2.Max(layer.Sprite.Size * DetailScale, Vector2.One);
+        var first = area.Min + (Fraction(TileOffset) - Vector2.One) * tile;
+        for (float y = first.Y; y < area.Max.Y; y += tile.Y)
+        for (float x = first.X; x < area.Max.X; x += tile.X)
+            DrawPiece(layer, new Rect(x, y, tile.X, tile.Y), new Rect(0, 0, 1, 1));
+    }
+
+    private void DrawSlices(in Layer layer, Rect area)
+    {
+        var border = layer.Sprite.Border;
+        var low = new Vector2(border.Left, border.Bottom);
+        var high = new Vector2(border.Right, border.Top);
+
+        // Borders that do not fit give way: all round when the node is small, only along a bar as it empties.
+        var room = layer.Whole.Size / Vector2.Max(low + high, Vector2.One);
+        var scale = Vector2.Min(
+            new Vector2(Math.Min(DetailScale, Math.Min(room.X, room.Y))),
+            area.Size / Vector2.Max(low + high, Vector2.One)
+        );
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
+        ReadOnlySpan<Vector2> uvs =
+        [
+            Vector2.Zero,
+            low / layer.Sprite.Size,
+            Vector2.One - high / layer.Sprite.Size,
+            Vector2.One,
+        ];
+        for (int row = 0; row < 3; row++)
+        for (int column = 0; column < 3; column++)
+            DrawPiece(layer, Cell(cuts, column, row), Cell(uvs, column, row));
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+            new(lines[column].X, lines[row].Y, lines[column + 1].X - lines[column].X, lines[row + 1].Y - lines[row].Y);
+    }
+
+    /// <summary>Draws what is shown of one rectangle of the sprite.</summary>
+    private void DrawPiece(in Layer layer, Rect area, Rect uv)
+    {
+        var shown = area.Intersect(layer.Shown);
+        if (shown.Width <= 0 || shown.Height <= 0)
+            return;
+
+        var shape = new ConvexShape(shown);
+        if (layer.IsShine)
+        {
+            var (normal, middle, reach) = ShineBand(layer.Whole);
+            DrawShape(layer, shape.Cut(normal, middle - reach).Cut(-normal, -middle), area, uv);
+            DrawShape(layer, shape.Cut(normal, middle).Cut(-normal, -middle - reach), area, uv);
+        }
+        else if (Fill < 1 && FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
+        {
+            DrawShape(layer, Wedge(shape, layer.Whole.Center, 0, Math.Min(Fill, 0.5f)), area, uv);
+            if (Fill > 0.5f)
+                DrawShape(layer, Wedge(shape, layer.Whole.Center, 0.5f, Fill), area, uv);
+        }
+        else
+            DrawShape(layer, shape, area, uv);
+    }
+
+    /// <summary>The part of a shape between two turns of a hand that starts at the top, at most half a turn apart.</summary>
+    private ConvexShape Wedge(ConvexShape shape, Vector2 center, float from, float to)
+    {
+        float sense = FillDirection == FillDirection.Clockwise ? 1 : -1;
+        var afterStart = new Vector2(sense * float.CosPi(2 * from), -float.SinPi(2 * from));
+        var beforeEnd = new Vector2(-sense * float.CosPi(2 * to), float.SinPi(2 * to));
+        return shape.Cut(afterStart, Vector2.Dot(afterStart, center)).Cut(beforeEnd, Vector2.Dot(beforeEnd, center));
+    }
+
+    private (Vector2 Normal, float Middle, float Reach) ShineBand(Rect whole)
+    {
+        var normal = new Vector2(1, -ShineSlant);
+        float length = whole.Width + ShineSlant * whole.Height;
+        float middle = Vector2.Dot(normal, whole.Center) + (Shine - 0.5f) * length * (1 + 2 * ShineReach);
+        return (normal, middle, length * ShineReach);
+    }
+
+    private void DrawShape(in Layer layer, in ConvexShape shape, Rect area, Rect uv)
+    {
+        Span<Corner> corners = stackalloc Corner[shape.Count];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = new Corner(
+                shape[i],
+                uv.Min + (shape[i] - area.Min) / area.Size * uv.Size,
+                ColorAt(layer, shape[i])
+            );
+
+        var painter = layer.Painter;
+        for (int i = 1; i + 1 < corners.Length; i += 2)
+        {
+            var last = corners[Math.Min(i + 2, corners.Length - 1)];
+            painter.List.DrawQuad(layer.Sprite, painter.Matrix, corners[0], corners[i], corners[i + 1], last, Additive);
+        }
+    }
+
+    private Color ColorAt(in Layer layer, Vector2 point)
+    {
+        if (layer.IsShine)
+        {
+            var (normal, middle, reach) = ShineBand(layer.Whole);
+            float nearness = Math.Max(0, 1 - Math.Abs(Vector2.Dot(normal, point) - middle) / reach);
+            return layer.Color.WithAlpha(layer.Color.A * nearness);
+        }
+        if (layer.Gradient is not { } gradient)
+            return layer.Color;
+
+        var at = (point - layer.Whole.Min) / layer.Whole.Size;
+        var bottom = Color.Lerp(gradient.BottomLeft, gradient.BottomRight, at.X);
+        return layer.Color * Color.Lerp(bottom, Color.Lerp(gradient.TopLeft, gradient.TopRight, at.X), at.Y);
+    }
+
+    /// <summary>One pass over the picture: its outline, the picture itself, its flash or its shine.</summary>
+    private readonly record struct Layer(
+        UiPainter Painter,
+        Sprite Sprite,
+        Color Color,
+        Rect Whole,
+        Rect Shown,
+        CornerColors? Gradient = null,
+        bool IsShine = false
+    );
+}

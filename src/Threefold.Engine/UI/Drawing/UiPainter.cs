@@ -1,0 +1,56 @@
+namespace Threefold.Engine;
+
+/// <summary>Walks a user interface in sibling order and draws it, keeping track of masks and opacity.</summary>
+public sealed class UiPainter
+{
+    internal UiPainter(DrawList list) => List = list;
+
+    public DrawList List { get; }
+
+    /// <summary>From the space of the node being drawn to the screen.</summary>
+    public Matrix3x2 Matrix { get; private set; }
+
+    /// <summary>The opacity of the node being drawn and of all its ancestors together.</summary>
+    public float Opacity { get; private set; } = 1;
+
+    /// <summary>Stretches a sprite over a rectangle of the node's own space.</summary>
+    public void Quad(Sprite sprite, Rect area, Color color) => List.Draw(sprite, area, Matrix, color);
+
+    internal void DrawTree(Node node, float opacity)
+    {
+        var ui = node as UiNode;
+        opacity *= Math.Clamp(ui?.Opacity ?? 1, 0, 1);
+        if (!node.Active || opacity == 0 || node.LocalScale.X * node.LocalScale.Y == 0)
+            return;
+
+        if (ui != null)
+        {
+            ui.UpdateLayout();
+            (Matrix, Opacity) = (node.WorldMatrix, opacity);
+            ui.Paint(this);
+        }
+        DrawRenderers(node, opacity);
+
+        bool clips = ui is { ClipsChildren: true };
+        if (clips)
+            List.PushClip(ui!.ScreenRect);
+        for (int i = 0; i < node.Children.Count; i++)
+            if (node.Children[i] is not Canvas)
+                DrawTree(node.Children[i], opacity);
+        if (clips)
+            List.PopClip();
+    }
+
+    private void DrawRenderers(Node node, float opacity)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Renderer { Enabled: true } renderer)
+                continue;
+            int firstQuad = List.QuadCount;
+            renderer.Draw(List);
+            if (opacity < 1)
+                List.Fade(firstQuad, opacity);
+        }
+    }
+}
