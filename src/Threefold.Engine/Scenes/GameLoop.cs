@@ -22,6 +22,7 @@ public static class GameLoop
         Platform.Step(realSeconds);
         Input.BeginFrame();
         MainThread.RunDue();
+        UiSystem.ProcessInput();
 
         while (Time.NextPhysicsStep())
         {

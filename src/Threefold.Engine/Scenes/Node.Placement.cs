@@ -12,7 +12,7 @@ public partial class Node
     // A stale node's descendants are all stale, so marking can stop at the first stale one.
     private bool stale = true;
 
-    public Vector2 LocalPosition
+    public virtual Vector2 LocalPosition
     {
         get => localPosition;
         set
@@ -44,7 +44,7 @@ public partial class Node
         }
     }
 
-    public Vector2 Position
+    public virtual Vector2 Position
     {
         get => WorldMatrix.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;

@@ -17,4 +17,38 @@ public static class NodeBuilding
             node.AddChild(child);
         return node;
     }
+
+    public static T With<T>(this T node, IEnumerable<Node> children)
+        where T : Node => node.With((ReadOnlySpan<Node>)[.. children]);
+
+    extension<T>(T node)
+        where T : Node
+    {
+        public T Named(string name)
+        {
+            node.Name = name;
+            return node;
+        }
+
+        public T Hidden()
+        {
+            node.Active = false;
+            return node;
+        }
+
+        /// <summary>Hands the node to a variable or a field from the middle of a tree.</summary>
+        public T Out(out T captured) => captured = node;
+
+        public T Scaled(float scale)
+        {
+            node.SetScale(scale);
+            return node;
+        }
+
+        public T Turned(float degrees)
+        {
+            node.LocalRotation = degrees;
+            return node;
+        }
+    }
 }

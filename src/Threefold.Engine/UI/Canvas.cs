@@ -9,6 +9,7 @@ public sealed class Canvas : UiNode
     public Canvas(string name, params ReadOnlySpan<Node> children)
         : base(name, children)
     {
+        DrawsOwnRenderers = true;
         this.Stretch();
         Add(new Registration(this));
     }

@@ -56,18 +56,7 @@ public partial class UiNode : Node
     }
 
     /// <summary>The upright box around this node, in canvas units from the screen's bottom left corner.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var rect = Rect;
-            var matrix = WorldMatrix;
-            var reach =
-                Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * rect.Width
-                + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * rect.Height;
-            return Rect.Around(Vector2.Transform(rect.Center, matrix), reach);
-        }
-    }
+    public Rect ScreenRect => Rect.Transformed(WorldMatrix);
 
     /// <summary>A point of the screen in this node's own space; not a number while the node is scaled to nothing.</summary>
     public Vector2 FromScreen(Vector2 point)

@@ -7,6 +7,13 @@ public static class UiSystem
     private static PointerRouter router = new();
     private static UiPainter? painter;
 
+    static UiSystem() =>
+        StaticState.OnReset(() =>
+        {
+            Canvases.Clear();
+            (router, painter) = (new PointerRouter(), null);
+        });
+
     /// <summary>The topmost node that stops the pointer at a point of the screen.</summary>
     public static UiNode? HitTest(Vector2 point)
     {
@@ -30,6 +37,7 @@ public static class UiSystem
     {
         if (painter?.List != list)
             painter = new UiPainter(list);
+        list.View = Matrix3x2.Identity;
         SortCanvases();
         for (int i = 0; i < Canvases.Count; i++)
         {
@@ -38,12 +46,6 @@ public static class UiSystem
                 opacity *= (above as UiNode)?.Opacity ?? 1;
             painter.DrawTree(Canvases[i], opacity);
         }
-    }
-
-    internal static void Reset()
-    {
-        Canvases.Clear();
-        (router, painter) = (new PointerRouter(), null);
     }
 
     private static UiNode? HitTest(Node node, Vector2 point)

@@ -8,5 +8,6 @@ public static class DrawPass
         list.Clear();
         if (Camera.Main is { } camera)
             WorldPass.Current.Draw(list, camera);
+        UiSystem.Draw(list);
     }
 }

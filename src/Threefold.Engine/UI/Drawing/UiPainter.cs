@@ -47,10 +47,9 @@ public sealed class UiPainter
         {
             if (node.Components[i] is not Renderer { Enabled: true } renderer)
                 continue;
-            int firstQuad = List.QuadCount;
+            List.Tint = Color.White.WithAlpha(opacity);
             renderer.Draw(List);
-            if (opacity < 1)
-                List.Fade(firstQuad, opacity);
+            List.Tint = Color.White;
         }
     }
 }
