@@ -26,62 +26,62 @@ public partial class Image
         if (sliced)
             area = shown;
 
-        var layer = new Layer(painter, Grey ? sprite.Grey : sprite, tint, whole, shown, Gradient);
+        var coat = new Coat(painter, Grey ? sprite.Grey : sprite, tint, whole, shown, Gradient);
         if (Outline is { } outline)
         {
             var reach = (sprite.Outline.Size - sprite.Size) * (sliced ? new(DetailScale) : area.Size / sprite.Size);
-            var behind = new Layer(painter, sprite.Outline, outline.WithAlpha(outline.A * tint.A), whole, Grow(shown));
-            DrawLayer(behind, Grow(area), fit);
+            var behind = new Coat(painter, sprite.Outline, outline.WithAlpha(outline.A * tint.A), whole, Grow(shown));
+            DrawCoat(behind, Grow(area), fit);
 
             Rect Grow(Rect inner) => Rect.Around(inner.Center, inner.Size + reach);
         }
-        DrawLayer(layer, area, fit);
+        DrawCoat(coat, area, fit);
         if (Flash > 0)
-            DrawLayer(new Layer(painter, sprite.Flash, FlashColor.WithAlpha(Flash * tint.A), whole, shown), area, fit);
+            DrawCoat(new Coat(painter, sprite.Flash, FlashColor.WithAlpha(Flash * tint.A), whole, shown), area, fit);
         if (Shine is > 0 and < 1)
         {
             var light = Color.White.WithAlpha(ShineStrength * tint.A);
-            DrawLayer(new Layer(painter, sprite.Flash, light, whole, shown, IsShine: true), area, fit);
+            DrawCoat(new Coat(painter, sprite.Flash, light, whole, shown, IsShine: true), area, fit);
         }
     }
 
     private Rect FilledPart(Rect area) =>
         FillDirection switch
         {
-            FillDirection.FromLeft => area with { Width = area.Width * Fill },
-            FillDirection.FromRight => area with { X = area.X + area.Width * (1 - Fill), Width = area.Width * Fill },
-            FillDirection.FromBottom => area with { Height = area.Height * Fill },
-            FillDirection.FromTop => area with { Y = area.Y + area.Height * (1 - Fill), Height = area.Height * Fill },
+            FillDirection.Right => area with { Width = area.Width * Fill },
+            FillDirection.Left => area with { X = area.X + area.Width * (1 - Fill), Width = area.Width * Fill },
+            FillDirection.Up => area with { Height = area.Height * Fill },
+            FillDirection.Down => area with { Y = area.Y + area.Height * (1 - Fill), Height = area.Height * Fill },
             _ => area,
         };
 
-    private void DrawLayer(in Layer layer, Rect area, ImageFit fit)
+    private void DrawCoat(in Coat coat, Rect area, ImageFit fit)
     {
         if (fit == ImageFit.Tile)
-            DrawTiles(layer, area);
-        else if (fit == ImageFit.Stretch && !layer.Sprite.Border.IsEmpty)
-            DrawSlices(layer, area);
+            DrawTiles(coat, area);
+        else if (fit == ImageFit.Stretch && !coat.Sprite.Border.IsEmpty)
+            DrawSlices(coat, area);
         else
-            DrawPiece(layer, area, new Rect(0, 0, 1, 1));
+            DrawPiece(coat, area, new Rect(0, 0, 1, 1));
     }
 
-    private void DrawTiles(in Layer layer, Rect area)
+    private void DrawTiles(in Coat coat, Rect area)
     {
-        var tile = Vector2.Max(layer.Sprite.Size * DetailScale, Vector2.One);
+        var tile = Vector2.Max(coat.Sprite.Size * DetailScale, Vector2.One);
         var first = area.Min + (Fraction(TileOffset) - Vector2.One) * tile;
         for (float y = first.Y; y < area.Max.Y; y += tile.Y)
         for (float x = first.X; x < area.Max.X; x += tile.X)
-            DrawPiece(layer, new Rect(x, y, tile.X, tile.Y), new Rect(0, 0, 1, 1));
+            DrawPiece(coat, new Rect(x, y, tile.X, tile.Y), new Rect(0, 0, 1, 1));
     }
 
-    private void DrawSlices(in Layer layer, Rect area)
+    private void DrawSlices(in Coat coat, Rect area)
     {
-        var border = layer.Sprite.Border;
+        var border = coat.Sprite.Border;
         var low = new Vector2(border.Left, border.Bottom);
         var high = new Vector2(border.Right, border.Top);
 
         // Borders that do not fit give way: all round when the node is small, only along a bar as it empties.
-        var room = layer.Whole.Size / Vector2.Max(low + high, Vector2.One);
+        var room = coat.Whole.Size / Vector2.Max(low + high, Vector2.One);
         var scale = Vector2.Min(
             new Vector2(Math.Min(DetailScale, Math.Min(room.X, room.Y))),
             area.Size / Vector2.Max(low + high, Vector2.One)
@@ -90,40 +90,40 @@ public partial class Image
         ReadOnlySpan<Vector2> uvs =
         [
             Vector2.Zero,
-            low / layer.Sprite.Size,
-            Vector2.One - high / layer.Sprite.Size,
+            low / coat.Sprite.Size,
+            Vector2.One - high / coat.Sprite.Size,
             Vector2.One,
         ];
         for (int row = 0; row < 3; row++)
         for (int column = 0; column < 3; column++)
-            DrawPiece(layer, Cell(cuts, column, row), Cell(uvs, column, row));
+            DrawPiece(coat, Cell(cuts, column, row), Cell(uvs, column, row));
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
             new(lines[column].X, lines[row].Y, lines[column + 1].X - lines[column].X, lines[row + 1].Y - lines[row].Y);
     }
 
     /// <summary>Draws what is shown of one rectangle of the sprite.</summary>
-    private void DrawPiece(in Layer layer, Rect area, Rect uv)
+    private void DrawPiece(in Coat coat, Rect area, Rect uv)
     {
-        var shown = area.Intersect(layer.Shown);
+        var shown = area.Intersect(coat.Shown);
         if (shown.Width <= 0 || shown.Height <= 0)
             return;
 
         var shape = new ConvexShape(shown);
-        if (layer.IsShine)
+        if (coat.IsShine)
         {
-            var (normal, middle, reach) = ShineBand(layer.Whole);
-            DrawShape(layer, shape.Cut(normal, middle - reach).Cut(-normal, -middle), area, uv);
-            DrawShape(layer, shape.Cut(normal, middle).Cut(-normal, -middle - reach), area, uv);
+            var (normal, middle, reach) = ShineBand(coat.Whole);
+            DrawShape(coat, shape.Cut(normal, middle - reach).Cut(-normal, -middle), area, uv);
+            DrawShape(coat, shape.Cut(normal, middle).Cut(-normal, -middle - reach), area, uv);
         }
         else if (Fill < 1 && FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
         {
-            DrawShape(layer, Wedge(shape, layer.Whole.Center, 0, Math.Min(Fill, 0.5f)), area, uv);
+            DrawShape(coat, Wedge(shape, coat.Whole.Center, 0, Math.Min(Fill, 0.5f)), area, uv);
             if (Fill > 0.5f)
-                DrawShape(layer, Wedge(shape, layer.Whole.Center, 0.5f, Fill), area, uv);
+                DrawShape(coat, Wedge(shape, coat.Whole.Center, 0.5f, Fill), area, uv);
         }
         else
-            DrawShape(layer, shape, area, uv);
+            DrawShape(coat, shape, area, uv);
     }
 
     /// <summary>The part of a shape between two turns of a hand that starts at the top, at most half a turn apart.</summary>
@@ -143,42 +143,42 @@ public partial class Image
         return (normal, middle, length * ShineReach);
     }
 
-    private void DrawShape(in Layer layer, in ConvexShape shape, Rect area, Rect uv)
+    private void DrawShape(in Coat coat, in ConvexShape shape, Rect area, Rect uv)
     {
         Span<Corner> corners = stackalloc Corner[shape.Count];
         for (int i = 0; i < corners.Length; i++)
             corners[i] = new Corner(
                 shape[i],
                 uv.Min + (shape[i] - area.Min) / area.Size * uv.Size,
-                ColorAt(layer, shape[i])
+                ColorAt(coat, shape[i])
             );
 
-        var painter = layer.Painter;
+        var painter = coat.Painter;
         for (int i = 1; i + 1 < corners.Length; i += 2)
         {
             var last = corners[Math.Min(i + 2, corners.Length - 1)];
-            painter.List.DrawQuad(layer.Sprite, painter.Matrix, corners[0], corners[i], corners[i + 1], last, Additive);
+            painter.List.DrawQuad(coat.Sprite, painter.Matrix, corners[0], corners[i], corners[i + 1], last, Additive);
         }
     }
 
-    private Color ColorAt(in Layer layer, Vector2 point)
+    private Color ColorAt(in Coat coat, Vector2 point)
     {
-        if (layer.IsShine)
+        if (coat.IsShine)
         {
-            var (normal, middle, reach) = ShineBand(layer.Whole);
+            var (normal, middle, reach) = ShineBand(coat.Whole);
             float nearness = Math.Max(0, 1 - Math.Abs(Vector2.Dot(normal, point) - middle) / reach);
-            return layer.Color.WithAlpha(layer.Color.A * nearness);
+            return coat.Color.WithAlpha(coat.Color.A * nearness);
         }
-        if (layer.Gradient is not { } gradient)
-            return layer.Color;
+        if (coat.Gradient is not { } gradient)
+            return coat.Color;
 
-        var at = (point - layer.Whole.Min) / layer.Whole.Size;
+        var at = (point - coat.Whole.Min) / coat.Whole.Size;
         var bottom = Color.Lerp(gradient.BottomLeft, gradient.BottomRight, at.X);
-        return layer.Color * Color.Lerp(bottom, Color.Lerp(gradient.TopLeft, gradient.TopRight, at.X), at.Y);
+        return coat.Color * Color.Lerp(bottom, Color.Lerp(gradient.TopLeft, gradient.TopRight, at.X), at.Y);
     }
 
     /// <summary>One pass over the picture: its outline, the picture itself, its flash or its shine.</summary>
-    private readonly record struct Layer(
+    private readonly record struct Coat(
         UiPainter Painter,
         Sprite Sprite,
         Color Color,

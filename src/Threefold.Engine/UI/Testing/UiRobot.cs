@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Threefold.Engine;
 
 /// <summary>
@@ -15,7 +17,16 @@ public class UiRobot
     private const float TapPatience = 3;
 
     // The middle first, then towards the edges, for a control that is partly covered or partly scrolled away.
-    private static readonly Vector2[] AimPoints = [new(0.5f, 0.5f), new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
+    private static readonly Vector2[] AimPoints =
+    [
+        new(0.5f, 0.5f),
+        new(0.5f, 0.85f),
+        new(0.5f, 0.15f),
+        new(0.15f, 0.5f),
+        new(0.85f, 0.5f),
+    ];
+
+    private readonly IReadOnlyList<Canvas> canvases = UiSystem.ActiveCanvases;
 
     /// <summary>When set, every frame is drawn into it.</summary>
     public DrawList? DrawList { get; set; }
@@ -32,7 +43,7 @@ public class UiRobot
     public UiRobot RunUntil(
         Func<bool> condition,
         float seconds = DefaultPatience,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = ""
     ) => Await(condition, seconds) ? this : throw new UiRobotException($"Waited {seconds} s in vain for {what}");
 
     /// <summary>Runs until a component of the type is on an active node.</summary>
@@ -49,8 +60,8 @@ public class UiRobot
         string[] path = name.Split('/');
         return
         [
-            .. UiSystem
-                .ActiveCanvases.SelectMany(canvas => canvas.Tree())
+            .. canvases
+                .SelectMany(canvas => canvas.Tree())
                 .OfType<UiNode>()
                 .Distinct()
                 .Where(node => node.Name == path[^1] && HasAncestors(node, path.AsSpan(..^1))),
@@ -60,7 +71,8 @@ public class UiRobot
     /// <summary>The topmost active node of that name and type.</summary>
     public T Find<T>(string name)
         where T : UiNode =>
-        FindAll(name).OfType<T>().LastOrDefault() ?? throw new UiRobotException($"No active {typeof(T).Name} is named \"{name}\"");
+        FindAll(name).OfType<T>().LastOrDefault()
+        ?? throw new UiRobotException($"No active {typeof(T).Name} is named \"{name}\"");
 
     public bool IsShown(string name) => FindAll(name).Count > 0;
 
