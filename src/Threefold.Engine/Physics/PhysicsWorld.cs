@@ -1,0 +1,173 @@
+namespace Threefold.Engine;
+
+/// <summary>The live bodies and colliders of one run, and the order of work in a physics step.</summary>
+sealed class PhysicsWorld
+{
+    /// <summary>A projectile is set down this far clear of what it hit, so that the contact ends.</summary>
+    const float Clearance = 1e-3f;
+
+    readonly Solver solver = new();
+    readonly ContactBook contacts = new();
+    readonly List<RigidBody> bodies = [];
+    readonly LayerIndex solids = new();
+
+    /// <summary>Triggers and projectiles: few, fast and short-lived, so they are kept out of the solver's tree.</summary>
+    readonly LayerIndex loose = new();
+    readonly List<Collider> newSolids = [];
+    readonly List<Collider> overlapping = [];
+    readonly Stack<Hits> spareHits = [];
+    int colliderCount;
+
+    public CollisionMatrix Matrix { get; set; } = CollisionMatrix.Everything();
+
+    public int NextColliderId() => ++colliderCount;
+
+    public void Add(RigidBody body)
+    {
+        body.Slot = bodies.Count;
+        bodies.Add(body);
+    }
+
+    public void Remove(RigidBody body)
+    {
+        var last = bodies[^1];
+        bodies[body.Slot] = last;
+        last.Slot = body.Slot;
+        bodies.RemoveAt(bodies.Count - 1);
+    }
+
+    public void Add(Collider collider)
+    {
+        (collider.InSolver ? solids : loose).Add(collider);
+        if (!collider.InSolver)
+            return;
+        newSolids.Add(collider);
+        if (collider.Body is not { } body)
+            return;
+        if (body is { Kind: BodyKind.Dynamic, Solid: not null })
+            throw new InvalidOperationException(
+                $"The dynamic body '{body.Node.Name}' has more than one solid collider."
+            );
+        body.Solid = collider;
+    }
+
+    public void Remove(Collider collider)
+    {
+        (collider.InSolver ? solids : loose).Remove(collider);
+        collider.Proxy?.SwitchOff();
+        if (collider.Body?.Solid == collider)
+            collider.Body.Solid = null;
+        while (collider.Contacts.Count > 0)
+            collider.Contacts[0].Close();
+    }
+
+    public void Step(float seconds)
+    {
+        solids.Refile();
+        loose.Refile();
+        foreach (var body in bodies)
+            body.BeginStep(seconds);
+        StepSolids(seconds);
+        foreach (var collider in loose)
+            if (!collider.IsTrigger)
+                Rebound(collider);
+        ShowBodies(1);
+        FindOverlaps();
+        contacts.Deliver();
+    }
+
+    public void ShowBodies(float progress)
+    {
+        foreach (var body in bodies)
+            body.Show(progress);
+    }
+
+    public Hits Query(in Hull area, LayerMask mask)
+    {
+        foreach (var collider in newSolids)
+            if (collider is { IsLive: true, IsPlaced: false })
+                HandToSolver(collider);
+        newSolids.Clear();
+        foreach (var collider in loose.On(mask))
+            collider.Measure();
+
+        var hits = Hits.Take(spareHits);
+        Collect(area, mask, hits.Found);
+        hits.Sort();
+        return hits;
+    }
+
+    void StepSolids(float seconds)
+    {
+        newSolids.Clear();
+        foreach (var collider in solids)
+            HandToSolver(collider);
+        solver.Step(seconds);
+        foreach (var collider in solids)
+        {
+            collider.Proxy?.Pull();
+            // Most of a crowd's contacts are heard by nobody, and cost nothing here.
+            if ((collider.Listeners & ContactEvents.Collisions) != 0)
+                collider.Proxy?.ReportTouches(contacts);
+        }
+    }
+
+    void HandToSolver(Collider collider)
+    {
+        collider.Measure();
+        (collider.Proxy ??= solver.CreateProxy(collider)).Push(Matrix[collider.Layer]);
+    }
+
+    /// <summary>Sweeps a projectile against each obstacle as seen from that obstacle, which may have moved too.</summary>
+    void Rebound(Collider projectile)
+    {
+        if (projectile.Body is not { } body)
+            return;
+        projectile.Measure();
+        var end = projectile.Hull.Center;
+        var start = end - body.Travel;
+        var radius = projectile.Hull.IsCircle ? projectile.Hull.Radius : projectile.Hull.HalfSize.Length();
+        foreach (var obstacle in solids.On(Matrix[projectile.Layer]))
+        {
+            var hull = obstacle.Hull;
+            if (!hull.Stops(start - obstacle.PreviousCenter, end - hull.Center, radius, out var normal, out var depth))
+                continue;
+            var push = normal * (depth + Clearance);
+            end += push;
+            body.Shift(push);
+            if (Vector2.Dot(body.Velocity, normal) < 0)
+                body.Velocity = Vector2.Reflect(body.Velocity, normal);
+            contacts.Touch(projectile, obstacle);
+        }
+    }
+
+    void FindOverlaps()
+    {
+        foreach (var collider in loose)
+            collider.Measure();
+        foreach (var trigger in loose)
+        {
+            if (!trigger.IsTrigger)
+                continue;
+            overlapping.Clear();
+            Collect(trigger.Hull, Matrix[trigger.Layer], overlapping);
+            foreach (var other in overlapping)
+            {
+                var sameObject = other == trigger || (trigger.Body is not null && other.Body == trigger.Body);
+                if (!sameObject && ((trigger.Listeners | other.Listeners) & ContactEvents.Triggers) != 0)
+                    contacts.Touch(trigger, other);
+            }
+        }
+    }
+
+    void Collect(in Hull area, LayerMask mask, List<Collider> found)
+    {
+        if (solids.HasAny(mask))
+            foreach (var collider in solver.Near(area))
+                if (mask.Contains(collider.Layer) && area.Overlaps(collider.Hull))
+                    found.Add(collider);
+        foreach (var collider in loose.On(mask))
+            if (area.Overlaps(collider.Hull))
+                found.Add(collider);
+    }
+}
