@@ -6,7 +6,7 @@ namespace Threefold.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    PhysicsWorld? world;
+    private PhysicsWorld? world;
 
     public Vector2 Offset { get; set; }
 

@@ -3,7 +3,7 @@ namespace Threefold.Engine;
 /// <summary>Which layers meet which, for solid contacts and triggers alike. In a new matrix nothing meets.</summary>
 public sealed class CollisionMatrix
 {
-    readonly LayerMask[] rows = new LayerMask[LayerMask.LayerCount];
+    private readonly LayerMask[] rows = new LayerMask[LayerMask.LayerCount];
 
     /// <summary>The layers that <paramref name="layer"/> meets.</summary>
     public LayerMask this[int layer] => rows[layer];

@@ -1,17 +1,17 @@
 namespace Threefold.Engine;
 
 /// <summary>Two colliders that touch, and which of them has been told so. Reused by the <see cref="ContactBook"/>.</summary>
-sealed class Contact(Collider first, Collider second)
+internal sealed class Contact(Collider first, Collider second)
 {
     public Collider First { get; private set; } = first;
     public Collider Second { get; private set; } = second;
     public bool SeenThisStep { get; set; }
     public bool IsOver { get; private set; }
 
-    bool firstTold;
-    bool secondTold;
+    private bool firstTold;
+    private bool secondTold;
 
-    bool IsTrigger => First.IsTrigger || Second.IsTrigger;
+    private bool IsTrigger => First.IsTrigger || Second.IsTrigger;
 
     public void Open(Collider first, Collider second)
     {
@@ -41,7 +41,7 @@ sealed class Contact(Collider first, Collider second)
             Tell(Second, end, First);
     }
 
-    void Announce(Collider side, Collider other, ref bool told)
+    private void Announce(Collider side, Collider other, ref bool told)
     {
         if (IsOver)
             return;
@@ -54,7 +54,7 @@ sealed class Contact(Collider first, Collider second)
             Tell(side, ContactEvents.CollisionStay, other);
     }
 
-    static void Tell(Collider side, ContactEvents happening, Collider other)
+    private static void Tell(Collider side, ContactEvents happening, Collider other)
     {
         side.Node.SendContact(happening, other);
         if (side.Body is { } body && body.Node != side.Node)

@@ -1,10 +1,10 @@
 namespace Threefold.Engine;
 
 /// <summary>Turns the touches found in each step into begin, stay and end callbacks, oldest contact first.</summary>
-sealed class ContactBook
+internal sealed class ContactBook
 {
-    readonly List<Contact> contacts = [];
-    readonly Stack<Contact> spare = [];
+    private readonly List<Contact> contacts = [];
+    private readonly Stack<Contact> spare = [];
 
     /// <summary>Notes that two colliders touch in this step. Saying so twice is harmless.</summary>
     public void Touch(Collider first, Collider second) =>
@@ -32,7 +32,7 @@ sealed class ContactBook
         contacts.RemoveRange(kept, contacts.Count - kept);
     }
 
-    static Contact? Find(Collider first, Collider second)
+    private static Contact? Find(Collider first, Collider second)
     {
         var (side, other) = first.Contacts.Count <= second.Contacts.Count ? (first, second) : (second, first);
         foreach (var contact in side.Contacts)
@@ -41,7 +41,7 @@ sealed class ContactBook
         return null;
     }
 
-    Contact Open(Collider first, Collider second)
+    private Contact Open(Collider first, Collider second)
     {
         var contact = spare.TryPop(out var reused) ? reused : new Contact(first, second);
         contact.Open(first, second);

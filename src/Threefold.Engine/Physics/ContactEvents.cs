@@ -2,7 +2,7 @@ namespace Threefold.Engine;
 
 /// <summary>The contact callbacks of <see cref="Component"/>, as a set.</summary>
 [Flags]
-enum ContactEvents
+internal enum ContactEvents
 {
     None = 0,
     CollisionBegin = 1,

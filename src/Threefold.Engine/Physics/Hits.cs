@@ -6,12 +6,12 @@ namespace Threefold.Engine;
 /// </summary>
 public sealed class Hits : IDisposable
 {
-    static readonly Comparison<Collider> ByAge = (a, b) => a.Id - b.Id;
+    private static readonly Comparison<Collider> ByAge = (a, b) => a.Id - b.Id;
 
-    readonly Stack<Hits> home;
-    bool inUse;
+    private readonly Stack<Hits> home;
+    private bool inUse;
 
-    Hits(Stack<Hits> home) => this.home = home;
+    private Hits(Stack<Hits> home) => this.home = home;
 
     public int Count => Found.Count;
 
@@ -41,7 +41,7 @@ public sealed class Hits : IDisposable
 
     public struct Enumerator(List<Collider> found)
     {
-        int index = -1;
+        private int index = -1;
 
         public readonly Collider Current => found[index];
 

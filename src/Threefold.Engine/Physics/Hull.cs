@@ -4,14 +4,14 @@ namespace Threefold.Engine;
 /// A collider's shape in the world: a turned box grown by a radius. A circle has no half size, an edge no half
 /// height and a swept circle is an edge with a radius, so one overlap test serves them all.
 /// </summary>
-readonly record struct Hull(Vector2 Center, Vector2 Axis, Vector2 HalfSize, float Radius)
+internal readonly record struct Hull(Vector2 Center, Vector2 Axis, Vector2 HalfSize, float Radius)
 {
     public bool IsCircle => HalfSize == Vector2.Zero;
 
     /// <summary>Half the size of the upright box around the shape.</summary>
     public Vector2 Extent => new(ReachAlong(Vector2.UnitX), ReachAlong(Vector2.UnitY));
 
-    Vector2 Across => new(-Axis.Y, Axis.X);
+    private Vector2 Across => new(-Axis.Y, Axis.X);
 
     public static Hull Circle(Vector2 center, float radius) => new(center, Vector2.UnitX, Vector2.Zero, radius);
 
@@ -50,7 +50,7 @@ readonly record struct Hull(Vector2 Center, Vector2 Axis, Vector2 HalfSize, floa
         return hit && depth > 0;
     }
 
-    static bool EntersCircle(Vector2 from, Vector2 to, float radius, out Vector2 normal)
+    private static bool EntersCircle(Vector2 from, Vector2 to, float radius, out Vector2 normal)
     {
         var path = to - from;
         var outside = from.LengthSquared() - radius * radius;
@@ -70,7 +70,7 @@ readonly record struct Hull(Vector2 Center, Vector2 Axis, Vector2 HalfSize, floa
         return time <= 1;
     }
 
-    static bool EntersBox(Vector2 from, Vector2 to, Vector2 half, out Vector2 normal)
+    private static bool EntersBox(Vector2 from, Vector2 to, Vector2 half, out Vector2 normal)
     {
         var gap = Vector2.Abs(from) - half;
         var side = new Vector2(from.X < 0 ? -1 : 1, from.Y < 0 ? -1 : 1);
@@ -93,22 +93,22 @@ readonly record struct Hull(Vector2 Center, Vector2 Axis, Vector2 HalfSize, floa
         return timeX > timeY ? point.Y <= half.Y : point.X <= half.X;
     }
 
-    static float TimeToClose(float gap, float speed) =>
+    private static float TimeToClose(float gap, float speed) =>
         gap <= 0 ? -1
         : speed > 0 ? gap / speed
         : float.PositiveInfinity;
 
-    bool Touches(Vector2 center, float radius)
+    private bool Touches(Vector2 center, float radius)
     {
         var gap = Vector2.MaxNative(Vector2.Abs(ToLocal(center - Center)) - HalfSize, Vector2.Zero);
         var reach = Radius + radius;
         return gap.LengthSquared() <= reach * reach;
     }
 
-    bool ApartAlong(Vector2 direction, in Hull other) =>
+    private bool ApartAlong(Vector2 direction, in Hull other) =>
         MathF.Abs(Vector2.Dot(other.Center - Center, direction)) > ReachAlong(direction) + other.ReachAlong(direction);
 
-    float ReachAlong(Vector2 direction) => Vector2.Dot(Vector2.Abs(ToLocal(direction)), HalfSize) + Radius;
+    private float ReachAlong(Vector2 direction) => Vector2.Dot(Vector2.Abs(ToLocal(direction)), HalfSize) + Radius;
 
-    Vector2 ToLocal(Vector2 offset) => new(Vector2.Dot(offset, Axis), Vector2.Dot(offset, Across));
+    private Vector2 ToLocal(Vector2 offset) => new(Vector2.Dot(offset, Axis), Vector2.Dot(offset, Across));
 }

@@ -1,10 +1,13 @@
 namespace Threefold.Engine;
 
 /// <summary>Live colliders filed by layer, with constant-time adding and removing.</summary>
-sealed class LayerIndex
+internal sealed class LayerIndex
 {
-    readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Collider>())];
-    int occupied;
+    private readonly List<Collider>[] layers =
+    [
+        .. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Collider>()),
+    ];
+    private int occupied;
 
     public void Add(Collider collider)
     {
@@ -46,8 +49,8 @@ sealed class LayerIndex
 
     public struct Enumerator(List<Collider>[] layers, int remaining)
     {
-        List<Collider> list = layers[0];
-        int index = int.MaxValue - 1;
+        private List<Collider> list = layers[0];
+        private int index = int.MaxValue - 1;
 
         public readonly Collider Current => list[index];
 

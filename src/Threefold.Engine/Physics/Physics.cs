@@ -3,7 +3,7 @@ namespace Threefold.Engine;
 /// <summary>The collision matrix and the area searches. See docs/engine/physics.md.</summary>
 public static class Physics
 {
-    static readonly PerRun<PhysicsWorld> Current = new(() => new PhysicsWorld());
+    private static readonly PerRun<PhysicsWorld> Current = new(() => new PhysicsWorld());
 
     /// <summary>Which layers meet. Until it is set, all do.</summary>
     public static CollisionMatrix Matrix

@@ -1,22 +1,22 @@
 namespace Threefold.Engine;
 
 /// <summary>The live bodies and colliders of one run, and the order of work in a physics step.</summary>
-sealed class PhysicsWorld
+internal sealed class PhysicsWorld
 {
     /// <summary>A projectile is set down this far clear of what it hit, so that the contact ends.</summary>
-    const float Clearance = 1e-3f;
+    private const float Clearance = 1e-3f;
 
-    readonly Solver solver = new();
-    readonly ContactBook contacts = new();
-    readonly List<RigidBody> bodies = [];
-    readonly LayerIndex solids = new();
+    private readonly Solver solver = new();
+    private readonly ContactBook contacts = new();
+    private readonly List<RigidBody> bodies = [];
+    private readonly LayerIndex solids = new();
 
     /// <summary>Triggers and projectiles: few, fast and short-lived, so they are kept out of the solver's tree.</summary>
-    readonly LayerIndex loose = new();
-    readonly List<Collider> newSolids = [];
-    readonly List<Collider> overlapping = [];
-    readonly Stack<Hits> spareHits = [];
-    int colliderCount;
+    private readonly LayerIndex loose = new();
+    private readonly List<Collider> newSolids = [];
+    private readonly List<Collider> overlapping = [];
+    private readonly Stack<Hits> spareHits = [];
+    private int colliderCount;
 
     public CollisionMatrix Matrix { get; set; } = CollisionMatrix.Everything();
 
@@ -97,7 +97,7 @@ sealed class PhysicsWorld
         return hits;
     }
 
-    void StepSolids(float seconds)
+    private void StepSolids(float seconds)
     {
         newSolids.Clear();
         foreach (var collider in solids)
@@ -112,14 +112,14 @@ sealed class PhysicsWorld
         }
     }
 
-    void HandToSolver(Collider collider)
+    private void HandToSolver(Collider collider)
     {
         collider.Measure();
         (collider.Proxy ??= solver.CreateProxy(collider)).Push(Matrix[collider.Layer]);
     }
 
     /// <summary>Sweeps a projectile against each obstacle as seen from that obstacle, which may have moved too.</summary>
-    void Rebound(Collider projectile)
+    private void Rebound(Collider projectile)
     {
         if (projectile.Body is not { } body)
             return;
@@ -141,7 +141,7 @@ sealed class PhysicsWorld
         }
     }
 
-    void FindOverlaps()
+    private void FindOverlaps()
     {
         foreach (var collider in loose)
             collider.Measure();
@@ -160,7 +160,7 @@ sealed class PhysicsWorld
         }
     }
 
-    void Collect(in Hull area, LayerMask mask, List<Collider> found)
+    private void Collect(in Hull area, LayerMask mask, List<Collider> found)
     {
         if (solids.HasAny(mask))
             foreach (var collider in solver.Near(area))

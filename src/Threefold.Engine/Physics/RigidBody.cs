@@ -6,10 +6,10 @@ namespace Threefold.Engine;
 /// </summary>
 public sealed class RigidBody : Component
 {
-    PhysicsWorld? world;
-    Vector2 previous;
-    Vector2 current;
-    Vector2 shown;
+    private PhysicsWorld? world;
+    private Vector2 previous;
+    private Vector2 current;
+    private Vector2 shown;
 
     public BodyKind Kind { get; set; }
 
@@ -80,7 +80,7 @@ public sealed class RigidBody : Component
         world?.Remove(this);
     }
 
-    void FollowTeleport()
+    private void FollowTeleport()
     {
         var place = Node.Position;
         if (place != shown)

@@ -5,15 +5,15 @@ using nkast.Aether.Physics2D.Dynamics;
 namespace Threefold.Engine;
 
 /// <summary>The physics library, tuned for a crowd: it keeps solid colliders apart and knows where they are.</summary>
-sealed class Solver
+internal sealed class Solver
 {
-    readonly World world = new(SolverProxy.ToSolver(Vector2.Zero));
-    readonly QueryReportFixtureDelegate collect;
-    readonly List<Collider> nearby = [];
+    private readonly World world = new(SolverProxy.ToSolver(Vector2.Zero));
+    private readonly QueryReportFixtureDelegate collect;
+    private readonly List<Collider> nearby = [];
 
     // Steering asks for much the same velocities at every step, so the impulses carried over from the last
     // step do most of the work and few iterations are needed.
-    SolverIterations iterations = new() { VelocityIterations = 4, PositionIterations = 2 };
+    private SolverIterations iterations = new() { VelocityIterations = 4, PositionIterations = 2 };
 
     public Solver()
     {

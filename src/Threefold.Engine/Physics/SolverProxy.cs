@@ -10,18 +10,18 @@ namespace Threefold.Engine;
 /// One solid collider inside the library: a body of its own at the shape's centre. It is kept for the collider's
 /// whole life and only switched off and on, so pooling allocates nothing.
 /// </summary>
-sealed class SolverProxy
+internal sealed class SolverProxy
 {
     /// <summary>Differences below this are rounding, not a move or a resize.</summary>
-    const float Tolerance = 1e-3f;
+    private const float Tolerance = 1e-3f;
 
     /// <summary>The library needs polygons to have an area, so an edge is a very thin box.</summary>
-    const float MinHalfSize = 0.01f;
+    private const float MinHalfSize = 0.01f;
 
-    readonly Collider collider;
-    readonly Body body;
-    Fixture fixture;
-    Hull shape;
+    private readonly Collider collider;
+    private readonly Body body;
+    private Fixture fixture;
+    private Hull shape;
 
     public SolverProxy(World world, Collider collider)
     {
@@ -82,11 +82,11 @@ sealed class SolverProxy
 
     public static SolverVector ToSolver(Vector2 vector) => new(vector.X, vector.Y);
 
-    static Vector2 ToEngine(SolverVector vector) => new(vector.X, vector.Y);
+    private static Vector2 ToEngine(SolverVector vector) => new(vector.X, vector.Y);
 
-    static bool Differ(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) > Tolerance * Tolerance;
+    private static bool Differ(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) > Tolerance * Tolerance;
 
-    bool Reshape(in Hull hull)
+    private bool Reshape(in Hull hull)
     {
         if (MathF.Abs(hull.Radius - shape.Radius) <= Tolerance && !Differ(hull.HalfSize, shape.HalfSize))
             return false;
@@ -100,7 +100,7 @@ sealed class SolverProxy
         return true;
     }
 
-    Fixture CreateFixture(in Hull hull)
+    private Fixture CreateFixture(in Hull hull)
     {
         var half = Vector2.Max(hull.HalfSize, new Vector2(MinHalfSize));
         var created = body.CreateFixture(

@@ -27,8 +27,10 @@ public static class GameLoop
         while (Time.NextPhysicsStep())
         {
             Lifecycle.Run(Callback.PhysicsStep);
+            Physics.World.Step(Time.PhysicsStep);
             RoutineScheduler.AfterPhysics.Run();
         }
+        Physics.World.ShowBodies(Time.PhysicsBlend);
 
         Lifecycle.Run(Callback.Frame);
         RoutineScheduler.EachFrame.Run();

@@ -105,6 +105,7 @@ public partial class Node(string name = "Node")
     {
         component.AttachTo(this);
         components.Add(component);
+        ContactListeners |= component.ContactEvents;
         component.Create();
         component.RefreshLive();
         return component;
@@ -192,7 +193,11 @@ public partial class Node(string name = "Node")
 
     protected virtual void OnParentChanged() { }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        RefreshContactListeners();
+    }
 
     internal void FinishDestroy()
     {
