@@ -34,11 +34,15 @@ internal sealed class LayerIndex
     {
         foreach (var list in layers)
             for (var i = list.Count - 1; i >= 0; i--)
-                if (list[i] is var collider && collider.Layer != collider.Node.Layer)
-                {
-                    Remove(collider);
-                    Add(collider);
-                }
+                Refile(list[i]);
+    }
+
+    public void Refile(Collider collider)
+    {
+        if (collider.Layer == collider.Node.Layer)
+            return;
+        Remove(collider);
+        Add(collider);
     }
 
     public bool HasAny(LayerMask mask) => (occupied & mask.Bits) != 0;

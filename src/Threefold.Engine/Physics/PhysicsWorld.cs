@@ -69,7 +69,8 @@ internal sealed class PhysicsWorld
             body.BeginStep(seconds);
         StepSolids(seconds);
         foreach (var collider in loose)
-            if (!collider.IsTrigger)
+            // In a corner, being turned by one wall can put another in the way.
+            if (!collider.IsTrigger && Rebound(collider))
                 Rebound(collider);
         ShowBodies(1);
         FindOverlaps();
@@ -85,8 +86,12 @@ internal sealed class PhysicsWorld
     public Hits Query(in Hull area, LayerMask mask)
     {
         foreach (var collider in newSolids)
-            if (collider is { IsLive: true, IsPlaced: false })
-                HandToSolver(collider);
+        {
+            if (collider is not { IsLive: true, IsPlaced: false })
+                continue;
+            solids.Refile(collider);
+            HandToSolver(collider);
+        }
         newSolids.Clear();
         foreach (var collider in loose.On(mask))
             collider.Measure();
@@ -119,10 +124,11 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>Sweeps a projectile against each obstacle as seen from that obstacle, which may have moved too.</summary>
-    private void Rebound(Collider projectile)
+    private bool Rebound(Collider projectile)
     {
         if (projectile.Body is not { } body)
-            return;
+            return false;
+        bool hit = false;
         projectile.Measure();
         var end = projectile.Hull.Center;
         var start = end - body.Travel;
@@ -138,7 +144,9 @@ internal sealed class PhysicsWorld
             if (Vector2.Dot(body.Velocity, normal) < 0)
                 body.Velocity = Vector2.Reflect(body.Velocity, normal);
             contacts.Touch(projectile, obstacle);
+            hit = true;
         }
+        return hit;
     }
 
     private void FindOverlaps()

@@ -53,7 +53,7 @@ public class ContactTests : PhysicsTest
         var ring = new Listener();
         var line = new Listener();
         Place("ring", Vector2.Zero, new CircleCollider { IsTrigger = true, Offset = new(-0.5f, 0) }, ring);
-        Place("line", new(0, 3), new EdgeCollider { IsTrigger = true, End = new(3, 0) }, line);
+        Place("line", new(0, 3), new EdgeCollider { IsTrigger = true, To = new(3, 0) }, line);
         Step(2);
         Assert.Empty(ring.Heard.Concat(line.Heard));
 
