@@ -1,0 +1,115 @@
+using System.Text;
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Threefold.Engine;
+
+/// <summary>A text broken into lines of placed glyphs. Lengths are in font sizes, so one shaping serves every size.</summary>
+internal sealed class ShapedText
+{
+    // Large enough that the shaper's rounding does not show.
+    private const float ShapingSize = 100;
+    private const int CacheSize = 1024;
+
+    // Two generations: a text not asked for during a whole generation is dropped, so timers do not pile up.
+    private static Dictionary<Key, ShapedText> recent = [];
+    private static Dictionary<Key, ShapedText> older = [];
+
+    private ShapedText(Key key)
+    {
+        var block = new TextBlock { FontMapper = Fonts.Shared, Alignment = TextAlignment.Left };
+        if (float.IsFinite(key.WrapWidth))
+            block.MaxWidth = key.WrapWidth * ShapingSize;
+        var colors = new Dictionary<IStyle, Color?>();
+        foreach (var (text, color) in key.Rich ? RichText.Spans(key.Text) : [(key.Text, null)])
+        {
+            var style = new Style { FontSize = ShapingSize, FontWeight = (int)key.Weight };
+            colors[style] = color;
+            block.AddText(text, style);
+        }
+        int[] characters = [.. block.ToString().EnumerateRunes().Select(rune => rune.Value)];
+        IsRightToLeft = StartsRightToLeft(characters);
+        block.BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR;
+
+        Lines = [.. block.Lines.Select(line => ReadLine(line, colors))];
+        Width = Lines.Length == 0 ? 0 : Lines.Max(line => line.Width);
+        CharacterCount = characters.Length;
+        LacksGlyph = Lines.Any(line => line.Glyphs.Any(placed => placed.Glyph.IsMissing));
+        SplitsWord = block.Lines.Any(line =>
+            line.Start > 0
+            && line.Start < characters.Length
+            && IsInWord(characters[line.Start - 1])
+            && IsInWord(characters[line.Start])
+        );
+    }
+
+    public Line[] Lines { get; }
+    public float Width { get; }
+    public int CharacterCount { get; }
+    public bool IsRightToLeft { get; }
+    public bool LacksGlyph { get; }
+
+    /// <summary>A word was longer than the line and had to be cut.</summary>
+    public bool SplitsWord { get; }
+
+    internal static int CachedCount => recent.Count + older.Count;
+
+    public static ShapedText Get(string text, TextStyle style, float wrapWidth = float.PositiveInfinity)
+    {
+        var key = new Key(text, style.Weight, style.Rich, wrapWidth, Localization.Current.Code);
+        if (recent.TryGetValue(key, out var shaped))
+            return shaped;
+        shaped = older.GetValueOrDefault(key) ?? new ShapedText(key);
+        if (recent.Count >= CacheSize)
+        {
+            (recent, older) = (older, recent);
+            recent.Clear();
+        }
+        return recent[key] = shaped;
+    }
+
+    private static Line ReadLine(TextLine line, Dictionary<IStyle, Color?> colors)
+    {
+        var runs = line.Runs.Where(run => run.RunKind == FontRunKind.Normal).ToList();
+        if (runs.Count == 0)
+            return new Line([], 0);
+        float left = runs.Min(run => run.XCoord);
+        float right = runs.Max(run => run.XCoord + run.Width);
+        var origin = new SKPoint(left, line.YCoord + line.BaseLine);
+        var glyphs = new List<PlacedGlyph>();
+        foreach (var run in runs)
+        {
+            for (int i = 0; i < run.Glyphs.Length; i++)
+            {
+                var at = run.GlyphPositions[i] - origin;
+                var glyph = Glyph.Get(run.Typeface, run.Glyphs[i]);
+                if (!glyph.IsBlank)
+                    glyphs.Add(
+                        new PlacedGlyph(
+                            glyph,
+                            new Vector2(at.X, -at.Y) / ShapingSize,
+                            colors[run.Style],
+                            run.Clusters[i]
+                        )
+                    );
+            }
+        }
+        return new Line([.. glyphs], (right - left) / ShapingSize);
+    }
+
+    private static bool StartsRightToLeft(int[] characters) =>
+        characters.FirstOrDefault(character => Rune.IsLetter(new Rune(character)))
+            is (>= 0x0590 and <= 0x08FF)
+                or (>= 0xFB1D and <= 0xFEFC);
+
+    // Thai and the East Asian scripts put no spaces between words, so a line may end anywhere in them.
+    private static bool IsInWord(int character) =>
+        character is < 0x0E00 or (>= 0x1E00 and < 0x2000) && Rune.IsLetterOrDigit(new Rune(character));
+
+    /// <summary>A glyph at an offset from the left end of its line's baseline.</summary>
+    public readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Offset, Color? Color, int Character);
+
+    public readonly record struct Line(PlacedGlyph[] Glyphs, float Width);
+
+    private readonly record struct Key(string Text, FontWeight Weight, bool Rich, float WrapWidth, string Language);
+}
