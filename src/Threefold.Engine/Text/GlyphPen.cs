@@ -8,24 +8,28 @@ internal enum GlyphLayer
     Fill,
 }
 
-/// <summary>Puts glyphs on a draw list in one style, through one matrix and tint.</summary>
-internal readonly struct GlyphPen(DrawList list, Matrix3x2 matrix, TextStyle style, Color tint)
+/// <summary>Puts glyphs on a draw list in one style and size, through one matrix and tint.</summary>
+internal readonly struct GlyphPen(DrawList list, Matrix3x2 matrix, TextStyle style, float size, Color tint)
 {
-    private readonly float screenScale = MathF.Sqrt(MathF.Abs((matrix * list.View).GetDeterminant()));
+    private readonly int step = Glyph.StepFor(size * MathF.Sqrt(MathF.Abs((matrix * list.View).GetDeterminant())));
 
-    /// <param name="tagged">The colour of a colour tag, which replaces the style's and takes only the tint's alpha.</param>
-    public void Draw(GlyphLayer layer, Glyph glyph, Vector2 position, float size, Color? tagged = null)
+    /// <summary>From the scale that styles are written in to the world's.</summary>
+    public static Matrix3x2 InWorld(Node node) => Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * node.WorldMatrix;
+
+    /// <param name="tagged">The colour of a colour tag, which takes only its alpha from the tint.</param>
+    public void Draw(GlyphLayer layer, Glyph glyph, Vector2 position, Color? tagged = null)
     {
         if (layer == GlyphLayer.Shadow && style.Shadow <= 0 || layer == GlyphLayer.Outline && style.Outline <= 0)
             return;
-        var color = tagged is { } own ? own.WithAlpha(own.A * tint.A) : style.Color * tint;
+        var color = tagged is { } own ? own.WithAlpha(own.A * tint.A) : tint;
+
         // The dark layers fade faster than the letters, or they would show through and muddy them.
         if (layer != GlyphLayer.Fill)
             color = style.OutlineColor.WithAlpha(style.OutlineColor.A * color.A * color.A);
         if (layer == GlyphLayer.Shadow)
             position.Y -= style.Shadow * size;
 
-        var picture = glyph.Picture(size * screenScale, layer == GlyphLayer.Fill ? 0 : style.Outline);
+        var picture = glyph.Picture(step, layer == GlyphLayer.Fill ? 0 : style.Outline);
         list.Draw(
             picture.Sprite,
             new Rect(position + picture.Bounds.Min * size, picture.Bounds.Size * size),

@@ -4,7 +4,7 @@ namespace Threefold.Engine;
 public sealed class TextLayout
 {
     // The typeface's capitals; centring them, not the line, puts a caption in the middle of its button.
-    private const float CapHeight = 0.714f;
+    internal const float CapHeight = 0.714f;
     private const float ShrinkStep = 0.94f;
 
     // A box sized from a measurement must hold its text in spite of rounding.
@@ -53,8 +53,9 @@ public sealed class TextLayout
         FontSize * new Vector2(shaped.Width + 2 * style.Outline, Math.Max(1, LineCount) * style.LineSpacing);
 
     /// <summary>Draws the first <paramref name="characters"/> characters, aligned within <paramref name="box"/>.</summary>
-    internal void Draw(in GlyphPen pen, Rect box, int characters = int.MaxValue)
+    internal void Draw(DrawList list, in Matrix3x2 matrix, Rect box, Color tint, int characters = int.MaxValue)
     {
+        var pen = new GlyphPen(list, matrix, style, FontSize, tint);
         float height = Size.Y;
         float top = style.VerticalAlign switch
         {
@@ -85,7 +86,7 @@ public sealed class TextLayout
                 foreach (ref readonly var placed in line.Glyphs.AsSpan())
                 {
                     if (placed.Character < characters)
-                        pen.Draw(layer, placed.Glyph, start + placed.Offset * FontSize, FontSize, placed.Color);
+                        pen.Draw(layer, placed.Glyph, start + placed.Offset * FontSize, placed.Color);
                 }
                 baseline -= style.LineSpacing * FontSize;
             }

@@ -13,7 +13,7 @@ public sealed record TextStyle
 
     public FontWeight Weight { get; init; } = FontWeight.ExtraBold;
 
-    /// <summary>The colour of the letters outside any colour tag.</summary>
+    /// <summary>The colour that a text in this style starts with.</summary>
     public Color Color { get; init; } = Color.White;
 
     /// <summary>The outline's thickness as a share of the size.</summary>

@@ -3,10 +3,16 @@ namespace Threefold.Engine;
 /// <summary>The pixels that one level of a sprite takes; the picture covers <paramref name="Covered"/> of them.</summary>
 internal readonly record struct RasterPlan(Sprite Sprite, int Level, int Width, int Height, Vector2 Covered)
 {
+    // Letters land between the window's pixels, and stay sharp there only if their rasters are finer.
+    private const float PaintedOversampling = 2;
+
     public static RasterPlan For(Sprite sprite, int level, float pixelScale, int maxSide)
     {
         var exact = Vector2.Clamp(
-            sprite.Size * pixelScale * AtlasEntry.ZoomOf(level),
+            sprite.Size
+                * pixelScale
+                * AtlasEntry.ZoomOf(level)
+                * (sprite.Kind == SpriteKind.Painted ? PaintedOversampling : 1),
             Vector2.One,
             new Vector2(maxSide)
         );

@@ -132,8 +132,6 @@ public sealed class DrawList(Atlas atlas)
             max = area.Max,
             uvMin = uv.Min,
             uvMax = uv.Max;
-        if (sprite.Kind == SpriteKind.Painted)
-            toScreen.Translation += NudgeToPixel(Vector2.Transform(new Vector2(min.X, max.Y), toScreen));
 
         // Each corner is transformed by itself, so that neighbouring tiles get the very same edge.
         Span<Vertex> quad =
@@ -145,9 +143,6 @@ public sealed class DrawList(Atlas atlas)
         ];
         Add(sprite, quad);
     }
-
-    /// <summary>Text blurs unless its pixels lie exactly on the window's.</summary>
-    private Vector2 NudgeToPixel(Vector2 point) => Vector2.Round(point * Atlas.PixelScale) / Atlas.PixelScale - point;
 
     /// <summary>Takes a quad in screen positions and the sprite's own coordinates.</summary>
     private void Add(Sprite sprite, Span<Vertex> quad)

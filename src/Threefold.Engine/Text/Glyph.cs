@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Threefold.Engine;
+
+/// <summary>
+/// One shape of one font, and its white pictures for the atlas. Texts share these and colour them as they draw,
+/// so a score that changes every frame paints nothing new.
+/// </summary>
+internal sealed class Glyph
+{
+    private const float PathSize = 256;
+
+    // Pictures come in steps of size, each a little short of what the atlas stretches before it paints a finer one.
+    private const float SmallestSize = 20;
+    private const float SizeStep = 1.24f;
+    private const int LastStep = 14;
+
+    // A clear rim, as a share of the size, for the edge to fade into.
+    private const float Rim = 0.06f;
+
+    private static readonly Dictionary<(SKTypeface, ushort), Glyph> Known = [];
+
+    private readonly SKPath path;
+    private readonly List<GlyphPicture> pictures = [];
+
+    private Glyph(SKTypeface typeface, ushort id)
+    {
+        using var font = new SKFont(typeface, PathSize) { Hinting = SKFontHinting.None };
+        path = font.GetGlyphPath(id) ?? new SKPath();
+        IsMissing = id == 0;
+        IsBlank = path.IsEmpty && !IsMissing;
+    }
+
+    /// <summary>The box that a font shows for a character it does not have.</summary>
+    public bool IsMissing { get; }
+
+    public bool IsBlank { get; }
+
+    public static Glyph Get(SKTypeface typeface, ushort id)
+    {
+        if (!Known.TryGetValue((typeface, id), out var glyph))
+            Known[(typeface, id)] = glyph = new Glyph(typeface, id);
+        return glyph;
+    }
+
+    public static int StepFor(float sizeOnScreen) =>
+        sizeOnScreen > SmallestSize ? Math.Min(LastStep, (int)MathF.Log(sizeOnScreen / SmallestSize, SizeStep)) : 0;
+
+    /// <param name="outline">How far the shape is grown all round, as a share of the size.</param>
+    public GlyphPicture Picture(int step, float outline)
+    {
+        foreach (var picture in pictures)
+        {
+            if (picture.Step == step && picture.Outline == outline)
+                return picture;
+        }
+        pictures.Add(Paint(step, outline));
+        return pictures[^1];
+    }
+
+    private GlyphPicture Paint(int step, float outline)
+    {
+        float size = SmallestSize * MathF.Pow(SizeStep, step);
+        var ink = SKRect.Inflate(path.TightBounds, (outline + Rim) * PathSize, (outline + Rim) * PathSize);
+        var bounds = new Rect(
+            new Vector2(ink.Left, -ink.Bottom) / PathSize,
+            new Vector2(ink.Width, ink.Height) / PathSize
+        );
+        var sprite = Sprite.Paint(
+            bounds.Size * size,
+            canvas =>
+            {
+                canvas.Scale(size / PathSize);
+                canvas.Translate(-ink.Left, -ink.Top);
+                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                canvas.DrawPath(path, paint);
+                if (outline <= 0)
+                    return;
+                (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (
+                    true,
+                    2 * outline * PathSize,
+                    SKStrokeJoin.Round
+                );
+                canvas.DrawPath(path, paint);
+            }
+        );
+        return new GlyphPicture(step, outline, sprite, bounds);
+    }
+}
+
+/// <param name="Bounds">What the sprite covers around the glyph's origin, in font sizes, y up.</param>
+internal sealed record GlyphPicture(int Step, float Outline, Sprite Sprite, Rect Bounds);
