@@ -3,7 +3,9 @@ namespace Threefold.Engine.Tests;
 public class RoutineTests : EngineTest
 {
     private readonly List<string> notes = [];
-    private readonly Owner owner = Scene.Place(new Owner());
+    private readonly Owner owner;
+
+    public RoutineTests() => owner = Scene.Place(new Owner());
 
     [Fact]
     public void The_first_step_runs_at_once_and_nesting_loses_no_frame()

@@ -2,7 +2,9 @@ namespace Threefold.Engine.Tests;
 
 public class TweenTests : EngineTest
 {
-    private readonly Node node = Scene.Add("Node");
+    private readonly Node node;
+
+    public TweenTests() => node = Scene.Add("Node");
 
     [Fact]
     public void Only_game_time_tweens_stand_still_in_a_pause()
