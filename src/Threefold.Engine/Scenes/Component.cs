@@ -31,6 +31,9 @@ public abstract partial class Component
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>Whether it is on a node that is active in a scene; it may still await its creation, or be disabled.</summary>
+    public bool IsInActiveNode => node is { ActiveInHierarchy: true };
+
     /// <summary>False once the component or its node has been destroyed.</summary>
     public bool IsAlive => !WasDestroyed && (node?.IsAlive ?? true);
 

@@ -1,0 +1,9 @@
+namespace Threefold;
+
+public enum GameplayMode
+{
+    Campaign,
+    BattleMode,
+    Trials,
+    Tutorial,
+}

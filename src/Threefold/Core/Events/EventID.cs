@@ -1,0 +1,8 @@
+namespace Threefold;
+
+public enum EventID
+{
+    None,
+    Change_Language,
+    OnBGMChange,
+}

@@ -1,0 +1,77 @@
+namespace Threefold;
+
+/// <summary>The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames.</summary>
+public sealed class ObjectPool(PooledObject prefab) : Component
+{
+    private const int DefaultTrimInterval = 80;
+
+    private readonly Queue<PooledObject> availableObjects = [];
+    private int _destroyIntervalCount;
+
+    static ObjectPool() => StaticState.OnReset(() => AUTO_DESTROY_POOL_INTERVAL = DefaultTrimInterval);
+
+    /// <summary>Frames between two trims.</summary>
+    public static int AUTO_DESTROY_POOL_INTERVAL { get; set; } = DefaultTrimInterval;
+
+    public static ObjectPool GetPool(PooledObject prefab) =>
+        Scenes.Active.Add($"{prefab.Node.Name} Pool").Add(new ObjectPool(prefab));
+
+    public static ObjectPool InitPool(PooledObject prefab, int count)
+    {
+        var pool = GetPool(prefab);
+        for (int i = 0; i < count; i++)
+            pool.AddObject(pool.MakeCopy());
+        return pool;
+    }
+
+    /// <summary>Takes a copy back. Returning one that is idle already does nothing.</summary>
+    public void AddObject(PooledObject obj)
+    {
+        bool queued = obj.IsQueued;
+        obj.IsQueued = true;
+        obj.Node.Active = false;
+        obj.Node.SetParent(Node, keepWorld: true);
+        if (!queued)
+            availableObjects.Enqueue(obj);
+    }
+
+    public PooledObject GetObject()
+    {
+        if (TakeOldestIdle() is not { } copy)
+            return MakeCopy();
+        copy.Node.SetParent(Node);
+        copy.Node.Active = true;
+        return copy;
+    }
+
+    protected override void OnCreate() => StartRoutine(DestroyUnUsedObjectTask());
+
+    private PooledObject MakeCopy()
+    {
+        var copy = Template.Copy(prefab);
+        copy.pool = this;
+        copy.Node.SetParent(Node);
+        return copy;
+    }
+
+    /// <summary>None when the oldest entry has been destroyed or put back to use from outside; it is dropped then.</summary>
+    private PooledObject? TakeOldestIdle()
+    {
+        if (!availableObjects.TryDequeue(out var copy))
+            return null;
+        copy.IsQueued = false;
+        return copy.IsAlive && !copy.Node.Active ? copy : null;
+    }
+
+    private IEnumerable<Wait> DestroyUnUsedObjectTask()
+    {
+        while (true)
+        {
+            yield return Wait.NextFrame;
+            if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL || availableObjects.Count == 0)
+                continue;
+            TakeOldestIdle()?.Node.Destroy();
+            _destroyIntervalCount = 0;
+        }
+    }
+}

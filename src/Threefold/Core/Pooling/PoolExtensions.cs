@@ -1,0 +1,11 @@
+namespace Threefold;
+
+/// <summary>Takes pooled copies straight from a template, typed as the template is.</summary>
+public static class PoolExtensions
+{
+    public static T GetPooledInstance<T>(this Template<T> template)
+        where T : PooledObject => template.Prototype.GetPooledInstance<T>();
+
+    public static T GetPooledInstance<T>(this Template<T> template, Vector2 position)
+        where T : PooledObject => template.Prototype.GetPooledInstance<T>(position);
+}
