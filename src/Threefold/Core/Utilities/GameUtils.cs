@@ -35,8 +35,7 @@ public static partial class GameUtils
             onError?.Invoke();
     }
 
-    public static bool Compare(ItemInfo item1, ItemInfo item2) =>
-        item1.itemType == item2.itemType && item1.id == item2.id;
+    public static bool Compare(ItemInfo item1, ItemInfo item2) => item1.IsSameItem(item2);
 
     /// <summary>Despite its name it only invokes: the caller's field keeps the callback.</summary>
     public static void InvokeAndClear(Action? action) => action?.Invoke();
