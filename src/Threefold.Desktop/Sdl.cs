@@ -40,6 +40,17 @@ internal static unsafe partial class Sdl
         }
     }
 
+    public static string ReadClipboard()
+    {
+        nint text = GetClipboardText();
+        string copy = Marshal.PtrToStringUTF8(text) ?? "";
+        Free(text);
+        return copy;
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial void WriteClipboard(string text);
+
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     public static partial int Init(uint subsystems);
 
@@ -70,6 +81,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(nint memory);
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
     {

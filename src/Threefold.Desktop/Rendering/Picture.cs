@@ -8,6 +8,8 @@ public sealed record Picture(int Width, int Height, uint[] Pixels)
 {
     private const uint Opaque = 0xff000000;
 
+    public Picture Top(int rows) => rows >= Height ? this : new Picture(Width, rows, Pixels[..(Width * rows)]);
+
     public void SavePng(string file)
     {
         // The window ignores the alpha that blending leaves behind, and so must the file.

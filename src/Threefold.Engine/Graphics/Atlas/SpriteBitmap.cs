@@ -11,11 +11,10 @@ internal static class SpriteBitmap
     /// </summary>
     public const int Gutter = 1;
 
-    /// <summary>The sprite stretched over width by height pixels, plus the gutter: premultiplied RGBA, top row first.</summary>
-    public static uint[] Bake(Sprite sprite, int width, int height) =>
-        Bake(sprite, width, height, new Vector2(width, height));
-
-    /// <summary>The same, with the sprite covering only <paramref name="covered"/> pixels from the top left.</summary>
+    /// <summary>
+    /// Width by height pixels plus the gutter, premultiplied RGBA, top row first. The sprite is stretched over
+    /// <paramref name="covered"/> of them from the top left.
+    /// </summary>
     public static unsafe uint[] Bake(Sprite sprite, int width, int height, Vector2 covered)
     {
         int stride = width + 2 * Gutter;

@@ -35,9 +35,13 @@ public static class Art
             Wanted.Add(preload);
     }
 
-    /// <summary>Reads a sprite's whole file, not only its size.</summary>
+    /// <summary>A sprite by itself on a square of premultiplied RGBA pixels, top row first.</summary>
     /// <exception cref="ContentException">It cannot be drawn.</exception>
-    public static void Verify(string path) => SpriteBitmap.Bake(Load(path), 1, 1);
+    public static uint[] Rasterise(string path, int side)
+    {
+        int inside = side - 2 * SpriteBitmap.Gutter;
+        return SpriteBitmap.Bake(Load(path), inside, inside, new Vector2(inside));
+    }
 
     internal static Sprite Load(string path) =>
         Sprites.GetOrAdd(path, static path => new SvgFile(FileOf(path), path).ReadSprite());

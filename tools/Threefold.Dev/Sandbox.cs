@@ -1,0 +1,46 @@
+namespace Threefold.Dev;
+
+/// <summary>A headless, seeded run on a data folder of its own, which is deleted afterwards.</summary>
+public sealed class Sandbox : IDisposable
+{
+    private const int Seed = 1;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("threefold-");
+    private IDisposable? run;
+
+    /// <summary>Starts the engine alone, with an empty scene.</summary>
+    public void StartEngine()
+    {
+        Stop();
+        run = Platform.Open(new PlatformOptions { DataFolder = folder.FullName, Headless = true });
+        GameLoop.Start(Seed, _ => { });
+    }
+
+    /// <summary>Starts the game, on whatever an earlier run in this sandbox saved. By default it has no backend.</summary>
+    public void StartGame(LaunchOptions? options = null)
+    {
+        Stop();
+        options ??= new LaunchOptions { Offline = true };
+        run = ThreefoldGame.Start(
+            options with
+            {
+                DataFolder = folder.FullName,
+                Seed = options.Seed ?? Seed,
+                Headless = true,
+            }
+        );
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        folder.Delete(recursive: true);
+    }
+
+    private void Stop()
+    {
+        GameLoop.Stop();
+        run?.Dispose();
+        run = null;
+    }
+}
