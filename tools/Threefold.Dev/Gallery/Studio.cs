@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
 using Threefold.Desktop;
 
 namespace Threefold.Dev;
 
 /// <summary>What a gallery page works with: a running engine, its clock, and the real renderer.</summary>
+[SuppressMessage(
+    "Performance",
+    "CA1822",
+    Justification = "The engine is static, but runs only while a studio is open."
+)]
 public sealed class Studio : IDisposable
 {
     private const double FrameSeconds = 1 / 60.0;
