@@ -1,0 +1,122 @@
+using Threefold.Engine.Tests;
+
+namespace Threefold.Tests;
+
+public class CoreKitTests : EngineTest
+{
+    private static readonly Template<ReturnToPoolAfterSec> Spark = new(
+        "Spark",
+        node => node.Add(new ReturnToPoolAfterSec { hideDuration = 60 })
+    );
+
+    [Fact]
+    public void The_first_singleton_stays_and_goes_with_its_scene()
+    {
+        Host? first = null;
+        Scenes.Load("Twins", scene => (first, _) = (scene.Place(new Host()), scene.Place(new Host())));
+        Assert.Equal([first], Scenes.FindAll<Host>());
+        Assert.Same(first, Host.instance);
+        Scenes.Unload();
+        Assert.Null(Host.instance);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_popup_is_made_once_and_opens_once_per_showing_even_in_a_pause(bool scalesIn)
+    {
+        Time.Scale = 0;
+        var host = Scene.Place(new Host());
+        var template = new Template<Popup>("Popup", node => node.Add(new Popup(node, scalesIn)));
+        var popup = host.ShowPopup(template, host.Node);
+        popup.onShow = () => popup.Calls.Add("shown");
+        popup.onHide = () => popup.Calls.Add("hidden");
+        Assert.Equal(scalesIn, popup.popup.Active);
+        Run(0.2f);
+        popup.HidePopup();
+        Run(0.2f);
+        Assert.Same(popup, host.ShowPopup(template, host.Node));
+        Run(0.2f);
+        popup.ForceClosePopup();
+        Assert.Equal("load opened shown hidden load opened shown", string.Join(' ', popup.Calls));
+    }
+
+    [Fact]
+    public void A_copy_returned_twice_is_handed_out_once_and_is_not_trimmed_while_in_use()
+    {
+        var copy = Spark.GetPooledInstance();
+        copy.ReturnToPool();
+        copy.ReturnToPool();
+        Assert.Same(copy, Spark.GetPooledInstance());
+        Step(200);
+        Assert.True(copy.IsLive);
+        Assert.NotSame(copy, Spark.GetPooledInstance());
+    }
+
+    [Fact]
+    public void A_pool_trims_one_idle_copy_per_interval_and_is_remade_in_the_next_scene()
+    {
+        var copies = Enumerable.Range(0, 3).Select(_ => Spark.GetPooledInstance()).ToList();
+        copies.ForEach(copy => copy.ReturnToPool());
+        copies[1].Node.Active = true;
+        Step(81);
+        Assert.Equal([false, true, true], copies.Select(copy => copy.IsAlive));
+        Step(162);
+        Assert.Equal([false, true, false], copies.Select(copy => copy.IsAlive));
+        Scenes.Load("Next", _ => { });
+        Assert.Equal("Next/Spark Pool/Spark", Spark.GetPooledInstance().Node.ToString());
+    }
+
+    [Fact]
+    public void The_bus_keeps_two_registries_and_drops_a_listener_that_fails()
+    {
+        var bus = EventDispatcher.Instance;
+        List<string> heard = [];
+        bus.RegisterListener(EventID.Change_Language, _ => heard.Add("plain"));
+        bus.RegisterListener(
+            EventID.Change_Language,
+            (_, _) =>
+            {
+                heard.Add("failing");
+                throw new InvalidOperationException();
+            }
+        );
+        bus.RegisterListener(EventID.Change_Language, (_, _) => heard.Add("aware"));
+        bus.PostEvent(EventID.Change_Language, null, null);
+        bus.PostEvent(EventID.Change_Language, null, null);
+        Assert.Equal(["failing", "aware", "aware"], heard);
+    }
+
+    [Theory]
+    [InlineData(1, 3, false, "1 2 3 done")]
+    [InlineData(1, 3, true, "0 1 2 done")]
+    [InlineData(1, 1, true, "0 done")]
+    [InlineData(0, 2, false, "0 0 done")]
+    [InlineData(2, -1, false, "2 4")]
+    public void A_repeated_action_keeps_its_count(float interval, int count, bool doOnStart, string expected)
+    {
+        List<string> calls = [];
+        Scene
+            .Place(new Host())
+            .DoActionEveryTime(interval, count, () => calls.Add($"{Time.Now:0}"), () => calls.Add("done"), doOnStart);
+        Run(5);
+        Assert.Equal(expected, string.Join(' ', calls));
+    }
+
+    private sealed class Host : PopupManager<Host>;
+
+    private sealed class Popup : PopupSingleton<Popup>
+    {
+        public Popup(Node node, bool scalesIn)
+        {
+            popup = node.AddChild(new Node { Active = false });
+            transBG = scalesIn ? popup : null;
+        }
+
+        public List<string> Calls { get; } = [];
+
+        public override void LoadData() => Calls.Add("load");
+
+        protected override void OnOpened() => Calls.Add("opened");
+    }
+}
