@@ -14,7 +14,7 @@ public class CoreKitTests : EngineTest
     {
         Host? first = null;
         Scenes.Load("Twins", scene => (first, _) = (scene.Place(new Host()), scene.Place(new Host())));
-        Assert.Equal([first], Scenes.FindAll<Host>());
+        Assert.Same(first, Assert.Single(Scenes.FindAll<Host>()));
         Assert.Same(first, Host.instance);
         Scenes.Unload();
         Assert.Null(Host.instance);
