@@ -125,7 +125,7 @@ public class ScrollView : UiNode, IDragHandler, IWheelHandler
     {
         float seconds = Time.RealDelta;
         if (seconds > 0 && IsDragging)
-            velocity = float.Lerp(velocity, draggedThisFrame / seconds, Share(VelocitySmoothing, seconds));
+            velocity = float.Lerp(velocity, draggedThisFrame / seconds, Smoothing.Share(VelocitySmoothing, seconds));
         else if (seconds > 0)
             Coast(seconds);
         draggedThisFrame = 0;
@@ -133,18 +133,16 @@ public class ScrollView : UiNode, IDragHandler, IWheelHandler
 
     private void Coast(float seconds)
     {
-        float wheelStep = Math.Abs(wheelLeft) < 1 ? wheelLeft : wheelLeft * Share(Spring, seconds);
+        float wheelStep = Math.Abs(wheelLeft) < 1 ? wheelLeft : wheelLeft * Smoothing.Share(Spring, seconds);
         wheelLeft -= wheelStep;
         float offset = Offset + wheelStep + velocity * seconds;
         float beyond = Beyond(offset);
 
-        velocity *= 1 - Share(beyond == 0 ? Friction : 2 * Spring, seconds);
+        velocity *= 1 - Smoothing.Share(beyond == 0 ? Friction : 2 * Spring, seconds);
         if (Math.Abs(velocity) < RestingSpeed)
             velocity = 0;
-        MoveTo(Math.Abs(beyond) < 1 ? Math.Clamp(offset, 0, MaxOffset) : offset - beyond * Share(Spring, seconds));
+        MoveTo(Math.Abs(beyond) < 1 ? Math.Clamp(offset, 0, MaxOffset) : offset - beyond * Smoothing.Share(Spring, seconds));
     }
-
-    private static float Share(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
     private void MoveTo(float offset)
     {
