@@ -8,6 +8,8 @@ public sealed class Sandbox : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("threefold-");
     private IDisposable? run;
 
+    public string Folder => folder.FullName;
+
     /// <summary>Starts the engine alone, with an empty scene.</summary>
     public void StartEngine()
     {
@@ -37,7 +39,8 @@ public sealed class Sandbox : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private void Stop()
+    /// <summary>Ends the run, if there is one, and keeps the folder.</summary>
+    public void Stop()
     {
         GameLoop.Stop();
         run?.Dispose();

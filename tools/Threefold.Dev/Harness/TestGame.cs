@@ -6,31 +6,29 @@ namespace Threefold.Dev;
 /// </summary>
 public sealed class TestGame : UiRobot, IDisposable
 {
-    private readonly int seed;
+    private readonly Sandbox sandbox = new();
     private readonly List<Exception> faults = [];
     private readonly List<string> logLines = [];
-    private PlatformOptions options;
-    private Platform? platform;
+    private readonly LaunchOptions options;
 
-    private TestGame(int seed, PlatformOptions options)
+    private TestGame(LaunchOptions options)
     {
-        Folder = Directory.CreateTempSubdirectory("threefold-").FullName;
-        (this.seed, this.options) = (seed, options with { DataFolder = Folder, Headless = true });
+        this.options = options;
         Log.Faulted += RecordFault;
         Log.Written += RecordLine;
     }
 
     /// <summary>The data folder, which outlasts a restart and is deleted with the game.</summary>
-    public string Folder { get; }
+    public string Folder => sandbox.Folder;
 
     /// <summary>The wall clock. Setting it runs no frames, as if the machine had slept.</summary>
     public DateTime Now
     {
-        get => platform == null ? options.StartTime : Clock.Now;
+        get => GameLoop.IsRunning ? Clock.Now : field;
         set
         {
-            options = options with { StartTime = value };
-            if (platform != null)
+            field = value;
+            if (GameLoop.IsRunning)
                 Clock.Set(value);
         }
     }
@@ -45,15 +43,15 @@ public sealed class TestGame : UiRobot, IDisposable
     }
 
     /// <summary>Starts the game on an empty data folder. Its first scene is created, and no frame has run yet.</summary>
-    /// <param name="prepare">Runs once the data folder is open and before the game starts, to lay out saves.</param>
-    public static TestGame Start(int seed = 1, DateTime? now = null, Action? prepare = null, PlatformOptions? options = null)
+    /// <param name="options">By default the game has no backend.</param>
+    public static TestGame Start(int seed = 1, DateTime? now = null, LaunchOptions? options = null)
     {
-        options ??= new PlatformOptions();
-        var game = new TestGame(seed, options with { StartTime = now ?? options.StartTime });
+        options ??= new LaunchOptions { Offline = true };
+
+        var game = new TestGame(options with { Seed = seed }) { Now = now ?? options.StartTime };
         try
         {
-            game.Launch(prepare);
-            return game;
+            return game.Launch();
         }
         catch
         {
@@ -65,7 +63,9 @@ public sealed class TestGame : UiRobot, IDisposable
     /// <summary>Closes the game as the window does. Its files can then be looked at or damaged.</summary>
     public TestGame Quit()
     {
-        Close();
+        var stoppedAt = Now;
+        sandbox.Stop();
+        Now = stoppedAt;
         ThrowFaults();
         return this;
     }
@@ -75,11 +75,10 @@ public sealed class TestGame : UiRobot, IDisposable
     {
         Quit();
         Now += after;
-        Launch(prepare: null);
-        return this;
+        return Launch();
     }
 
-    /// <summary>Hands over the faults not yet thrown, for a test that provokes one on purpose outside a frame.</summary>
+    /// <summary>Hands over the faults not yet thrown, for a test that provokes one on purpose between frames.</summary>
     public List<Exception> TakeFaults()
     {
         lock (faults)
@@ -102,38 +101,18 @@ public sealed class TestGame : UiRobot, IDisposable
         ThrowFaults();
     }
 
-    private void Launch(Action? prepare)
+    private TestGame Launch()
     {
-        platform = Platform.Open(options);
-        prepare?.Invoke();
-        StaticState.Reset();
-        ThreefoldGame.Start(seed);
+        sandbox.StartGame(options with { StartTime = Now });
         ThrowFaults();
-    }
-
-    private void Close()
-    {
-        if (platform == null)
-            return;
-        options = options with { StartTime = Clock.Now };
-        try
-        {
-            GameLoop.Stop();
-        }
-        finally
-        {
-            platform.Dispose();
-            platform = null;
-        }
+        return this;
     }
 
     private void CleanUp()
     {
-        Close();
+        sandbox.Dispose();
         Log.Faulted -= RecordFault;
         Log.Written -= RecordLine;
-        if (Directory.Exists(Folder))
-            Directory.Delete(Folder, recursive: true);
     }
 
     private void ThrowFaults()

@@ -141,7 +141,9 @@ public class ScrollView : UiNode, IDragHandler, IWheelHandler
         velocity *= 1 - Smoothing.Share(beyond == 0 ? Friction : 2 * Spring, seconds);
         if (Math.Abs(velocity) < RestingSpeed)
             velocity = 0;
-        MoveTo(Math.Abs(beyond) < 1 ? Math.Clamp(offset, 0, MaxOffset) : offset - beyond * Smoothing.Share(Spring, seconds));
+        MoveTo(
+            Math.Abs(beyond) < 1 ? Math.Clamp(offset, 0, MaxOffset) : offset - beyond * Smoothing.Share(Spring, seconds)
+        );
     }
 
     private void MoveTo(float offset)

@@ -151,7 +151,8 @@ public abstract class Carousel : UiNode, IPressHandler, IDragHandler, IWheelHand
 
     private static int Wrap(int value, int length) => (value % length + length) % length;
 
-    private int ContentAt(int stop) => Count > 0 && (Loops || (stop >= 0 && stop < Count)) ? Wrap(stop, Count) : NoContent;
+    private int ContentAt(int stop) =>
+        Count > 0 && (Loops || (stop >= 0 && stop < Count)) ? Wrap(stop, Count) : NoContent;
 
     private void EnsureFilled()
     {

@@ -20,7 +20,12 @@ public sealed class RecyclingList<TCell> : ScrollView
     /// <param name="rowSize">The height of each row, or its width in a horizontal list.</param>
     /// <param name="create">Builds a detached cell.</param>
     /// <param name="bind">Fills an active cell with a row, whatever it showed before.</param>
-    public RecyclingList(Func<int, float> rowSize, Func<TCell> create, Action<TCell, int> bind, Axis axis = Axis.Vertical)
+    public RecyclingList(
+        Func<int, float> rowSize,
+        Func<TCell> create,
+        Action<TCell, int> bind,
+        Axis axis = Axis.Vertical
+    )
         : base(new UiNode("Rows"), axis)
     {
         Name = "List";
@@ -41,7 +46,8 @@ public sealed class RecyclingList<TCell> : ScrollView
     /// <summary>The cells in view, by rising row.</summary>
     public IReadOnlyList<TCell> ShownCells => shown;
 
-    public TCell? CellOf(int row) => row >= firstShown && row < firstShown + shown.Count ? shown[row - firstShown] : null;
+    public TCell? CellOf(int row) =>
+        row >= firstShown && row < firstShown + shown.Count ? shown[row - firstShown] : null;
 
     /// <summary>Sets the number of rows and binds those in view anew.</summary>
     public void Reload(int count, bool keepPosition = false)

@@ -23,4 +23,7 @@ public sealed record LaunchOptions
 
     /// <summary>No player is there: the clock steps with the frames, and the desktop is left alone.</summary>
     public bool Headless { get; init; }
+
+    /// <summary>The local time at which a headless run begins.</summary>
+    public DateTime StartTime { get; init; } = new PlatformOptions().StartTime;
 }

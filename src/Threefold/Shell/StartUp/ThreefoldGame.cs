@@ -24,6 +24,7 @@ public sealed class ThreefoldGame : IDisposable
                 {
                     DataFolder = options.DataFolder,
                     Headless = options.Headless,
+                    StartTime = options.StartTime,
                     Verbose = options.Verbose,
                 }
             )
