@@ -51,6 +51,18 @@ public sealed class EquipmentData
             _ => 0,
         };
 
+    /// <summary>How many levels a piece may have: its rarity's cap or the commander's, whichever is lower.</summary>
+    public static int GetMaxEquipmentLevel(RarityItem rarity)
+    {
+        var commanderLevel = Math.Clamp(ResourceDatas.Cache.currentLevel, 0, talent_levelSheet.Count - 1);
+        return Math.Min(
+            equipment_baseStatSheet.Get((int)rarity).maxEnhanceLevel,
+            talent_levelSheet.Get(commanderLevel).equipmentMaxLevel
+        );
+    }
+
+    public bool IsMaxLevel() => level + 1 >= GetMaxEquipmentLevel(rarity);
+
     /// <summary>A copy that is not in the inventory.</summary>
     public EquipmentData Clone()
     {

@@ -1,0 +1,45 @@
+using Orvanta;
+
+namespace Threefold;
+
+/// <summary>The player's public face: a name, an avatar and a frame, and the ones there are to choose from.</summary>
+public sealed class ProfileDatas : BaseData<ProfileDatas>
+{
+    public const string defaultName = "Commander 0";
+    public const string defaultNameFormat = "Commander {0}";
+
+    /// <summary>In gems. The first change is free.</summary>
+    public const int costChangeName = 500;
+
+    public string? name;
+    public string avatar = AvatarId(0);
+    public string frame = FrameId(0);
+    public bool hasChangedName;
+    public List<AvatarData> unlockedAvatar = [];
+    public List<FrameData> unlockedFrame = [];
+
+    public static string AvatarId(int characterId) => $"C{characterId}A0";
+
+    public static string FrameId(int position) => $"D0F{position}";
+
+    public string GetNameOrDefault() => string.IsNullOrWhiteSpace(name) ? defaultName : name;
+
+    public void AddCharacterAvatarDefault(int characterId)
+    {
+        var id = AvatarId(characterId);
+        if (!IsUnlockAvatar(id))
+            unlockedAvatar.Add(new AvatarData(id, isUnlocked: true));
+    }
+
+    public void UnlockDefaultFrame(string frameId)
+    {
+        if (!HasFrame(frameId))
+            unlockedFrame.Add(new FrameData(frameId, isUnlocked: true));
+    }
+
+    public bool IsUnlockAvatar(string id) => unlockedAvatar.Exists(entry => entry.id == id);
+
+    public bool IsUnlockFrame(int position) => HasFrame(FrameId(position));
+
+    private bool HasFrame(string id) => unlockedFrame.Exists(entry => entry.id == id);
+}

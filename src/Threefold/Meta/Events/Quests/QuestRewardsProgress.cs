@@ -1,0 +1,8 @@
+namespace Threefold;
+
+/// <summary>One milestone of a reward bar: whether it has been reached, and whether it has been claimed.</summary>
+public sealed class QuestRewardsProgress
+{
+    public bool done;
+    public bool claim;
+}

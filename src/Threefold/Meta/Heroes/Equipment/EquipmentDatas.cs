@@ -1,0 +1,74 @@
+using Orvanta;
+
+namespace Threefold;
+
+/// <summary>The inventory: every piece the player owns, worn or not. It also rolls new pieces.</summary>
+public sealed class EquipmentDatas : BaseData<EquipmentDatas>
+{
+    /// <summary>Sets below this id are normal; the others are unique.</summary>
+    public const int FirstUniqueSet = 3;
+    public const int SetCount = 5;
+
+    /// <summary>A chest rolls Common to Epic. Anything rarer comes from fusing.</summary>
+    public const int ChestRarityCount = 4;
+
+    private const float WeightsPerPercent = 10;
+    private const float UniqueDrawsPerPercent = 100;
+    private const int UniqueDraws = 9999;
+
+    public List<EquipmentData> equipmentDatas = [];
+
+    /// <summary>The last id issued.</summary>
+    public int nextId;
+
+    /// <summary>A new piece at the odds of a chest. It is not added to the inventory.</summary>
+    public static EquipmentData RandomEquipment(int idChest) =>
+        Roll(GameUtils.RandomEnumValue<EquipmentType>(), RarityRandom(idChest));
+
+    public static EquipmentData RandomEquipmentByRarity(RarityItem rarity) =>
+        Roll(GameUtils.RandomEnumValue<EquipmentType>(), rarity);
+
+    public int GetNextId() => ++nextId;
+
+    public EquipmentData[] GetPlayerEquipment(int characterId) =>
+        [.. equipmentDatas.Where(piece => piece.isEquip && piece.characterId == characterId)];
+
+    /// <summary>The attack or hit points that a hero's pieces add up to.</summary>
+    public int GetStat(BaseStatType type, int characterId) =>
+        GetPlayerEquipment(characterId).Where(piece => piece.baseStatType == type).Sum(piece => piece.stat);
+
+    private static EquipmentData Roll(EquipmentType slot, RarityItem rarity)
+    {
+        var material = MaterialRandom(rarity);
+        return new EquipmentData
+        {
+            equipmentType = slot,
+            rarity = rarity,
+            equipmentMaterial = material,
+            setID = IDSetRandom(material),
+        };
+    }
+
+    private static RarityItem RarityRandom(int idChest)
+    {
+        var rates = shopChestDatasSheet.Get(idChest).rarityRate;
+        var weights = Array.ConvertAll(rates[..ChestRarityCount], rate => (int)(rate * WeightsPerPercent));
+        var draw = Rng.Range(0, weights.Sum());
+        for (var rarity = RarityItem.Common; rarity < RarityItem.Epic; rarity++)
+        {
+            draw -= weights[(int)rarity];
+            if (draw < 0)
+                return rarity;
+        }
+        return RarityItem.Epic;
+    }
+
+    private static EquipmentMaterial MaterialRandom(RarityItem rarity) =>
+        rarity >= RarityItem.Epic
+        && Rng.Range(0, UniqueDraws) < (int)(shopChestDatasSheet.Get(0).setUniqueRate * UniqueDrawsPerPercent)
+            ? EquipmentMaterial.unique
+            : EquipmentMaterial.normal;
+
+    private static int IDSetRandom(EquipmentMaterial material) =>
+        material == EquipmentMaterial.normal ? Rng.Range(0, FirstUniqueSet) : Rng.Range(FirstUniqueSet, SetCount);
+}

@@ -1,0 +1,22 @@
+namespace Threefold;
+
+/// <summary>How one hero is presented in the menus.</summary>
+public sealed class CharacterAsset
+{
+    public required int id;
+    public required CharacterType characterType;
+    public required string characterName;
+    public required CharacterRarity rarity;
+    public required Sprite characterIcon;
+    public required Sprite characterThump;
+
+    /// <summary>The rig of the figure on a squad seat.</summary>
+    public required string uISkeleton;
+
+    /// <summary>The rig of the figure in the reveal views.</summary>
+    public required string skeletonGraphic;
+
+    public required Sprite basicSkillIcon;
+    public required Sprite activeSkillIcon;
+    public required Sprite trialSkillIcon;
+}

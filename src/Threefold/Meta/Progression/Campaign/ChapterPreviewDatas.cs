@@ -1,0 +1,11 @@
+namespace Threefold;
+
+/// <summary>The picture of each chapter.</summary>
+public sealed class ChapterPreviewDatas
+{
+    public const string Path = "assets/progression/chapter_previews.json";
+
+    public required Sprite[] spritePreviews;
+
+    public static ChapterPreviewDatas Load() => Content.Load<ChapterPreviewDatas>(Path);
+}
