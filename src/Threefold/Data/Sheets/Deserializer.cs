@@ -1,4 +1,6 @@
 using System.Reflection;
+using Orvanta;
+using Tabulon;
 
 namespace Threefold;
 
@@ -10,14 +12,33 @@ public static class Deserializer
         BindingFlags.NonPublic | BindingFlags.Static
     )!;
 
+    /// <summary>The preference that, if it is set, holds sheets to use in place of this version's own.</summary>
+    public static string OverrideKey => Security.Encrypt(nameof(SerializableSet) + Device.AppVersion);
+
     public static void Deserialize(SerializableSet set)
     {
+        var replacement = ReadOverride();
         foreach (var sheet in SerializableSet.Sheets)
         {
-            var rows = sheet.GetValue(set);
+            var rows = (replacement == null ? null : sheet.GetValue(replacement)) ?? sheet.GetValue(set);
             InstallMethod
                 .MakeGenericMethod(SerializableSet.RowTypeOf(sheet))
                 .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [rows], null);
+        }
+    }
+
+    private static SerializableSet? ReadOverride()
+    {
+        try
+        {
+            return Preferences.Has(OverrideKey)
+                ? JsonWrapper.FromJsonOverwrite<SerializableSet>(Security.Decrypt(Preferences.GetString(OverrideKey)))
+                : null;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The sheet override cannot be read: {error}");
+            return null;
         }
     }
 

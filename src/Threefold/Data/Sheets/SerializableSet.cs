@@ -62,4 +62,13 @@ public sealed class SerializableSet
     public static IReadOnlyList<FieldInfo> Sheets { get; } = SheetReader.FieldsOf(typeof(SerializableSet));
 
     public static Type RowTypeOf(FieldInfo sheet) => sheet.FieldType.GetElementType()!;
+
+    /// <summary>Reads every sheet from its file in the content folder.</summary>
+    public static SerializableSet Load()
+    {
+        var set = new SerializableSet();
+        foreach (var sheet in Sheets)
+            sheet.SetValue(set, SheetReader.Read(RowTypeOf(sheet)));
+        return set;
+    }
 }

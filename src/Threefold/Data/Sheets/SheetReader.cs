@@ -24,6 +24,8 @@ public static class SheetReader
     public static FieldInfo[] FieldsOf(Type type) =>
         [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
 
+    public static Array Read(Type rowType) => Parse(rowType, Content.ReadText(PathOf(rowType)));
+
     public static Array Parse(Type rowType, string text)
     {
         using var csv = new CsvParser(new StringReader(text), Format);
@@ -69,8 +71,8 @@ public static class SheetReader
             }
         }
 
-        InvalidDataException Fault(string field, string problem) =>
-            new($"{PathOf(rowType)}: line {csv.RawRow}, field {field}: {problem}");
+        ContentException Fault(string field, string problem) =>
+            new(PathOf(rowType), $"line {csv.RawRow}, field {field}: {problem}");
     }
 
     private static object ParseCell(Type type, string cell)

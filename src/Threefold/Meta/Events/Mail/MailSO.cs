@@ -12,7 +12,7 @@ public sealed class MailSO
 
     public required BaseMail[] mail;
 
-    public static MailSO Load() => Content.Load<MailSO>(Path);
+    public static MailSO Load() => Content.ReadJson<MailSO>(Path);
 
     /// <summary>A mail from a template, in the current language. A supply mail's title shows the number.</summary>
     public BaseMail Write(int template, int number = 0)

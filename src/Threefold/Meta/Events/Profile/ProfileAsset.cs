@@ -12,7 +12,7 @@ public sealed class ProfileAsset
 
     public Orvanta.EnumResource<FrameType, Sprite> sprFrame => new([.. frameAvatar.Select(frame => frame.avatar)]);
 
-    public static ProfileAsset Load() => Content.Load<ProfileAsset>(Path);
+    public static ProfileAsset Load() => Content.ReadJson<ProfileAsset>(Path);
 
     public Sprite GetAvatar(string? id) => Find(characterAvatar, id);
 

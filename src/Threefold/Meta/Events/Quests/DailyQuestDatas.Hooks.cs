@@ -5,7 +5,7 @@ namespace Threefold;
 // What the rest of the game reports. A quest whose hook does not check it completes at the next check.
 public sealed partial class DailyQuestDatas
 {
-    static DailyQuestDatas() => StaticState.Register(() => BadgeChanged = null);
+    static DailyQuestDatas() => StaticState.OnReset(() => BadgeChanged = null);
 
     /// <summary>Raised when the main menu should ask <see cref="CheckNotiQuest"/> again.</summary>
     public static event Action? BadgeChanged;

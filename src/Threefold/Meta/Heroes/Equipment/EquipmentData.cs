@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Threefold;
 
 /// <summary>One piece of equipment. Two pieces are equal when all their fields are, the id included.</summary>
@@ -20,17 +18,14 @@ public sealed class EquipmentData
     /// <summary>Counted from 0; screens show one more.</summary>
     public int level;
 
-    [JsonIgnore]
     public bool isEquip => characterId != None;
 
-    [JsonIgnore]
     public BaseStatType baseStatType =>
         equipmentType is EquipmentType.Weapon or EquipmentType.Necklace or EquipmentType.Glove
             ? BaseStatType.ATK
             : BaseStatType.HP;
 
     /// <summary>The attack or hit points that the piece adds. Its set plays no part in it.</summary>
-    [JsonIgnore]
     public int stat
     {
         get

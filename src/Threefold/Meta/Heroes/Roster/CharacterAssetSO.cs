@@ -7,7 +7,7 @@ public sealed class CharacterAssetSO
 
     public required List<CharacterAsset> characterInfos;
 
-    public static CharacterAssetSO Load() => Content.Load<CharacterAssetSO>(Path);
+    public static CharacterAssetSO Load() => Content.ReadJson<CharacterAssetSO>(Path);
 
     public CharacterAsset? GetCharacterData(int id) => characterInfos.Find(hero => hero.id == id);
 }

@@ -7,5 +7,5 @@ public sealed class ChapterPreviewDatas
 
     public required Sprite[] spritePreviews;
 
-    public static ChapterPreviewDatas Load() => Content.Load<ChapterPreviewDatas>(Path);
+    public static ChapterPreviewDatas Load() => Content.ReadJson<ChapterPreviewDatas>(Path);
 }

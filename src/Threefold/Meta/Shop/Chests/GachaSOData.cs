@@ -23,7 +23,7 @@ public sealed class GachaSOData
     /// <summary>The factors on the weight of a hero who is on the rate-up list, and of one who is not.</summary>
     public float[] rateUpRatio = [0.6f, 0.4f];
 
-    public static GachaSOData Load() => Content.Load<GachaSOData>(Path);
+    public static GachaSOData Load() => Content.ReadJson<GachaSOData>(Path);
 
     public float GetRateUpRatio() => rateUpRatio[0];
 

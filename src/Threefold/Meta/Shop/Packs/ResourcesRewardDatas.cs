@@ -11,5 +11,5 @@ public sealed class ResourcesRewardDatas
 
     public static string PathOf(string pack) => $"assets/shop/{pack}_pack.json";
 
-    public static ResourcesRewardDatas Load(string pack) => Content.Load<ResourcesRewardDatas>(PathOf(pack));
+    public static ResourcesRewardDatas Load(string pack) => Content.ReadJson<ResourcesRewardDatas>(PathOf(pack));
 }
