@@ -10,6 +10,7 @@ public static class Content
     public static JsonSerializer Json { get; } =
         new()
         {
+            ContractResolver = new RequiredMemberResolver(),
             MissingMemberHandling = MissingMemberHandling.Error,
             ObjectCreationHandling = ObjectCreationHandling.Replace,
             Converters = { new StringEnumConverter(), new ContentValueConverter() },

@@ -4,5 +4,5 @@ namespace Threefold;
 public class AvatarAssetData
 {
     public required string avatarId;
-    public required Sprite avatar;
+    public required SpriteRef avatar;
 }

@@ -10,7 +10,7 @@ public sealed class ProfileAsset
     /// <summary>One for each <see cref="FrameType"/>, in order.</summary>
     public required List<FrameAssetData> frameAvatar;
 
-    public Orvanta.EnumResource<FrameType, Sprite> sprFrame => new([.. frameAvatar.Select(frame => frame.avatar)]);
+    public Orvanta.EnumResource<FrameType, Sprite> sprFrame => new(type => frameAvatar[(int)type].avatar);
 
     public static ProfileAsset Load() => Content.ReadJson<ProfileAsset>(Path);
 
@@ -19,7 +19,7 @@ public sealed class ProfileAsset
     public Sprite GetFrame(string? id) => Find(frameAvatar, id);
 
     /// <summary>The hero who stands on the leaderboard's podium for an avatar: the first, whatever the avatar.</summary>
-    public int GetCharacterAvatarID(string? avatarId) => 0;
+    public static int GetCharacterAvatarID(string? avatarId) => 0;
 
     private static Sprite Find(IReadOnlyList<AvatarAssetData> entries, string? id) =>
         (entries.FirstOrDefault(entry => entry.avatarId == id) ?? entries[0]).avatar;

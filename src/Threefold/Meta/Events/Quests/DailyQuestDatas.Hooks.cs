@@ -40,7 +40,7 @@ public sealed partial class DailyQuestDatas
     }
 
     /// <summary>No quest counts gold spent.</summary>
-    public void OnSpendGold(int amount) { }
+    public static void OnSpendGold(int amount) { }
 
     public void OnDefeatEnemy(int amount) => Add(amount, DailyDefeatEnemy, WeeklyDefeatEnemy, AchiDefeatEnemy);
 

@@ -52,7 +52,7 @@ public sealed class EquipmentDatas : BaseData<EquipmentDatas>
     private static RarityItem RarityRandom(int idChest)
     {
         var rates = shopChestDatasSheet.Get(idChest).rarityRate;
-        var weights = Array.ConvertAll(rates[..ChestRarityCount], rate => (int)(rate * WeightsPerPercent));
+        var weights = rates.Take(ChestRarityCount).Select(rate => (int)(rate * WeightsPerPercent)).ToArray();
         var draw = Rng.Range(0, weights.Sum());
         for (var rarity = RarityItem.Common; rarity < RarityItem.Epic; rarity++)
         {

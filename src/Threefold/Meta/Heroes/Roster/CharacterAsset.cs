@@ -7,8 +7,8 @@ public sealed class CharacterAsset
     public required CharacterType characterType;
     public required string characterName;
     public required CharacterRarity rarity;
-    public required Sprite characterIcon;
-    public required Sprite characterThump;
+    public required SpriteRef characterIcon;
+    public required SpriteRef characterThump;
 
     /// <summary>The rig of the figure on a squad seat.</summary>
     public required string uISkeleton;
@@ -16,7 +16,7 @@ public sealed class CharacterAsset
     /// <summary>The rig of the figure in the reveal views.</summary>
     public required string skeletonGraphic;
 
-    public required Sprite basicSkillIcon;
-    public required Sprite activeSkillIcon;
-    public required Sprite trialSkillIcon;
+    public required SpriteRef basicSkillIcon;
+    public required SpriteRef activeSkillIcon;
+    public required SpriteRef trialSkillIcon;
 }

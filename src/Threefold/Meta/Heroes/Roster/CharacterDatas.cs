@@ -23,7 +23,7 @@ public sealed class CharacterDatas : BaseData<CharacterDatas>
             characterDatas.Add(new CharacterData(idChar));
     }
 
-    public bool IsCharacterUnlocked(int id) => ResourceDatas.Cache.characterUnlock.ElementAtOrDefault(id);
+    public static bool IsCharacterUnlocked(int id) => ResourceDatas.Cache.characterUnlock.ElementAtOrDefault(id);
 
     /// <summary>A copy of the hero's record; write changes back with <see cref="SetCharacterData"/>.</summary>
     public CharacterData? GetCharacterData(int characterId) => Find(characterId)?.Clone();
@@ -87,7 +87,7 @@ public sealed class CharacterDatas : BaseData<CharacterDatas>
                 .Select(row => row.id),
         ];
 
-    public string GetAscensionDescription(CharacterType characterType, int level)
+    public static string GetAscensionDescription(CharacterType characterType, int level)
     {
         var passive = CharacterAscensionPassiveSheet.Rows.FirstOrDefault(row =>
             row.characterType == (int)characterType && row.level == level

@@ -75,7 +75,7 @@ public sealed class ChooseBattleDatas : BaseData<ChooseBattleDatas>
 
     public bool CanPlayBattle(int battleModeId) => PlayTimesRemain[battleModeId] > 0 || !IsPlayByWatchAds[battleModeId];
 
-    public bool IsUnlockBattleMode(int battleModeId, int unlockChapter) =>
+    public static bool IsUnlockBattleMode(int battleModeId, int unlockChapter) =>
         unlockChapter >= BattleModeDataSheet.Get(battleModeId).unlockChapter[0];
 
     private T[] Repaired<T>(ref T[] perMode)

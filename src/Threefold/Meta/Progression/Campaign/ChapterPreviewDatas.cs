@@ -5,7 +5,7 @@ public sealed class ChapterPreviewDatas
 {
     public const string Path = "assets/progression/chapter_previews.json";
 
-    public required Sprite[] spritePreviews;
+    public required SpriteRef[] spritePreviews;
 
     public static ChapterPreviewDatas Load() => Content.ReadJson<ChapterPreviewDatas>(Path);
 }

@@ -54,7 +54,7 @@ public sealed class TrialDatas : BaseData<TrialDatas>
     public int GetTotalStars() => trialDatas.SelectMany(record => record.levels).Sum(trial => trial.stars.Sum());
 
     /// <summary>What the first clear of a trial pays.</summary>
-    public ResourcesItemV2[] GetTrialRewardList(int chapter, int difficulty)
+    public static ResourcesItemV2[] GetTrialRewardList(int chapter, int difficulty)
     {
         var row = TrialRewardsSheet.Get(GetDataSheetIndex(chapter, difficulty));
         int[][] rewards = [row.reward1, row.reward2, row.reward3, row.reward4];

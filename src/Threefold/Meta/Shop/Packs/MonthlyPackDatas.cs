@@ -51,7 +51,6 @@ public sealed class MonthlyPackDatas : BaseData<MonthlyPackDatas>
 
     private static void EndPack(Action<IAPPlayerDatas> clearFlags)
     {
-        ResourcesManager.instance?.ChangeMaxEnergy();
         var purchases = IAPPlayerDatas.Load();
         clearFlags(purchases);
         purchases.Save();
