@@ -43,7 +43,7 @@ public sealed class GachaSOData
 
     /// <summary>A hero of either rarity.</summary>
     public ResourcesItemV2 GachaChar(CharacterType[]? rateUpCharacter) =>
-        GachaCharacter((CharacterRarity)GameUtils.RandomBetween(gachaRatio[^2..]), rateUpCharacter);
+        GachaCharacter((CharacterRarity)GameUtils.RandomBetween(gachaRatio.AsSpan(^2)), rateUpCharacter);
 
     public ResourcesItemV2 GachaCharacter(CharacterRarity characterRarity, CharacterType[]? rateUpCharacter)
     {
