@@ -3,10 +3,10 @@ namespace Threefold.Engine;
 /// <summary>Turns recipes into scores. A fault is a <see cref="FormatException"/> that names the field.</summary>
 internal sealed class Arranger(IReadOnlyDictionary<string, Tone[]> instruments)
 {
-    const int BeatsPerBar = 4;
-    const double EchoBeats = 0.75;
-    const int EchoRepeats = 3;
-    const float EchoPan = 0.6f;
+    private const int BeatsPerBar = 4;
+    private const double EchoBeats = 0.75;
+    private const int EchoRepeats = 3;
+    private const float EchoPan = 0.6f;
 
     public Score Arrange(EffectRecipe effect)
     {
@@ -41,7 +41,7 @@ internal sealed class Arranger(IReadOnlyDictionary<string, Tone[]> instruments)
         return new Score(notes, SecondsAt(song, bar), Loops: true, song.Peak, 0);
     }
 
-    void AddPhrase(List<ScoreNote> notes, Phrase phrase, float reverb)
+    private void AddPhrase(List<ScoreNote> notes, Phrase phrase, float reverb)
     {
         if (!(phrase.BarSeconds > 0))
             throw new FormatException("barSeconds must be above 0");
@@ -56,7 +56,7 @@ internal sealed class Arranger(IReadOnlyDictionary<string, Tone[]> instruments)
     }
 
     /// <summary>Returns how many bars the section has.</summary>
-    int AddSection(List<ScoreNote> notes, SongRecipe song, Section section, int firstBar)
+    private int AddSection(List<ScoreNote> notes, SongRecipe song, Section section, int firstBar)
     {
         Chord[] chords = [.. Pattern.Words(section.Chords).Select(Chord.Parse)];
         if (chords.Length == 0)
@@ -71,7 +71,14 @@ internal sealed class Arranger(IReadOnlyDictionary<string, Tone[]> instruments)
         return chords.Length;
     }
 
-    void AddPart(List<ScoreNote> notes, SongRecipe song, Track track, string pattern, Chord[] chords, int firstBar)
+    private void AddPart(
+        List<ScoreNote> notes,
+        SongRecipe song,
+        Track track,
+        string pattern,
+        Chord[] chords,
+        int firstBar
+    )
     {
         var tones = Instrument(track.Instrument);
         foreach (var played in Pattern.Read(pattern, chords, Pitch.Parse(track.Lowest)))
@@ -95,7 +102,7 @@ internal sealed class Arranger(IReadOnlyDictionary<string, Tone[]> instruments)
         }
     }
 
-    static double SecondsAt(SongRecipe song, double bars)
+    private static double SecondsAt(SongRecipe song, double bars)
     {
         var beats = bars * BeatsPerBar;
         var whole = Math.Floor(beats);
@@ -104,14 +111,14 @@ internal sealed class Arranger(IReadOnlyDictionary<string, Tone[]> instruments)
         return (whole + swung) * 60 / song.Tempo;
     }
 
-    Tone[] Instrument(string name)
+    private Tone[] Instrument(string name)
     {
         var tones = Find(instruments, name, "instrument");
         Within($"instrument {name}", () => Validate(tones));
         return tones;
     }
 
-    static void Validate(Tone[] tones)
+    private static void Validate(Tone[] tones)
     {
         if (tones.Length == 0)
             throw new FormatException("there are no tones");
@@ -119,7 +126,7 @@ internal sealed class Arranger(IReadOnlyDictionary<string, Tone[]> instruments)
             tone.Validate();
     }
 
-    static void RequireAudible(List<ScoreNote> notes, float peak)
+    private static void RequireAudible(List<ScoreNote> notes, float peak)
     {
         if (notes.Count == 0)
             throw new FormatException("there is nothing to play");
@@ -127,10 +134,10 @@ internal sealed class Arranger(IReadOnlyDictionary<string, Tone[]> instruments)
             throw new FormatException("peak must be above 0 and at most 1");
     }
 
-    static T Find<T>(IReadOnlyDictionary<string, T> table, string name, string kind) =>
+    private static T Find<T>(IReadOnlyDictionary<string, T> table, string name, string kind) =>
         table.TryGetValue(name, out var found) ? found : throw new FormatException($"there is no {kind} \"{name}\"");
 
-    static void Within(string field, Action action)
+    private static void Within(string field, Action action)
     {
         try
         {

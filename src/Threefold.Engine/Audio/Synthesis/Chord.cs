@@ -3,7 +3,7 @@ namespace Threefold.Engine;
 /// <summary>The harmony of a bar, which lets one bass or arpeggio pattern serve a whole song.</summary>
 internal sealed class Chord(int root, int[] intervals)
 {
-    static readonly Dictionary<string, int[]> Qualities = new()
+    private static readonly Dictionary<string, int[]> Qualities = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],

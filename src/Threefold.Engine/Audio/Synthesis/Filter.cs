@@ -3,13 +3,13 @@ namespace Threefold.Engine;
 /// <summary>A two-pole state-variable filter, which stays stable while its cut-off is swept.</summary>
 internal struct Filter
 {
-    const float HighestCutOff = 0.45f * Mixer.SampleRate;
+    private const float HighestCutOff = 0.45f * Mixer.SampleRate;
 
-    float gain;
-    float damping;
-    float scale;
-    float bandState;
-    float lowState;
+    private float gain;
+    private float damping;
+    private float scale;
+    private float bandState;
+    private float lowState;
 
     public void Tune(float hertz, float resonance)
     {

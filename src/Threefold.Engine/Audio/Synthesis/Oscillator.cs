@@ -3,15 +3,15 @@ namespace Threefold.Engine;
 /// <summary>Synthesises one <see cref="Tone"/>.</summary>
 internal static class Oscillator
 {
-    const float Step = 1f / Mixer.SampleRate;
+    private const float Step = 1f / Mixer.SampleRate;
 
     /// <summary>Pitch and cut-off move slowly, so they are worked out only once in this many samples.</summary>
-    const int ControlInterval = 16;
+    private const int ControlInterval = 16;
 
     /// <summary>An exponential fall at this rate is at 1 % when its time is up.</summary>
-    const float FallRate = 4.6f;
-    const float EndFadeSeconds = 0.008f;
-    const float FlatResonance = 0.7f;
+    private const float FallRate = 4.6f;
+    private const float EndFadeSeconds = 0.008f;
+    private const float FlatResonance = 0.7f;
 
     /// <summary>Adds the tone, played at <paramref name="noteHertz"/> and held for <paramref name="hold"/> seconds.</summary>
     public static void Add(Span<float> output, Tone tone, float noteHertz, float hold, Random noise)
@@ -52,12 +52,12 @@ internal static class Oscillator
         }
     }
 
-    static float Envelope(Tone tone, float time) =>
+    private static float Envelope(Tone tone, float time) =>
         time < tone.Attack
             ? time / tone.Attack
             : tone.Sustain + (1 - tone.Sustain) * Fall(time - tone.Attack, tone.Decay);
 
-    static float Shape(Waveform wave, float phase, float phaseStep, Random noise) =>
+    private static float Shape(Waveform wave, float phase, float phaseStep, Random noise) =>
         wave switch
         {
             Waveform.Sine => Sine(phase),
@@ -68,16 +68,16 @@ internal static class Oscillator
         };
 
     /// <summary>A sawtooth whose jump is rounded over two samples; a bare jump would alias into harsh off-key whistles.</summary>
-    static float Saw(float phase, float phaseStep)
+    private static float Saw(float phase, float phaseStep)
     {
         var afterJump = MathF.Max(0, 1 - phase / phaseStep);
         var beforeJump = MathF.Max(0, 1 - (1 - phase) / phaseStep);
         return 2 * phase - 1 + afterJump * afterJump - beforeJump * beforeJump;
     }
 
-    static float Fall(float time, float seconds) => MathF.Exp(-FallRate * time / seconds);
+    private static float Fall(float time, float seconds) => MathF.Exp(-FallRate * time / seconds);
 
-    static float Sine(float turns) => MathF.Sin(turns * MathF.Tau);
+    private static float Sine(float turns) => MathF.Sin(turns * MathF.Tau);
 
-    static float Wrap(float turns) => turns - MathF.Floor(turns);
+    private static float Wrap(float turns) => turns - MathF.Floor(turns);
 }

@@ -3,7 +3,7 @@ namespace Threefold.Engine;
 /// <summary>Reads note patterns: bars parted by "|", each shared evenly among its steps (docs/engine/audio.md).</summary>
 internal static class Pattern
 {
-    const float GhostVelocity = 0.5f;
+    private const float GhostVelocity = 0.5f;
 
     /// <summary>A note of a pattern; its start and end count bars.</summary>
     public readonly record struct Note(double Start, double End, int Pitch, float Velocity);
@@ -22,13 +22,13 @@ internal static class Pattern
 
     public static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    static string[][] Bars(string text)
+    private static string[][] Bars(string text)
     {
         string[][] bars = [.. text.Split('|').Select(Words)];
         return bars.Any(bar => bar.Length == 0) ? throw new FormatException("a bar is empty") : bars;
     }
 
-    static List<Note> Read(string[][] bars, Chord[] chords, int lowest)
+    private static List<Note> Read(string[][] bars, Chord[] chords, int lowest)
     {
         List<Note> notes = [];
         var firstHeld = 0;
@@ -54,7 +54,7 @@ internal static class Pattern
         return notes;
     }
 
-    static int[] Pitches(string step, Chord? chord, int lowest) =>
+    private static int[] Pitches(string step, Chord? chord, int lowest) =>
         step switch
         {
             "." => [],

@@ -5,10 +5,10 @@ internal static class Pitch
 {
     public const int Octave = 12;
     public const int ConcertA = 69;
-    const float ConcertHertz = 440;
+    private const float ConcertHertz = 440;
 
     /// <summary>Each letter at its semitone above C.</summary>
-    const string Letters = "C D EF G A B";
+    private const string Letters = "C D EF G A B";
 
     public static float Hertz(int pitch) => ConcertHertz * Ratio(pitch - ConcertA);
 

@@ -6,22 +6,22 @@ internal sealed class Reverb(int spread)
     /// <summary>How long the room is given to ring after the last note of an effect.</summary>
     public const float TailSeconds = 0.35f;
 
-    const float Feedback = 0.76f;
-    const float Damping = 0.35f;
-    const float Diffusion = 0.5f;
-    const float InputGain = 0.16f;
+    private const float Feedback = 0.76f;
+    private const float Damping = 0.35f;
+    private const float Diffusion = 0.5f;
+    private const float InputGain = 0.16f;
 
     /// <summary>Keeps a silent room out of the denormal range, where arithmetic is very slow.</summary>
-    const float Floor = 1e-18f;
+    private const float Floor = 1e-18f;
 
     // Prime lengths, so that the echoes never line up into a pitch.
-    static readonly int[] EchoLengths = [1087, 1201, 1319, 1453, 1571, 1693];
-    static readonly int[] DiffuserLengths = [541, 389, 211];
+    private static readonly int[] EchoLengths = [1087, 1201, 1319, 1453, 1571, 1693];
+    private static readonly int[] DiffuserLengths = [541, 389, 211];
 
-    readonly float[][] echoes = [.. EchoLengths.Select(length => new float[length + spread])];
-    readonly float[][] diffusers = [.. DiffuserLengths.Select(length => new float[length + spread])];
-    readonly float[] damped = new float[EchoLengths.Length];
-    int position;
+    private readonly float[][] echoes = [.. EchoLengths.Select(length => new float[length + spread])];
+    private readonly float[][] diffusers = [.. DiffuserLengths.Select(length => new float[length + spread])];
+    private readonly float[] damped = new float[EchoLengths.Length];
+    private int position;
 
     public float Process(float input)
     {

@@ -3,14 +3,14 @@ namespace Threefold.Engine;
 /// <summary>Renders a score to interleaved 16-bit stereo. The same score always gives the same samples.</summary>
 internal static class Synthesiser
 {
-    const int NoiseSeed = 1;
-    const int RightRoomSpread = 30;
-    const float RumbleHertz = 28;
-    const float RumbleResonance = 0.7f;
-    const float EndFadeSeconds = 0.01f;
+    private const int NoiseSeed = 1;
+    private const int RightRoomSpread = 30;
+    private const float RumbleHertz = 28;
+    private const float RumbleResonance = 0.7f;
+    private const float EndFadeSeconds = 0.01f;
 
     /// <summary>How much of a loop's end is run through the room first, so that its start already rings with it.</summary>
-    const float RunUpSeconds = 3;
+    private const float RunUpSeconds = 3;
 
     public static short[] Render(Score score)
     {
@@ -35,7 +35,7 @@ internal static class Synthesiser
         return Interleave(left, right, score.Peak);
     }
 
-    static float[] Render(ScoreNote note, Random noise)
+    private static float[] Render(ScoreNote note, Random noise)
     {
         var samples = new float[Mixer.Frames(note.Length)];
         foreach (var tone in note.Tones)
@@ -44,7 +44,7 @@ internal static class Synthesiser
     }
 
     /// <summary>What rings past the end of a loop sounds over its start, which is why there is no seam.</summary>
-    static void AddWrapping(float[] mix, int start, float[] samples, float gain)
+    private static void AddWrapping(float[] mix, int start, float[] samples, float gain)
     {
         if (gain == 0)
             return;
@@ -59,7 +59,7 @@ internal static class Synthesiser
     }
 
     /// <summary>Adds the room, removes any offset from zero, and fades a one-shot's end.</summary>
-    static void Finish(float[] channel, float[] room, Reverb reverb, Score score)
+    private static void Finish(float[] channel, float[] room, Reverb reverb, Score score)
     {
         Filter rumble = default;
         rumble.Tune(RumbleHertz, RumbleResonance);
@@ -74,7 +74,7 @@ internal static class Synthesiser
             channel[^(i + 1)] *= (float)i / fade;
     }
 
-    static short[] Interleave(float[] left, float[] right, float peak)
+    private static short[] Interleave(float[] left, float[] right, float peak)
     {
         float loudest = 0;
         for (var i = 0; i < left.Length; i++)

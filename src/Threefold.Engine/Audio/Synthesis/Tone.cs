@@ -68,7 +68,7 @@ internal sealed record Tone
             throw new FormatException("delay, hertz, lowPass and highPass cannot be negative");
     }
 
-    static void RequirePositive(float value, string field)
+    private static void RequirePositive(float value, string field)
     {
         if (!(value > 0))
             throw new FormatException($"{field} must be above 0");

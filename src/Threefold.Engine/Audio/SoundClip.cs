@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using Newtonsoft.Json;
+
+namespace Threefold.Engine;
+
+/// <summary>A sound made from a recipe in content/sounds. Loading only reads the recipe; samples are made on demand.</summary>
+[JsonConverter(typeof(SoundClipConverter))]
+public sealed class SoundClip
+{
+    private const string Folder = "sounds/";
+    private const string Extension = ".json";
+    private const string MusicPrefix = "music/";
+    private const string InstrumentsFile = Folder + "instruments" + Extension;
+
+    /// <summary>By full path. Clips never change, so they may outlive a run of the game.</summary>
+    private static readonly ConcurrentDictionary<string, SoundClip> Loaded = new();
+
+    private readonly Score score;
+    private readonly Lazy<short[]> samples;
+    private Task? synthesis;
+
+    internal SoundClip(string name, Score score)
+    {
+        Name = name;
+        this.score = score;
+        samples = new Lazy<short[]>(() => Synthesiser.Render(score));
+    }
+
+    /// <summary>The name of every recipe, effects before music.</summary>
+    public static IEnumerable<string> Names =>
+        Content
+            .List(Folder, "*" + Extension)
+            .Where(file => file != InstrumentsFile)
+            .Select(file => file[Folder.Length..^Extension.Length]);
+
+    public string Name { get; }
+    public float Seconds => (float)score.Seconds;
+
+    /// <summary>Each play is shifted by up to this many semitones either way.</summary>
+    public float PitchVariation => score.PitchVariation;
+
+    /// <summary>The interleaved samples, or null while they are not yet made.</summary>
+    internal short[]? Samples => samples.IsValueCreated ? samples.Value : null;
+
+    /// <param name="name">Such as "effects/win" or "music/menu".</param>
+    /// <exception cref="ContentException">The recipe is missing or broken.</exception>
+    public static SoundClip Load(string name) =>
+        Loaded.GetOrAdd(Content.FullPath(FileOf(name)), static (_, name) => new SoundClip(name, Read(name)), name);
+
+    /// <summary>Makes the interleaved samples on this thread, unless they are made already.</summary>
+    internal short[] Synthesise() => samples.Value;
+
+    /// <summary>Has the samples made on another thread.</summary>
+    internal void Prepare()
+    {
+        if (!samples.IsValueCreated)
+            synthesis ??= Task.Run(Synthesise);
+    }
+
+    private static string FileOf(string name) => Folder + name + Extension;
+
+    private static Score Read(string name)
+    {
+        string file = FileOf(name);
+        var arranger = new Arranger(Content.ReadJson<Dictionary<string, Tone[]>>(InstrumentsFile));
+        try
+        {
+            return name.StartsWith(MusicPrefix, StringComparison.Ordinal)
+                ? arranger.Arrange(Content.ReadJson<SongRecipe>(file))
+                : arranger.Arrange(Content.ReadJson<EffectRecipe>(file));
+        }
+        catch (FormatException fault)
+        {
+            throw new ContentException(file, fault.Message, fault);
+        }
+    }
+}
