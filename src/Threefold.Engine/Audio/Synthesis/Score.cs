@@ -2,13 +2,13 @@ namespace Threefold.Engine;
 
 /// <summary>One note to be synthesised. Times are seconds; <paramref name="Reverb"/> is the share sent to the room.</summary>
 internal readonly record struct ScoreNote(
-    private Tone[] Tones,
-    private int Pitch,
+    Tone[] Tones,
+    int Pitch,
     double Start,
-    private float Hold,
-    private float Gain,
-    private float Pan,
-    private float Reverb
+    float Hold,
+    float Gain,
+    float Pan,
+    float Reverb
 )
 {
     public float Length
@@ -26,6 +26,6 @@ internal sealed record Score(
     IReadOnlyList<ScoreNote> Notes,
     double Seconds,
     bool Loops,
-    private float Peak,
-    private float PitchVariation
+    float Peak,
+    float PitchVariation
 );
