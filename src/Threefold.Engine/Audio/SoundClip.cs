@@ -67,7 +67,7 @@ public sealed class SoundClip
         {
             return name.StartsWith(MusicPrefix, StringComparison.Ordinal)
                 ? arranger.Arrange(Content.ReadJson<SongRecipe>(file))
-                : arranger.Arrange(Content.ReadJson<EffectRecipe>(file));
+                : arranger.Arrange(Content.ReadJson<SoundRecipe>(file));
         }
         catch (FormatException fault)
         {

@@ -1,6 +1,6 @@
 namespace Threefold.Engine.Tests;
 
-public class PlaybackTests : EngineTest
+public sealed class PlaybackTests : EngineTest
 {
     private const float ClipSeconds = 0.5f;
 

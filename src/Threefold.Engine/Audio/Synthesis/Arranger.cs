@@ -8,7 +8,7 @@ internal sealed class Arranger(IReadOnlyDictionary<string, Tone[]> instruments)
     private const int EchoRepeats = 3;
     private const float EchoPan = 0.6f;
 
-    public Score Arrange(EffectRecipe effect)
+    public Score Arrange(SoundRecipe effect)
     {
         List<ScoreNote> notes = [];
         if (effect.Tones.Length > 0)

@@ -1,7 +1,7 @@
 namespace Threefold.Engine;
 
 /// <summary>A file in sounds/effects: tones struck together, and short phrases played on instruments.</summary>
-internal sealed class EffectRecipe
+internal sealed class SoundRecipe
 {
     /// <summary>The finished sound is scaled to this peak, so gains inside a recipe are only relative.</summary>
     public float Peak { get; init; } = 0.5f;
