@@ -19,6 +19,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly DesktopInput input;
     private readonly QuadRenderer renderer;
     private readonly DrawList drawList;
+    private readonly SoundOutput? sound = SoundOutput.Open();
     private Letterbox view;
     private float secondsAtThisSize;
     private bool focused = true;
@@ -55,6 +56,8 @@ internal sealed class GameWindow : Xna.Game
         using (ThreefoldGame.Start(options))
         {
             Clipboard.Host = (Sdl.ReadClipboard, Sdl.WriteClipboard);
+            if (sound is null)
+                Log.Warning("No sound device was found; the game is silent.");
             if (brokenContent is null)
                 Run();
         }
@@ -72,6 +75,7 @@ internal sealed class GameWindow : Xna.Game
         FollowSize(seconds);
         input.Poll();
         GameLoop.Step(seconds, drawList);
+        sound?.Update();
         if (closeRequested || brokenContent is not null)
             Exit();
     }
@@ -86,7 +90,11 @@ internal sealed class GameWindow : Xna.Game
         }
     }
 
-    protected override void UnloadContent() => renderer.Dispose();
+    protected override void UnloadContent()
+    {
+        sound?.Dispose();
+        renderer.Dispose();
+    }
 
     private void CreateDevice()
     {

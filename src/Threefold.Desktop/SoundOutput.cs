@@ -36,7 +36,6 @@ internal sealed class SoundOutput : IDisposable
         }
         catch (NoAudioHardwareException)
         {
-            Log.Warning("No sound device was found; the game is silent.");
             return null;
         }
     }

@@ -47,6 +47,9 @@ public sealed class SoundClip
     public static SoundClip Load(string name) =>
         Loaded.GetOrAdd(Content.FullPath(FileOf(name)), static (_, name) => new SoundClip(name, Read(name)), name);
 
+    /// <summary>A clip's recipe, relative to the content folder.</summary>
+    public static string FileOf(string name) => Folder + name + Extension;
+
     /// <summary>Makes the interleaved samples on this thread, unless they are made already.</summary>
     internal short[] Synthesise() => samples.Value;
 
@@ -56,8 +59,6 @@ public sealed class SoundClip
         if (!samples.IsValueCreated)
             synthesis ??= Task.Run(Synthesise);
     }
-
-    private static string FileOf(string name) => Folder + name + Extension;
 
     private static Score Read(string name)
     {

@@ -1,0 +1,49 @@
+namespace Threefold;
+
+/// <summary>Plays the battle's effects and its music, as far as the player's switches allow at the time of each call.</summary>
+public sealed class SoundController(GameplaySoundData soundData, AudioSource bgSource) : Singleton<SoundController>
+{
+    private readonly SoundPooledObject soundPooledObject = SoundPooledObject.Recipe;
+
+    /// <summary>The music last asked for, whether or not it plays.</summary>
+    public GameplayBgMusic bgMusicType { get; private set; }
+
+    private static SettingDatas settingDatas => SettingDatas.Cache;
+
+    /// <summary>The controller's node, for the battle scene to add.</summary>
+    public static Node Build()
+    {
+        var node = new Node(nameof(SoundController));
+        node.Add(new SoundController(GameplaySoundData.Load(), node.Add(new AudioSource())));
+        return node;
+    }
+
+    public void PlaySound(GameplaySound soundType)
+    {
+        if (settingDatas.isOnSound)
+            soundPooledObject.GetPooledInstance<SoundPooledObject>().PlaySigleClip(soundData.clips[soundType]);
+    }
+
+    public void PlayBgMusc(GameplayBgMusic bgMusic)
+    {
+        bgMusicType = bgMusic;
+        if (!settingDatas.isOnMusic)
+            return;
+
+        var music = soundData.bgClips[bgMusic];
+        bgSource.Clip = music.clip;
+        bgSource.Volume = music.volume;
+        bgSource.Loop = true;
+        bgSource.Play();
+    }
+
+    protected override void OnEnable() => this.RegisterListener(EventID.OnBGMChange, ChangeBgClip);
+
+    protected override void OnDisable() => this.RemoveListener(EventID.OnBGMChange, ChangeBgClip);
+
+    private void ChangeBgClip(object? obj)
+    {
+        if (!settingDatas.isOnMusic)
+            bgSource.Stop();
+    }
+}
