@@ -7,6 +7,7 @@ internal static class FirstScene
 
     public static void Build(Scene scene)
     {
+        scene.Place(new AudioManager(MenuSounds.Load()));
         AddSplash(scene);
     }
 
