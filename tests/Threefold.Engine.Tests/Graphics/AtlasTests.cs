@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Threefold.Engine.Tests;
+
+public sealed class AtlasTests : IAtlasTextures
+{
+    private const uint Red = 0xff0000ff;
+
+    private readonly List<(PixelArea Area, uint[] Pixels)> written = [];
+    private readonly DrawList list;
+
+    public AtlasTests()
+    {
+        list = new DrawList(new Atlas(0.5f, this) { BakesAtOnce = true });
+        written.Clear();
+    }
+
+    void IAtlasTextures.Write(int page, PixelArea area, uint[] pixels) => written.Add((area, pixels));
+
+    [Fact]
+    public void Art_is_rasterised_once_for_each_size_it_is_shown_at()
+    {
+        var sprite = RedTile(100);
+        Draw(sprite);
+        Draw(sprite, zoom: 0.9f);
+        Draw(sprite, zoom: 2);
+        list.Atlas.Rescale(0.8f);
+        Draw(sprite);
+
+        var sides = written
+            .Where(raster => raster.Pixels[0] == Red)
+            .Select(raster => raster.Area.Width - 2 * SpriteBitmap.Gutter);
+        Assert.Equal([50, 100, 80], sides);
+    }
+
+    [Fact]
+    public void A_tile_is_opaque_to_its_edge_and_beyond_at_any_scale()
+    {
+        list.Atlas.Rescale(0.437f);
+        Draw(RedTile(101));
+
+        Assert.All(written[^1].Pixels, pixel => Assert.Equal(Red, pixel));
+    }
+
+    [Fact]
+    public void Variants_recolour_the_shape_and_the_outline_grows_round_the_same_pivot()
+    {
+        var sprite = RedTile(100);
+        uint[] centres =
+        [
+            .. new[] { sprite.Flash, sprite.Grey, sprite.Outline }.Select(variant =>
+            {
+                Draw(variant);
+                var (area, pixels) = written[^1];
+                return pixels[area.Height / 2 * area.Width + area.Width / 2];
+            }),
+        ];
+
+        Assert.Equal(uint.MaxValue, centres[0]);
+        Assert.InRange(centres[1], 0xff4c4c4c, 0xff4d4d4d);
+        Assert.Equal(uint.MaxValue, centres[2]);
+        Assert.Equal(-Sprite.OutlineWidth, sprite.Outline.Bounds.X, 0.001f);
+    }
+
+    [Fact]
+    public void Released_space_is_used_again_but_not_in_the_same_frame()
+    {
+        Sprite first = RedTile(200),
+            second = RedTile(200);
+        Draw(first);
+        first.Release();
+        Draw(second);
+        list.Clear();
+        Draw(RedTile(200));
+
+        Assert.NotEqual(written[0].Area, written[1].Area);
+        Assert.Equal(written[0].Area, written[2].Area);
+    }
+
+    [Fact]
+    public void Paintings_that_nobody_releases_do_not_pile_up()
+    {
+        var planned = new DrawList();
+        for (int frame = 0; frame < 10_000; frame++)
+        {
+            planned.Clear();
+            var text = Sprite.Paint(new Vector2(160, 40), _ => { });
+            planned.Draw(text, text.Bounds, Matrix3x2.Identity, Color.White);
+        }
+
+        Assert.Equal(1, planned.Atlas.PageCount);
+    }
+
+    [Fact]
+    public void Packed_areas_never_overlap_however_they_come_and_go()
+    {
+        const int Side = 512;
+        var random = new Random(1);
+        var packer = new ShelfPacker(Side);
+        var held = new List<PixelArea>();
+        static Rect ToRect(PixelArea area) => new(area.X, area.Y, area.Width, area.Height);
+
+        for (int i = 0; i < 3000; i++)
+        {
+            if (packer.Take(random.Next(1, 120), random.Next(1, 60)) is { } area)
+            {
+                Assert.True(area.X + area.Width <= Side && area.Y + area.Height <= Side);
+                Assert.DoesNotContain(held, other => ToRect(other).Overlaps(ToRect(area)));
+                held.Add(area);
+                continue;
+            }
+            var gone = held[random.Next(held.Count)];
+            held.Remove(gone);
+            packer.Return(gone);
+        }
+    }
+
+    private static Sprite RedTile(float side) =>
+        new(
+            "tile",
+            new Vector2(side),
+            Vector2.Zero,
+            default,
+            SpriteKind.Art,
+            canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+                canvas.DrawRect(0, 0, side, side, paint);
+            }
+        );
+
+    private void Draw(Sprite sprite, float zoom = 1) =>
+        list.Draw(sprite, sprite.Bounds, Matrix3x2.CreateScale(zoom), Color.White);
+}

@@ -1,0 +1,40 @@
+namespace Threefold.Engine.Tests;
+
+public sealed class SvgFileTests : IDisposable
+{
+    private readonly string file = Path.GetTempFileName();
+
+    public void Dispose() => File.Delete(file);
+
+    [Fact]
+    public void The_root_gives_size_pivot_and_slices_and_the_picture_fills_the_view_box()
+    {
+        var sprite = Read(
+            """viewBox="0 0 200 100" width="20" height="10" data-pivot="50 100" data-slice="1 2 3 4" """,
+            """<rect x="100" width="100" height="100" fill="#00f"/>"""
+        );
+
+        Assert.Equal(new Rect(-50, 0, 200, 100), sprite.Bounds);
+        Assert.Equal(new SpriteBorder(1, 2, 3, 4), sprite.Border);
+        Assert.Equal([0u, 0, 0xffff0000, 0xffff0000], SpriteBitmap.Bake(sprite, 2, 1, new Vector2(2, 1))[..4]);
+    }
+
+    [Theory]
+    [InlineData("", "", "viewBox")]
+    [InlineData("""viewBox="0 0 10 0" """, "", "viewBox")]
+    [InlineData("""viewBox="0 0 10 10" data-pivot="5" """, "", "data-pivot")]
+    [InlineData("""viewBox="0 0 10 10" """, "<g>", "Line 1")]
+    public void A_broken_file_is_named_with_its_fault(string attributes, string body, string expected)
+    {
+        var error = Assert.Throws<ContentException>(() => SpriteBitmap.Bake(Read(attributes, body), 1, 1, Vector2.One));
+
+        Assert.Equal("art/things/box.svg", error.File);
+        Assert.Contains(expected, error.Problem);
+    }
+
+    private Sprite Read(string attributes, string body)
+    {
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""");
+        return new SvgFile(file, "things/box").ReadSprite();
+    }
+}

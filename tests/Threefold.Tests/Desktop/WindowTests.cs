@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Threefold.Desktop;
+using Threefold.Dev;
+
+namespace Threefold.Tests;
+
+/// <summary>Starts the real program, on a virtual screen where the system has those.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("threefold-window-");
+    private readonly VirtualScreen? screen = OperatingSystem.IsLinux() ? new VirtualScreen() : null;
+
+    public void Dispose()
+    {
+        screen?.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_window_opens_in_portrait_draws_and_closes_quietly()
+    {
+        var (exitCode, output) = Launch(["--data-dir", "data", "--screenshot", "window.png"]);
+
+        Assert.True(exitCode == 0, output);
+        Assert.DoesNotContain(
+            "Exception in",
+            File.ReadAllText(Assert.Single(folder.GetFiles("*.log", SearchOption.AllDirectories)).FullName)
+        );
+        using var picture = SKBitmap.Decode(PathOf("window.png"));
+        Assert.Equal(picture.Width * 16, picture.Height * 9);
+        Assert.True(picture.Pixels.Distinct().Count() > 200, "The window is blank");
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--seed many", "many")]
+    [InlineData("--backend nowhere", "nowhere")]
+    [InlineData("--data-dir taken/data", "taken")]
+    public void A_bad_start_is_one_line_that_names_the_cause(string arguments, string cause)
+    {
+        File.WriteAllText(PathOf("taken"), "a file, where a folder is needed");
+
+        AssertRefused(Launch(arguments.Split(' ')), cause);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(":4711")]
+    public void So_is_a_missing_display(string display)
+    {
+        if (OperatingSystem.IsLinux())
+            AssertRefused(Launch(["--data-dir", "data"], display), "display");
+    }
+
+    [Theory]
+    [InlineData(1000, 960, 230, 0)]
+    [InlineData(540, 1200, 0, 120)]
+    public void The_pointer_is_mapped_through_the_margins(int width, int height, int left, int top)
+    {
+        var view = Letterbox.Fit(width, height);
+
+        Assert.Equal(new Vector2(0, Screen.Height), view.ToScreen(left, top));
+        Assert.Equal(new Vector2(Screen.Width, 0), view.ToScreen(width - left, height - top));
+    }
+
+    private static void AssertRefused((int ExitCode, string Output) run, string cause)
+    {
+        Assert.NotEqual(0, run.ExitCode);
+        Assert.Contains(cause, Assert.Single(run.Output.Trim().Split('\n')));
+    }
+
+    private string PathOf(string name) => Path.Combine(folder.FullName, name);
+
+    private (int ExitCode, string Output) Launch(string[] arguments, string? display = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Letterbox).Assembly.Location, .. arguments])
+        {
+            WorkingDirectory = folder.FullName,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display ?? screen?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = folder.FullName,
+                ["ALSOFT_DRIVERS"] = "null",
+            },
+        };
+        using var game = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+        var output = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(Patience))
+        {
+            game.Kill();
+            Assert.Fail("The game did not end");
+        }
+        return (game.ExitCode, output.Result);
+    }
+}
