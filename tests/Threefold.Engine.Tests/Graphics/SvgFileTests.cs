@@ -16,7 +16,8 @@ public sealed class SvgFileTests : IDisposable
 
         Assert.Equal(new Rect(-50, 0, 200, 100), sprite.Bounds);
         Assert.Equal(new SpriteBorder(1, 2, 3, 4), sprite.Border);
-        Assert.Equal([0u, 0, 0xffff0000, 0xffff0000], SpriteBitmap.Bake(sprite, 2, 1, new Vector2(2, 1))[..4]);
+        uint[] pixels = SpriteBitmap.Bake(sprite, 200, 100, sprite.Size);
+        Assert.Equal((0u, 0xffff0000, 0xffff0000), (pixels[95], pixels[105], pixels[^1]));
     }
 
     [Theory]

@@ -4,7 +4,9 @@ public sealed class WorldPassTests : EngineTest
 {
     private readonly DrawList list = new();
     private readonly List<string> drawn = [];
-    private readonly Camera camera = Scene.Place(new Camera { OrthographicSize = 10 });
+    private readonly Camera camera = new() { OrthographicSize = 10 };
+
+    public WorldPassTests() => Scene.Place(camera);
 
     [Fact]
     public void Renderers_sort_by_order_then_height_then_age_and_a_group_sorts_as_one()

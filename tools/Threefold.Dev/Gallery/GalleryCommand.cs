@@ -18,6 +18,7 @@ internal sealed class GalleryCommand : IDevCommand
             Description = "The language, by its number in the settings",
             HelpName = "N",
         };
+        language.AcceptOnlyFromAmong([.. Localization.Languages.Select((_, number) => $"{number}")]);
         var scale = new Option<float>("--scale")
         {
             Description = "Pixels to a canvas unit",

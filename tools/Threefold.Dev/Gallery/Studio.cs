@@ -37,11 +37,18 @@ public sealed class Studio : IDisposable
     public Camera Clear()
     {
         sandbox.StartEngine();
+        UseLanguage();
         return Scene.Place(new Camera { Background = Color.Hex("#5d7a5a") });
     }
 
     /// <summary>Starts the whole game in place of the empty scene, on this page's temporary data folder.</summary>
-    public void StartGame(LaunchOptions? options = null) => sandbox.StartGame(options);
+    public void StartGame(LaunchOptions? options = null)
+    {
+        sandbox.StartGame(options);
+        SettingDatas.Cache.idLanguage = Language;
+        SettingDatas.Cache.Save();
+        UseLanguage();
+    }
 
     public void Step(int frames = 1)
     {
@@ -82,6 +89,8 @@ public sealed class Studio : IDisposable
     }
 
     public void Dispose() => sandbox.Dispose();
+
+    private void UseLanguage() => Localization.CurrentLanguage = Localization.Languages[Language].Name;
 
     private string NameOf(string? picture) => picture is null ? page : $"{page}-{picture}";
 

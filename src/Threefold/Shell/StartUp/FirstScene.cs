@@ -8,7 +8,18 @@ internal static class FirstScene
     public static void Build(Scene scene)
     {
         scene.Place(new AudioManager(MenuSounds.Load()));
+        PreloadArt();
         AddSplash(scene);
+    }
+
+    /// <summary>In the order of need. It is done on other threads while the game loads and the menu shows.</summary>
+    private static void PreloadArt()
+    {
+        Art.Preload("ui");
+        Art.Preload("items");
+        Art.Preload("heroes", withFlash: true);
+        Art.Preload("enemies", withFlash: true);
+        Art.Preload("fx");
     }
 
     /// <summary>What shows until a scene on top brings its own camera.</summary>
