@@ -12,7 +12,7 @@ public static class Failures
             CauseOf<NoSuitableGraphicsDeviceException>(error) is not null
             || CauseOf<PlatformNotSupportedException>(error) is not null
         )
-            return $"the display cannot draw with OpenGL ({error.GetBaseException().Message.ReplaceLineEndings(" ")})";
+            return "the display cannot draw with OpenGL; is a graphics driver installed?";
         var cause =
             CauseOf<ContentException>(error)
             ?? CauseOf<DataFolderException>(error)

@@ -30,6 +30,7 @@ internal sealed class SoundOutput : IDisposable
     /// <summary>Returns null when there is no sound device; the game then plays on in silence.</summary>
     public static SoundOutput? Open()
     {
+        AlsaMessages.Silence();
         try
         {
             return new SoundOutput();

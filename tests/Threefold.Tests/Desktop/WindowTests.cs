@@ -85,7 +85,6 @@ public sealed class WindowTests : IDisposable
                 ["DISPLAY"] = display ?? screen?.Name,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = folder.FullName,
-                ["ALSOFT_DRIVERS"] = "null",
             },
         };
         using var game = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
