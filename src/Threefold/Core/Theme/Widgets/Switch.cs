@@ -1,0 +1,49 @@
+namespace Threefold;
+
+/// <summary>An on/off switch. A click flips it and reports the new state.</summary>
+public sealed class Switch : PressButton
+{
+    private const float KnobTravel = 68;
+    private const float SlideSeconds = 0.15f;
+
+    private readonly Image track = new("ui/chip") { DetailScale = 1.3f };
+    private readonly Image knob = new("ui/knob");
+    private readonly Label caption = new Label("", Theme.Small).Wide(112);
+    private bool isOn;
+
+    public Switch(string name, bool isOn, Action<bool>? onChange)
+        : base(name, onClick: null)
+    {
+        this.Sized(216, Theme.SmallButtonHeight);
+        Body.Backed(track, (Theme.GapTiny, 12)).With(caption, knob);
+        Show(isOn);
+        knob.At(KnobX, 0);
+        Clicked += () =>
+        {
+            IsOn = !IsOn;
+            onChange?.Invoke(IsOn);
+        };
+    }
+
+    /// <summary>Setting it reports nothing.</summary>
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            Show(value);
+            knob.KillTweens();
+            knob.TweenAnchoredX(KnobX, SlideSeconds).Eased(Ease.OutBack);
+        }
+    }
+
+    private float KnobX => isOn ? KnobTravel : -KnobTravel;
+
+    private void Show(bool on)
+    {
+        isOn = on;
+        track.Color = on ? Theme.Green : Theme.Grey;
+        caption.Term = on ? "Language/on" : "Language/off";
+        caption.At(-KnobX / 2, 2);
+    }
+}
