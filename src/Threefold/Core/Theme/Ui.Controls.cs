@@ -65,9 +65,9 @@ public static partial class Ui
 
     public static Slider Slider(float value = 0, Action<float>? onChange = null)
     {
-        var bar = Bar(Theme.Yellow).StretchX(-Theme.GapSmall);
-        var slider = new Slider(bar, bar.Filling, new Image("ui/knob")) { Value = value };
-        bar.Filling.SetParent(bar);
+        var track = new Image("ui/bar_track").StretchX(-5);
+        var fill = new Image("ui/bar_fill").Tinted(Theme.Yellow).StretchX();
+        var slider = new Slider(track, fill, new Image("ui/knob")) { Value = value };
         slider.ValueChanged += onChange;
         return slider.StretchX(Theme.GapLarge).Tall(Theme.SmallButtonHeight);
     }
