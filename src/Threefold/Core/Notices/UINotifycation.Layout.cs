@@ -4,7 +4,7 @@ public sealed partial class UINotifycation
 {
     public static readonly Template<UINotifycation> Recipe = Ui.Popup(() => new UINotifycation());
 
-    private const float RestingY = 380;
+    private const float RestingY = 560;
 
     private readonly Label txtContent;
 

@@ -8,6 +8,7 @@ internal static class FirstScene
     public static void Build(Scene scene)
     {
         scene.Place(new AudioManager(MenuSounds.Load()));
+        UINotifyManager.Recipe.Instantiate(scene.Root);
         PreloadArt();
         AddSplash(scene);
     }

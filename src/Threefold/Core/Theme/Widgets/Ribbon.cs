@@ -12,7 +12,7 @@ public enum RibbonLook
 public sealed class Ribbon : Stack
 {
     private const float ArtHeight = 144;
-    private static readonly Insets FaceMargins = new(100, 8, 100, 36);
+    private static readonly Insets FaceMargins = new(100, 10, 100, 34);
 
     private readonly Image cloth = new();
 

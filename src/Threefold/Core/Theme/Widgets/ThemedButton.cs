@@ -7,7 +7,7 @@ public class ThemedButton : PressButton
     private const float SmallMinWidth = 200;
 
     // The lip and the shadow lie under the face, so its middle is above the button's.
-    private static readonly Insets FacePadding = new(Theme.GapLarge, 0, Theme.GapLarge, 18);
+    private static readonly Insets FacePadding = new(Theme.GapLarge, 0, Theme.GapLarge, 13);
 
     private readonly UiNode strut = new UiNode().Sized(MinWidth, Theme.ButtonHeight);
     private Sprite? enabledSprite;
