@@ -27,7 +27,7 @@ public abstract class Collider : Component
     internal Hull Hull { get; set; }
     internal Vector2 PreviousCenter { get; private set; }
     internal SolverProxy? Proxy { get; set; }
-    internal List<Contact> Contacts { get; } = [];
+    internal List<Contact> Contacts { get; } = new(capacity: 4);
 
     /// <summary>Solid colliders go through the solver, except those of bouncing bodies, which are swept.</summary>
     internal bool InSolver => !IsTrigger && Body is not { Bounces: true };

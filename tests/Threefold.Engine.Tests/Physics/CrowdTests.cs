@@ -1,8 +1,6 @@
-using Xunit.Abstractions;
-
 namespace Threefold.Engine.Tests;
 
-public class CrowdTests(ITestOutputHelper output) : PhysicsTest
+public class CrowdTests : PhysicsTest
 {
     private const int CrowdSize = 350;
     private const float Radius = 0.4f;
@@ -20,7 +18,6 @@ public class CrowdTests(ITestOutputHelper output) : PhysicsTest
 
         float shake = Enumerable.Range(0, CrowdSize).Average(i => (after[i] - 2 * middle[i] + before[i]).Length());
         float closest = after.Min(a => after.Where(b => b != a).Min(b => Vector2.Distance(a, b)));
-        output.WriteLine($"shake {shake}, closest {closest}");
         Assert.InRange(shake, 0, 0.002f);
         Assert.InRange(closest, 1.5f * Radius, 2 * Radius);
     }
@@ -40,6 +37,43 @@ public class CrowdTests(ITestOutputHelper output) : PhysicsTest
             return Places(crowd);
         }
         Assert.Equal(Play(), Play());
+    }
+
+    [Fact]
+    public void An_animated_crowd_under_fire_draws_in_a_few_calls_and_allocates_nothing()
+    {
+        Scene.Place(new Camera { OrthographicSize = 24 });
+        var crowd = Gather();
+        Sprite[] frames = [Sprite.Load("fx/skull"), Sprite.Load("fx/puff")];
+        foreach (var figure in crowd)
+            figure.Add(new FrameAnimation(figure.Add(new SpriteRenderer { SortByY = true }), frames, 8));
+        var saw = Place("saw", Vector2.Zero, new CircleCollider { IsTrigger = true }, new Blaster());
+        saw.Add(new Trail(Sprite.Load("fx/line_soft")));
+        saw.Add(new ParticleEffect("fire"));
+
+        var list = new DrawList();
+        long QuietestSecond(int seconds)
+        {
+            // Lists and the library's contact pool grow whenever the crowd sets a new record, and then stay.
+            long least = long.MaxValue;
+            for (int second = 0; second < seconds; second++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    Recycle(Rng.Pick(crowd));
+                    saw.Position = new Vector2(4, 0).Rotated(frame * 6);
+                    GameLoop.Step(FrameSeconds, list);
+                }
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            return least;
+        }
+
+        Assert.Equal(0, QuietestSecond(seconds: 20));
+        Assert.True(saw.Get<Blaster>()!.Victims > 0);
+        Assert.True(list.QuadCount > CrowdSize);
+        Assert.InRange(list.DrawCalls, 1, 10);
     }
 
     private static Node[] Gather()
@@ -68,6 +102,17 @@ public class CrowdTests(ITestOutputHelper output) : PhysicsTest
     }
 
     private static Vector2[] Places(Node[] crowd) => [.. crowd.Select(figure => figure.Position)];
+
+    private sealed class Blaster : Component
+    {
+        public int Victims { get; private set; }
+
+        protected override void OnTriggerBegin(Collider other)
+        {
+            using var hits = Physics.OverlapCircle(other.Node.Position, 2, LayerMask.All);
+            Victims += hits.Count;
+        }
+    }
 
     private sealed class Chaser(RigidBody body) : Component
     {

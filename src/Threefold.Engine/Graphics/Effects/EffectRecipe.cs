@@ -18,11 +18,12 @@ public sealed class EffectRecipe
     /// <summary>Goes on while the game is paused.</summary>
     public bool RealTime { get; init; }
 
-    /// <summary>Multiplies every length: 100 suits an effect to the UI's canvas.</summary>
-    public float Scale { get; init; } = 1;
-
     /// <summary>Drawn back to front.</summary>
     public EmitterRecipe[] Emitters { get; init; } = [];
+
+    /// <summary>Seconds from playing until the last particle of one round has died, at the most.</summary>
+    public float Length =>
+        Emitters.Max(emitter => emitter.Delay + (emitter.Rate > 0 ? Duration : 0) + emitter.Life.Max);
 
     /// <exception cref="ContentException">The file is missing or broken.</exception>
     public static EffectRecipe Load(string name)
@@ -35,8 +36,8 @@ public sealed class EffectRecipe
     private static EffectRecipe Read(string path)
     {
         var recipe = Content.ReadJson<EffectRecipe>(path);
-        if (recipe is not { Duration: > 0, Scale: > 0, Emitters.Length: > 0 })
-            throw new ContentException(path, "needs an emitter, and a duration and scale above 0");
+        if (recipe is not { Duration: > 0, Emitters.Length: > 0 })
+            throw new ContentException(path, "needs an emitter, and a duration above 0");
         foreach (var (index, emitter) in recipe.Emitters.Index())
         {
             if (emitter.Problem is { } problem)

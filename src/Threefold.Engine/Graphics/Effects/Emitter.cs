@@ -14,6 +14,7 @@ internal sealed class Emitter(ParticleEffect effect, EmitterRecipe recipe, bool 
     private bool inRound;
 
     public int Count => particles.Count;
+    public bool OnGround => recipe.OnGround;
 
     /// <summary>Whether it will give off any more particles.</summary>
     public bool IsEmitting { get; private set; }

@@ -74,6 +74,9 @@ public sealed class EmitterRecipe
 
     public bool Additive { get; init; }
 
+    /// <summary>Drawn under the figures instead of over them.</summary>
+    public bool OnGround { get; init; }
+
     /// <summary>Particles stay where they were given off instead of travelling with the node.</summary>
     public bool InWorld { get; init; }
 

@@ -6,6 +6,12 @@ namespace Threefold.Engine;
 /// </summary>
 public sealed class ParticleEffect : Renderer
 {
+    /// <summary>Where effects are drawn unless told otherwise: over figures, which stand at 0.</summary>
+    public const int AirOrder = 200;
+
+    /// <summary>Where the emitters that lie on the ground are drawn.</summary>
+    public const int GroundOrder = -100;
+
     private readonly EffectRecipe recipe;
     private readonly Emitter[] emitters;
 
@@ -17,7 +23,8 @@ public sealed class ParticleEffect : Renderer
     {
         this.recipe = recipe;
         emitters = [.. recipe.Emitters.Select((emitter, i) => new Emitter(this, emitter, i == 0 || emitter.Linked))];
-        (Duration, Loop, RealTime, Scale) = (recipe.Duration, recipe.Loop, recipe.RealTime, recipe.Scale);
+        SortingOrder = AirOrder;
+        ResetTuning();
     }
 
     public bool PlayOnEnable { get; set; } = true;
@@ -47,7 +54,7 @@ public sealed class ParticleEffect : Renderer
     public float? Rate { get; set; }
 
     /// <summary>Multiplies the colour of every particle, live ones too; its alpha fades the effect.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get; set; }
 
     /// <summary>Whether it has particles or will give off more. An effect that loops plays until it is stopped.</summary>
     public bool IsPlaying
@@ -76,13 +83,19 @@ public sealed class ParticleEffect : Renderer
     /// <summary>Ends emission and removes every particle, here and below.</summary>
     public void Clear() => ForEachInTree(Node, static effect => effect.End(clear: true));
 
-    protected internal override void Draw(DrawList list)
+    /// <summary>Forgets what code has set, and goes by the recipe again.</summary>
+    public void ResetTuning()
     {
-        foreach (var emitter in emitters)
-        {
-            if (emitter.Count > 0)
-                emitter.Draw(list);
-        }
+        (Duration, Loop, RealTime) = (recipe.Duration, recipe.Loop, recipe.RealTime);
+        (Scale, StartLifetime, StartRotation, Rate, Tint) = (1, null, 0, null, Color.White);
+    }
+
+    protected internal override void Draw(DrawList list) => Draw(list, onGround: false);
+
+    protected override void OnCreate()
+    {
+        if (emitters.Any(emitter => emitter.OnGround))
+            Node.Add(new GroundLayer(this) { SortingOrder = GroundOrder });
     }
 
     protected override void OnEnable()
@@ -103,6 +116,15 @@ public sealed class ParticleEffect : Renderer
         float seconds = RealTime ? Time.RealDelta : Time.Delta;
         foreach (var emitter in emitters)
             emitter.Advance(seconds);
+    }
+
+    private void Draw(DrawList list, bool onGround)
+    {
+        foreach (var emitter in emitters)
+        {
+            if (emitter.Count > 0 && emitter.OnGround == onGround)
+                emitter.Draw(list);
+        }
     }
 
     private void ForEachInTree(Node node, Action<ParticleEffect> act)
@@ -130,5 +152,11 @@ public sealed class ParticleEffect : Renderer
             if (clear)
                 emitter.Clear();
         }
+    }
+
+    /// <summary>A renderer has one place in the drawing order, so what lies under the figures needs a second.</summary>
+    private sealed class GroundLayer(ParticleEffect effect) : Renderer
+    {
+        protected internal override void Draw(DrawList list) => effect.Draw(list, onGround: true);
     }
 }
