@@ -11,7 +11,7 @@ internal sealed class PhysicsWorld
     private readonly List<RigidBody> bodies = [];
     private readonly LayerIndex solids = new();
 
-    /// <summary>Triggers and projectiles: few, fast and short-lived, so they are kept out of the solver's tree.</summary>
+    /// <summary>Triggers and projectiles: few, fast and short-lived, so they are kept out of the solver.</summary>
     private readonly LayerIndex loose = new();
     private readonly List<Collider> newSolids = [];
     private readonly List<Collider> overlapping = [];

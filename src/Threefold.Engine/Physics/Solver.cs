@@ -7,7 +7,7 @@ namespace Threefold.Engine;
 /// <summary>The physics library, tuned for a crowd: it keeps solid colliders apart and knows where they are.</summary>
 internal sealed class Solver
 {
-    private readonly World world = new(SolverProxy.ToSolver(Vector2.Zero));
+    private readonly World world = new(new GridBroadPhase()) { Gravity = default };
     private readonly QueryReportFixtureDelegate collect;
     private readonly List<Collider> nearby = [];
 

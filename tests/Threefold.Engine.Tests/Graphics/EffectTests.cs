@@ -62,7 +62,8 @@ public class EffectTests : EngineTest
 
         var list = new DrawList();
         GameLoop.Step(FrameSeconds, list);
-        var tip = camera.ScreenToWorld((list.Vertices[^1].Position + list.Vertices[^2].Position) / 2);
+        // The first quad is the background; the top edge of the second is the tip of the spark.
+        var tip = camera.ScreenToWorld((list.Vertices[6].Position + list.Vertices[7].Position) / 2);
         Assert.Equal(0, Vector2.Distance(new(4, 0), tip), 0.01f);
     }
 
@@ -90,7 +91,7 @@ public class EffectTests : EngineTest
 
         var list = new DrawList();
         GameLoop.Step(FrameSeconds, list);
-        var overTheBackground = list.Vertices.Skip(4);
+        var overTheBackground = list.Vertices[4..(list.QuadCount * 4)];
         var joints = overTheBackground
             .Select(v => MathF.Round(camera.ScreenToWorld(v.Position).X, 2))
             .Distinct()

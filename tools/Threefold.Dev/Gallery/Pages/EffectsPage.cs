@@ -62,9 +62,9 @@ internal sealed class EffectsPage : GalleryPage
 
     private static void ShootLines(Studio studio)
     {
-        foreach (var (row, name) in new[] { "arrows", "bolt", "soft" }.Index())
+        foreach (var (row, path) in Art.PathsIn("fx").Where(art => art.Contains("line_")).Index())
         {
-            var line = new LineStrip(Sprite.Load($"fx/line_{name}"))
+            var line = new LineStrip(Sprite.Load(path))
             {
                 Width = 0.9f,
                 ScrollSpeed = 1.3f,
