@@ -27,6 +27,8 @@ public sealed partial class Rig
 
     public bool Grey { get; set; }
 
+    internal bool IsDrawnByOwner { get; init; }
+
     internal RigPose Pose
     {
         get
@@ -65,7 +67,11 @@ public sealed partial class Rig
         return Rect.FromCorners(min, max);
     }
 
-    protected internal override void Draw(DrawList list) => Draw(list, Node.WorldMatrix, Tint);
+    protected internal override void Draw(DrawList list)
+    {
+        if (!IsDrawnByOwner)
+            Draw(list, Node.WorldMatrix, Tint);
+    }
 
     internal void Draw(DrawList list, in Matrix3x2 placement, Color tint)
     {

@@ -4,6 +4,7 @@ public sealed class RigTests : EngineTest
 {
     private const string Puppet = """
         {
+          "art": "puppet",
           "bones": {
             "aim": { "at": [100, 100] },
             "body": {},
@@ -160,16 +161,35 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void Playing_mixing_and_posing_allocate_nothing()
+    public void A_crowd_of_350_playing_and_mixing_is_one_draw_call_and_allocates_nothing()
     {
-        rig.EventRaised -= seen.Add;
-        rig.Attach("muzzle", new Node("Muzzle"));
-        rig.Play(0, "hop");
-        rig.Play(0, "walk", loop: true).MixSeconds = 60;
-        Run(1.5f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Run(2);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Directory.CreateDirectory(Content.FullPath("art/puppet"));
+        File.WriteAllText(
+            Content.FullPath("art/puppet/body.svg"),
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 140"/>"""
+        );
+        rig.Node.Destroy();
+        Scene.Place(new Camera());
+        for (int i = 0; i < 350; i++)
+        {
+            var figure = Spawn();
+            figure.Attach("muzzle", new Node("Muzzle"));
+            figure.Flash = i % 2;
+            figure.Play(0, "hop");
+            figure.Play(0, "walk", loop: true).MixSeconds = 60;
+        }
+        var list = new DrawList();
+        long AllocatedOverTwoLoops()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 120; frame++)
+                GameLoop.Step(FrameSeconds, list);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedOverTwoLoops();
+        Assert.Equal(0, AllocatedOverTwoLoops());
+        Assert.Equal((1 + 350 + 175, 1), (list.QuadCount, list.DrawCalls));
     }
 
     [Theory]
