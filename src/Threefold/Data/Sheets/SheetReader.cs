@@ -24,11 +24,10 @@ public static class SheetReader
     public static FieldInfo[] FieldsOf(Type type) =>
         [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
 
-    public static Array Read(Type rowType) => Parse(rowType, Content.ReadText(PathOf(rowType)));
-
-    public static Array Parse(Type rowType, string text)
+    /// <param name="lines">If given, receives the line of the file on which each row stands.</param>
+    public static Array Read(Type rowType, List<int>? lines = null)
     {
-        using var csv = new CsvParser(new StringReader(text), Format);
+        using var csv = new CsvParser(new StringReader(Content.ReadText(PathOf(rowType))), Format);
         var fields = FieldsOf(rowType);
         var header = csv.Read() ? csv.Record! : [];
         if (header.Except(fields.Select(field => field.Name)).FirstOrDefault() is { } stranger)
@@ -43,8 +42,8 @@ public static class SheetReader
             var cells = csv.Record!;
             if (cells.Length != header.Length)
             {
-                var lastShared = header[Math.Min(cells.Length, header.Length - 1)];
-                throw Fault(lastShared, $"the row has {cells.Length} cells and the header {header.Length}");
+                var firstAmiss = header[Math.Min(cells.Length, header.Length - 1)];
+                throw Fault(firstAmiss, $"the row has {cells.Length} cells and the header {header.Length}");
             }
 
             var row = Activator.CreateInstance(rowType)!;
@@ -53,6 +52,7 @@ public static class SheetReader
             if (!keys.Add(fields[0].GetValue(row)))
                 throw Fault(fields[0].Name, $"the key {fields[0].GetValue(row)} is used twice");
             rows.Add(row);
+            lines?.Add(csv.RawRow);
         }
 
         var typed = Array.CreateInstance(rowType, rows.Count);
