@@ -58,6 +58,14 @@ public abstract class BaseData<T> : BaseData
         return cache;
     }
 
+    /// <summary>Reloads the record, changes it and saves it.</summary>
+    public static void Edit(Action<T> change)
+    {
+        var record = Load();
+        change(record);
+        record.Save();
+    }
+
     public sealed override void Save() => SaveOnline(saveOnline: false, forceSave: false);
 
     public void SaveForce() => SaveOnline(saveOnline: true, forceSave: true);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
 namespace Threefold;
@@ -37,6 +38,22 @@ public sealed class ResourceDatas : Orvanta.BaseData<ResourceDatas>
         set => (_currentExp, currentLevel) = (value, ResourceUtils.GetTalentLevel(value));
     }
 
+    public int CurrentMaxEnergy =>
+        talent_levelSheet.Get(currentLevel).maxEnergy + MonthlyPackDatas.Cache.MaxEnergyByMonthlyPack;
+
+    /// <summary>An item's counter. Kinds without one read 0 and ignore what is written.</summary>
+    internal int this[ItemInfo info]
+    {
+        get => Unsafe.IsNullRef(ref CounterOf(info)) ? 0 : CounterOf(info);
+        set
+        {
+            if (info.type == ItemTypeV2.Exp)
+                CurrentExp = value;
+            else if (!Unsafe.IsNullRef(ref CounterOf(info)))
+                CounterOf(info) = value;
+        }
+    }
+
     /// <summary>Grows the lists to one entry for every hero, slot, key and book, and recomputes the level.</summary>
     public void InitDataResource()
     {
@@ -55,6 +72,35 @@ public sealed class ResourceDatas : Orvanta.BaseData<ResourceDatas>
         isInitialized = true;
         blueprint = new int[CountOf<EquipmentType>()];
         chest_key = new int[StartingKeyKinds];
+    }
+
+    private ref int CounterOf(ItemInfo info)
+    {
+        switch (info.type)
+        {
+            case ItemTypeV2.Gold:
+                return ref gold;
+            case ItemTypeV2.Gem:
+                return ref gem;
+            case ItemTypeV2.Exp:
+                return ref _currentExp;
+            case ItemTypeV2.Energy:
+                return ref energy;
+            case ItemTypeV2.TalentPoint:
+                return ref talentPoint;
+            case ItemTypeV2.Blueprint:
+                return ref blueprint[info.id];
+            case ItemTypeV2.Key:
+                return ref chest_key[info.id];
+            case ItemTypeV2.CharShard:
+                return ref characterShards[info.id];
+            case ItemTypeV2.GeneralCharShard:
+                return ref generalCharShards;
+            case ItemTypeV2.ExpBook:
+                return ref expbooks[info.id];
+            default:
+                return ref Unsafe.NullRef<int>();
+        }
     }
 
     private static int CountOf<TEnum>()

@@ -12,7 +12,7 @@ public sealed class SettingDatas : Orvanta.BaseData<SettingDatas>
     /// <summary>Switches the texts to a language, without storing the choice. An unknown id changes nothing.</summary>
     public void SetLanguage(int language)
     {
-        Log.Info("SetLanguage: " + idLanguage);
+        VexoManager.Log("SetLanguage: " + idLanguage);
         if (Enum.IsDefined((Language)language))
             Localization.CurrentLanguage = Localization.Languages[language].Name;
     }

@@ -29,7 +29,7 @@ public static partial class GameAnalytics
         }
     }
 
-    public static void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+    public static void LogEvent(string name, Dictionary<string, object> parameters) =>
         WhenReady(() => AnalyticsFile.LogEvent(name, parameters));
 
     public static void LogUserProperty(string name, object value)

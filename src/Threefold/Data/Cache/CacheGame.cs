@@ -1,0 +1,72 @@
+using Orvanta;
+
+namespace Threefold;
+
+/// <summary>The first scene's data holder: it loads the sheets, carries the battle hand-off and runs the daily reset.</summary>
+public sealed partial class CacheGame : Component
+{
+    private const int TestPulls = 10;
+    private const int TestDuplicates = 3;
+
+    private static readonly PerRun<CacheGame> current = new(() =>
+        throw new InvalidOperationException("The first scene has not been created.")
+    );
+
+    public static CacheGame instance => current.Value;
+
+    public required SerializableSet serializable { get; init; }
+
+    /// <summary>Without a backend session to wait for, the first daily reset runs as soon as the scene starts.</summary>
+    public required bool IsOffline { get; init; }
+
+    /// <summary>The battle to be played; the menus fill it before they load the battle scene.</summary>
+    public GameplayInfo gameplayMode { get; set; } = new();
+
+    public SceneModeData sceneConfigData => SceneModeData.Load();
+
+    public GachaSOData gachaData => GachaSOData.Load();
+
+    public void SetLanguage() => SettingDatas.Cache.SetLanguage(SettingDatas.Cache.idLanguage);
+
+    public void DeleteAllPlayerData() => LocalData.DeleteAllData();
+
+    /// <summary>Wipes the player's records here and on the backend.</summary>
+    public void ForceResetData()
+    {
+        DeleteAllPlayerData();
+        GameDataUploader.Current.ForceUpdateGameData(OnServerResetSuccess, OnServerResetFail);
+    }
+
+    /// <summary>For developers: grants a ten-pull and returns what it gave.</summary>
+    public List<ResourcesItemV2> Test() =>
+        GrantForTest(TestPulls, () => gachaData.Gacha([CharacterType.Shadow], guarantee: false, CharacterRarity.Epic));
+
+    /// <summary>For developers: grants duplicates of the first hero and returns what they gave.</summary>
+    public List<ResourcesItemV2> TestMultiple() =>
+        GrantForTest(TestDuplicates, () => new ResourcesItemV2(new ItemInfo(ItemTypeV2.Character, 0), 1));
+
+    protected override void OnCreate()
+    {
+        current.Value = this;
+        Deserializer.Deserialize(serializable);
+        SetLanguage();
+    }
+
+    protected override void OnStart()
+    {
+        DateTimeClientManager.instance.onChangeDayEvent += NewDay;
+        if (IsOffline)
+            NewDay();
+    }
+
+    private static List<ResourcesItemV2> GrantForTest(int count, Func<ResourcesItemV2> draw)
+    {
+        var items = ResourceUtils.GetExtractResources(Enumerable.Range(0, count).Select(_ => draw()));
+        ResourcesManager.instance.AddResource(ResourceChangeSource.EditorAdd, items);
+        return items;
+    }
+
+    private static void OnServerResetSuccess(long serverTime) => Log.Info("OnServerResetDataSuccess " + serverTime);
+
+    private static void OnServerResetFail(Exception error) => Log.Info("OnServerResetDataFail " + error.Message);
+}
