@@ -34,6 +34,8 @@ public sealed class Platform : IDisposable
             return;
 
         Preferences.Close();
+        Clock.Start(new PlatformOptions().StartTime);
+        IsHeadless = true;
         AppSettings.Forget();
         Log.Close();
         DataFolder.Close();

@@ -4,8 +4,7 @@ using Newtonsoft.Json;
 namespace Orvanta;
 
 /// <summary>One item for each value of an enumeration, in the values' ascending order.</summary>
-[JsonObject(MemberSerialization.OptIn)]
-[method: JsonConstructor]
+[JsonConverter(typeof(EnumResourceConverter))]
 public sealed class EnumResource<TEnum, TItem>(params TItem[] items) : IEnumerable<KeyValuePair<TEnum, TItem>>
     where TEnum : struct, Enum
 {

@@ -22,8 +22,6 @@ public sealed partial class CacheGame : Component
     /// <summary>The battle to be played; the menus fill it before they load the battle scene.</summary>
     public GameplayInfo gameplayMode { get; set; } = new();
 
-    public SceneModeData sceneConfigData => SceneModeData.Load();
-
     public GachaSOData gachaData => GachaSOData.Load();
 
     public void SetLanguage() => SettingDatas.Cache.SetLanguage(SettingDatas.Cache.idLanguage);
@@ -62,7 +60,7 @@ public sealed partial class CacheGame : Component
     private static List<ResourcesItemV2> GrantForTest(int count, Func<ResourcesItemV2> draw)
     {
         var items = ResourceUtils.GetExtractResources(Enumerable.Range(0, count).Select(_ => draw()));
-        ResourcesManager.instance.AddResource(ResourceChangeSource.EditorAdd, items);
+        ResourcesManager.Current.AddResource(ResourceChangeSource.EditorAdd, items);
         return items;
     }
 

@@ -48,7 +48,7 @@ public sealed partial class CacheGame
             ExpeditionDatas.Cache.startTime = DateTimeClientManager.ToStamp(now);
         }
         SaveDailyRecords();
-        MigrateDataController.instance.MigrateData();
+        MigrateDataController.Current.MigrateData();
 
         if ((isNewDay || needUpdate) && !firstNewDay)
             GameDataUploader.Current.ForceUpdateGameData(OnServerUpdateDataSuccess, OnServerUpdateDataFail);

@@ -49,7 +49,7 @@ public sealed class ResourcesManager : Singleton<ResourcesManager>
     {
         if (!CheckResource(info, amount))
         {
-            UINotifyManager.instance.ShowUINotification(Localization.Get("Language/not_enough_resource"));
+            UINotifyManager.Current.ShowUINotification(Localization.Get("Language/not_enough_resource"));
             return false;
         }
 

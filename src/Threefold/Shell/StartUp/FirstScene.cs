@@ -11,6 +11,19 @@ internal static class FirstScene
         UINotifyManager.Recipe.Instantiate(scene.Root);
         PreloadArt();
         AddSplash(scene);
+        AddPlayerState(scene);
+        scene.Place(new SingletonSweep());
+        scene.Place(new SDKInitializer());
+    }
+
+    // Files are read here and not in the components, so that a broken one stops the start with its own message.
+    private static void AddPlayerState(Scene scene)
+    {
+        Orvanta.LocalData.Open();
+        scene.Place(new CacheGame { serializable = SerializableSet.Load(), IsOffline = true });
+        scene.Place(new DateTimeClientManager());
+        scene.Place(new ResourcesManager());
+        scene.Place(new MigrateDataController { profileAsset = ProfileAsset.Load() });
     }
 
     /// <summary>In the order of need. It is done on other threads while the game loads and the menu shows.</summary>

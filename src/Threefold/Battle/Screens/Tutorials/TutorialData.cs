@@ -15,8 +15,8 @@ public sealed class TutorialData : Orvanta.BaseData<TutorialData>
     public static void CompletedTutorial(int id)
     {
         var record = Load();
-        while (record.completedTurorial.Count <= id)
-            record.completedTurorial.Add(false);
+        if (id >= record.completedTurorial.Count)
+            Orvanta.Utils.Resize(record.completedTurorial, id + 1, false);
         record.completedTurorial[id] = true;
         record.Save();
     }
