@@ -35,9 +35,9 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(before, AllRecords());
         var record = ResourceDatas.Cache;
         Assert.Equal((500, 50, 2, 7), (record.gold, record.gem, record.currentLevel, record.blueprint.Sum()));
-        Assert.Equal(2, Wallet.GetResource(superKey));
+        Assert.Equal(2, ResourcesManager.GetResource(superKey));
         Assert.True(ChangeExpDatas.Cache.isChangeExp);
-        Assert.True(CharacterDatas.Cache.IsCharacterUnlocked(Lisa.id));
+        Assert.True(CharacterDatas.IsCharacterUnlocked(Lisa.id));
         Assert.True(ProfileDatas.Cache.IsUnlockAvatar("C8A0"));
         Assert.Equal([1, 2], EquipmentDatas.Cache.equipmentDatas.Select(piece => piece.id));
     }
@@ -73,10 +73,13 @@ public sealed class WalletTests : IDisposable
     public void The_first_copy_of_a_new_hero_unlocks_it_and_the_others_become_shards(params int[] amounts)
     {
         Grant([.. amounts.Select(amount => new ResourcesItemV2(Lisa, amount))]);
-        Assert.Equal((true, 120), (ResourceDatas.Cache.characterUnlock[Lisa.id], Wallet.GetResource(LisaShards)));
+        Assert.Equal(
+            (true, 120),
+            (ResourceDatas.Cache.characterUnlock[Lisa.id], ResourcesManager.GetResource(LisaShards))
+        );
 
         Grant(new ResourcesItemV2(Lisa, 1));
-        Assert.Equal(180, Wallet.GetResource(LisaShards));
+        Assert.Equal(180, ResourcesManager.GetResource(LisaShards));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using Newtonsoft.Json.Linq;
+
 namespace Threefold.Dev;
 
-/// <summary>The item and menu looks load, and every equipment set has its look and its texts.</summary>
+/// <summary>The item and menu looks load, their sprites exist, and every equipment set has its look and its texts.</summary>
 internal sealed class ItemLooksCheck : IContentCheck
 {
     public IEnumerable<ContentFault> Run()
@@ -8,6 +10,12 @@ internal sealed class ItemLooksCheck : IContentCheck
         const string file = "content/" + ItemLooks.Path;
         MenuLooks.Load();
         var sets = ItemLooks.Load().setEquipments;
+        foreach (var entry in Content.ReadJson<JObject>(ItemLooks.Path).Descendants().OfType<JValue>())
+        {
+            var isSprite = entry.Path.Contains("spr", StringComparison.OrdinalIgnoreCase);
+            if (isSprite && !Sprite.Exists($"{entry}"))
+                yield return new(file, $"there is no sprite \"{entry}\"", Field: entry.Path);
+        }
         if (sets.Length != EquipmentDatas.SetCount)
             yield return new(
                 file,

@@ -6,14 +6,14 @@ namespace Threefold;
 public sealed partial class CacheGame
 {
     /// <summary>Button faces: 0 unavailable, 1 enabled, 2 a gem offer or selected, 3 confirm, advert or "on".</summary>
-    public Sprite[] sprButtonsType0 => Looks.sprButtonsType0;
+    public SpriteRef[] sprButtonsType0 => Looks.sprButtonsType0;
 
-    public EnumResource<BaseStatType, Sprite> sprEqmStat => Looks.sprEqmStat;
+    public EnumResource<BaseStatType, SpriteRef> sprEqmStat => Looks.sprEqmStat;
 
     /// <summary>By set id.</summary>
     public SetEquipment[] setEquipments => Looks.setEquipments;
 
-    private ItemLooks Looks => field ??= ItemLooks.Load();
+    public required ItemLooks Looks { get; init; }
 
     /// <summary>Null for equipment, which is drawn from its set, and for a random hero or shard.</summary>
     public Sprite? GetSprItemType(ItemInfo itemInfo) =>
@@ -24,7 +24,7 @@ public sealed partial class CacheGame
             ItemTypeV2.Character => Looks.sprCharacter[(CharacterType)itemInfo.id],
             ItemTypeV2.CharShard => GetSprCharSharp((CharacterType)itemInfo.id),
             ItemTypeV2.ExpBook => Looks.sprExpBook[(ExpBookType)itemInfo.id],
-            ItemTypeV2.Equipment or ItemTypeV2.CharacterRandom or ItemTypeV2.CharShardRandom => null,
+            ItemTypeV2.Equipment or ItemTypeV2.CharacterRandom or ItemTypeV2.CharShardRandom => (Sprite?)null,
             var kind => Looks.sprBaseResource[kind],
         };
 
@@ -51,12 +51,12 @@ public sealed partial class CacheGame
             var kind => Looks.baseResourceRarity[kind],
         };
 
-    public Color GetRarityColorTop(RarityItem rarity) => GradientOf(rarity).Top;
+    public static Color GetRarityColorTop(RarityItem rarity) => GradientOf(rarity).Top;
 
-    public Color GetRarityColorBot(RarityItem rarity) => GradientOf(rarity).Bottom;
+    public static Color GetRarityColorBot(RarityItem rarity) => GradientOf(rarity).Bottom;
 
     /// <summary>The tier, 0 to 4, of the set passive that a piece of this rarity reaches.</summary>
-    public int GetRarity(RarityItem rarity) =>
+    public static int GetRarity(RarityItem rarity) =>
         rarity switch
         {
             RarityItem.Rare => 1,
@@ -66,7 +66,7 @@ public sealed partial class CacheGame
             _ => 0,
         };
 
-    public string GetStrRarity(RarityItem rarity) =>
+    public static string GetStrRarity(RarityItem rarity) =>
         Localization.Get(
             rarity switch
             {
@@ -80,7 +80,7 @@ public sealed partial class CacheGame
         );
 
     /// <summary>The row of the piece's set in the sheet of its slot.</summary>
-    public equipment GetEquipmentSheet(EquipmentData equipmentData) =>
+    public static equipment GetEquipmentSheet(EquipmentData equipmentData) =>
         equipmentData.equipmentType switch
         {
             EquipmentType.Weapon => weaponSheet.Get(equipmentData.setID),
@@ -93,7 +93,7 @@ public sealed partial class CacheGame
         };
 
     /// <summary>The hero's name for a hero or its shards; empty for other items.</summary>
-    public string LogID(ItemInfo info) =>
+    public static string LogID(ItemInfo info) =>
         info.type is ItemTypeV2.Character or ItemTypeV2.CharShard ? ((CharacterType)info.id).ToString() : "";
 
     private static (Color Top, Color Bottom) GradientOf(RarityItem rarity) =>

@@ -22,14 +22,14 @@ public sealed partial class CacheGame : Component
     /// <summary>The battle to be played; the menus fill it before they load the battle scene.</summary>
     public GameplayInfo gameplayMode { get; set; } = new();
 
-    public GachaSOData gachaData => GachaSOData.Load();
+    public GachaSOData gachaData => field ??= GachaSOData.Load();
 
-    public void SetLanguage() => SettingDatas.Cache.SetLanguage(SettingDatas.Cache.idLanguage);
+    public static void SetLanguage() => SettingDatas.Cache.SetLanguage(SettingDatas.Cache.idLanguage);
 
-    public void DeleteAllPlayerData() => LocalData.DeleteAllData();
+    public static void DeleteAllPlayerData() => LocalData.DeleteAllData();
 
     /// <summary>Wipes the player's records here and on the backend.</summary>
-    public void ForceResetData()
+    public static void ForceResetData()
     {
         DeleteAllPlayerData();
         GameDataUploader.Current.ForceUpdateGameData(OnServerResetSuccess, OnServerResetFail);
@@ -40,7 +40,7 @@ public sealed partial class CacheGame : Component
         GrantForTest(TestPulls, () => gachaData.Gacha([CharacterType.Shadow], guarantee: false, CharacterRarity.Epic));
 
     /// <summary>For developers: grants duplicates of the first hero and returns what they gave.</summary>
-    public List<ResourcesItemV2> TestMultiple() =>
+    public static List<ResourcesItemV2> TestMultiple() =>
         GrantForTest(TestDuplicates, () => new ResourcesItemV2(new ItemInfo(ItemTypeV2.Character, 0), 1));
 
     protected override void OnCreate()

@@ -7,22 +7,22 @@ public sealed class ItemLooks
 {
     public const string Path = "assets/item_looks.json";
 
-    public required Sprite[] sprButtonsType0;
-    public required EnumResource<ItemTypeV2, Sprite> sprBaseResource;
-    public required EnumResource<EquipmentType, Sprite> sprBluePrintEquipment;
-    public required EnumResource<KeyType, Sprite> sprKey;
-    public required EnumResource<CharacterType, Sprite> sprCharacter;
-    public required EnumResource<CharacterType, Sprite> sprCharacterSharp;
-    public required EnumResource<ExpBookType, Sprite> sprExpBook;
-    public required EnumResource<EquipmentType, Sprite> sprEqmType;
-    public required EnumResource<BaseStatType, Sprite> sprEqmStat;
-    public required EnumResource<RarityItem, Sprite> sprEqmRarity;
-    public required EnumResource<SkillCombo, Sprite> skillComboSprs;
+    public required SpriteRef[] sprButtonsType0;
+    public required EnumResource<ItemTypeV2, SpriteRef> sprBaseResource;
+    public required EnumResource<EquipmentType, SpriteRef> sprBluePrintEquipment;
+    public required EnumResource<KeyType, SpriteRef> sprKey;
+    public required EnumResource<CharacterType, SpriteRef> sprCharacter;
+    public required EnumResource<CharacterType, SpriteRef> sprCharacterSharp;
+    public required EnumResource<ExpBookType, SpriteRef> sprExpBook;
+    public required EnumResource<EquipmentType, SpriteRef> sprEqmType;
+    public required EnumResource<BaseStatType, SpriteRef> sprEqmStat;
+    public required EnumResource<RarityItem, SpriteRef> sprEqmRarity;
+    public required EnumResource<SkillCombo, SpriteRef> skillComboSprs;
     public required EnumResource<ItemTypeV2, RarityItem> baseResourceRarity;
     public required EnumResource<KeyType, RarityItem> keyRarity;
     public required EnumResource<CharacterRarity, RarityItem> characterRarity;
     public required EnumResource<ExpBookType, RarityItem> manualRarity;
     public required SetEquipment[] setEquipments;
 
-    public static ItemLooks Load() => Content.Load<ItemLooks>(Path);
+    public static ItemLooks Load() => Content.ReadJson<ItemLooks>(Path);
 }

@@ -23,11 +23,11 @@ public sealed class MainmenuData : Singleton<MainmenuData>
         rank >= 0 && rank < looks.topRankColor.Length ? looks.topRankColor[rank] : Color.White;
 
     /// <summary>Null for a country without a flag. The code comes from the backend, so only letters reach the path.</summary>
-    public Sprite? GetFlagIcon(string? country) =>
+    public static Sprite? GetFlagIcon(string? country) =>
         country?.All(char.IsAsciiLetter) == true ? Optional(flagPath + country.ToLowerInvariant()) : null;
 
     /// <summary>The sprite named after the mode in the modes folder, if it has one.</summary>
-    public Sprite? GetBattleModeBG(BattleMode battleMode) => Optional(BattleModePath + battleMode);
+    public static Sprite? GetBattleModeBG(BattleMode battleMode) => Optional(BattleModePath + battleMode);
 
     public Sprite GetSprCharacterThump(CharacterType characterType) =>
         characterAsset.characterInfos[(int)characterType].characterThump;

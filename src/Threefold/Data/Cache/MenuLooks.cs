@@ -8,5 +8,5 @@ public sealed class MenuLooks
     public required Orvanta.EnumResource<CharacterRarity, Color> rarityDic;
     public required Color[] topRankColor;
 
-    public static MenuLooks Load() => Content.Load<MenuLooks>(Path);
+    public static MenuLooks Load() => Content.ReadJson<MenuLooks>(Path);
 }

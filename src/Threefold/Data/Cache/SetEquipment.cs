@@ -5,7 +5,7 @@ public sealed class SetEquipment
 {
     public required string nameTerm;
     public required string descriptionTerm;
-    public required Orvanta.EnumResource<EquipmentType, Sprite> sprEquipments;
+    public required Orvanta.EnumResource<EquipmentType, SpriteRef> sprEquipments;
 
     public string setEquipmentName => Localization.Get(nameTerm);
 

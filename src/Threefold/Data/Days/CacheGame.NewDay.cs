@@ -18,7 +18,7 @@ public sealed partial class CacheGame
     /// Tops the records up and, on a day that has not been counted yet, resets the daily counters. Several missed days
     /// count as one, and a clock that was set back counts nothing.
     /// </summary>
-    public void NewDay()
+    public static void NewDay()
     {
         var now = DateTimeClientManager.Now;
         var currentDay = DateTimeClientManager.ToStamp(now.Date);
@@ -56,7 +56,7 @@ public sealed partial class CacheGame
     }
 
     /// <summary>Sums the chapters' best scores into the cached chapter record, without saving it.</summary>
-    public void UpdateTotalCampaignScore(out bool needUpdate, bool reloadCharacterDatas)
+    public static void UpdateTotalCampaignScore(out bool needUpdate, bool reloadCharacterDatas)
     {
         var chapters = reloadCharacterDatas ? ChapterDatas.Load() : ChapterDatas.Cache;
         chapters.totalCampaignScore = chapters.GetChapterDatas.Sum(chapter => chapter.score);

@@ -10,6 +10,7 @@ public static partial class ResourceUtils
     private const int Unchanged = -1;
 
     private static readonly EquipmentType[] Slots = Enum.GetValues<EquipmentType>();
+    private static readonly PerRun<CharacterAssetSO> Heroes = new(CharacterAssetSO.Load);
 
     /// <summary>Rolls the random kinds, turns duplicate heroes into shards, and drops what cannot be granted.</summary>
     public static List<ResourcesItemV2> GetExtractResources(
@@ -31,8 +32,7 @@ public static partial class ResourceUtils
                         isOneTypeRandomBlueprint
                     ),
                     ItemTypeV2.EquipmentRandom => GetEquipmentFromEquipmentRandom(item.amount, idChestRandomEqm),
-                    ItemTypeV2.Character
-                        when CharacterDatas.Cache.IsCharacterUnlocked(info.id) || !newHeroes.Add(info.id) =>
+                    ItemTypeV2.Character when CharacterDatas.IsCharacterUnlocked(info.id) || !newHeroes.Add(info.id) =>
                     [
                         CharToSharp(item),
                     ],
@@ -157,5 +157,5 @@ public static partial class ResourceUtils
     public static string ToStringInfo(ResourcesItemV2 resource) =>
         $"{resource.amount} {JsonWrapper.ToJson(resource.resourcesType)} {JsonWrapper.ToJson(resource.eqmData)}";
 
-    internal static CharacterRarity HeroRarity(int id) => CharacterAssetSO.Load().characterInfos[id].rarity;
+    internal static CharacterRarity HeroRarity(int id) => Heroes.Value.characterInfos[id].rarity;
 }

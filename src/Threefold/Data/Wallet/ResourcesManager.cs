@@ -13,9 +13,9 @@ public sealed class ResourcesManager : Singleton<ResourcesManager>
         Enum.GetValues<ItemTypeV2>().ToDictionary(kind => kind, Action? (_) => null);
 
     /// <summary>The amount held; 0 for kinds that are not counted.</summary>
-    public int GetResource(ItemInfo info) => ResourceDatas.Cache[info];
+    public static int GetResource(ItemInfo info) => ResourceDatas.Cache[info];
 
-    public bool CheckResource(ItemInfo info, int value) => GetResource(info) >= value;
+    public static bool CheckResource(ItemInfo info, int value) => GetResource(info) >= value;
 
     /// <summary>Writes an amount and raises its event. It does not save.</summary>
     public void SetResource(ItemInfo info, int value)
@@ -49,7 +49,7 @@ public sealed class ResourcesManager : Singleton<ResourcesManager>
     {
         if (!CheckResource(info, amount))
         {
-            UINotifyManager.Current.ShowUINotification(Localization.Get("Language/not_enough_resource"));
+            UINotifyManager.ShowUINotification(Localization.Get("Language/not_enough_resource"));
             return false;
         }
 

@@ -12,6 +12,7 @@ internal static class FirstScene
         PreloadArt();
         AddSplash(scene);
         AddPlayerState(scene);
+        UINotifyManager.Recipe.Instantiate(scene.Root);
         scene.Place(new SingletonSweep());
         scene.Place(new SDKInitializer());
     }
@@ -20,7 +21,14 @@ internal static class FirstScene
     private static void AddPlayerState(Scene scene)
     {
         Orvanta.LocalData.Open();
-        scene.Place(new CacheGame { serializable = SerializableSet.Load(), IsOffline = true });
+        scene.Place(
+            new CacheGame
+            {
+                serializable = SerializableSet.Load(),
+                Looks = ItemLooks.Load(),
+                IsOffline = true,
+            }
+        );
         scene.Place(new DateTimeClientManager());
         scene.Place(new ResourcesManager());
         scene.Place(new MigrateDataController { profileAsset = ProfileAsset.Load() });

@@ -51,6 +51,7 @@ public sealed class MonthlyPackDatas : BaseData<MonthlyPackDatas>
 
     private static void EndPack(Action<IAPPlayerDatas> clearFlags)
     {
+        ResourcesManager.instance?.ChangeMaxEnergy();
         var purchases = IAPPlayerDatas.Load();
         clearFlags(purchases);
         purchases.Save();
