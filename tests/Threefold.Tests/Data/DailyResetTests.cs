@@ -52,6 +52,7 @@ public sealed class DailyResetTests
         SupplyChestData.Edit(chest => chest.dailyGemBox = 2);
         ExpeditionDatas.Edit(expedition => expedition.numberClaimByAds = 2);
         MonthlyPackDatas.Edit(packs => packs.bigMonthlyDayRemaining = 1);
+        IAPPlayerDatas.Edit(purchases => purchases.purchasedBigMonthlyPack = true);
 
         game.Restart(TimeSpan.FromHours(hoursLater)).Step();
 

@@ -161,7 +161,7 @@ public sealed class LocalStoreTests : IDisposable
     public void A_wipe_takes_the_records_and_keeps_numbering_and_preferences()
     {
         SaveGold(5);
-        SDKPlayerPrefs.SetIntArray("kept", new[] { 3, 0, 12 });
+        SDKPlayerPrefs.SetIntArray("kept", new List<int> { 3, 0, 12 });
         LocalData.DeleteAllData();
         Assert.Equal(0, ResourceDatas.Cache.gold);
         SaveGold(6);

@@ -52,7 +52,10 @@ public sealed class WalletTests : IDisposable
         game.Run(0.5f);
 
         Assert.Equal(before, AllRecords());
-        Assert.Contains(Scenes.Persistent.Root.GetAllInChildren<UINotifycation>(), toast => toast.IsLive);
+        Assert.Contains(
+            Scenes.Persistent.Root.GetAllInChildren<Label>(),
+            label => label.Text == "Not enough resources"
+        );
     }
 
     [Fact]
