@@ -52,10 +52,7 @@ public sealed class WalletTests : IDisposable
         game.Run(0.5f);
 
         Assert.Equal(before, AllRecords());
-        Assert.Contains(
-            Scenes.Persistent.Root.GetAllInChildren<Label>(),
-            label => label.Text == "Not enough resources"
-        );
+        Assert.Contains(Scenes.Persistent.Root.Tree().OfType<Label>(), label => label.Text == "Not enough resources");
     }
 
     [Fact]
