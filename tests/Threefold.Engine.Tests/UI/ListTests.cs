@@ -28,7 +28,8 @@ public class ListTests : UiTest
         Assert.InRange(view.Offset, 400, 700);
 
         Robot.Wheel("ScrollView", -100).Run(2);
-        Assert.Equal((1400, 0), (view.Offset, view.NormalizedPosition));
+        Assert.Equal(1400, view.Offset, 0.01f);
+        Assert.Equal(0, view.NormalizedPosition, 0.0001f);
 
         view.NormalizedPosition = 1;
         Robot.Drag(Middle, new Vector2(0, -400));

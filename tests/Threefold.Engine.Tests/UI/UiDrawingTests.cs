@@ -32,7 +32,7 @@ public class UiDrawingTests : UiTest
 
         Assert.Equal(Rect.Around(Middle, new Vector2(100)), DrawnArea());
         Assert.Equal(Vertex.Pack(Color.White.WithAlpha(0.5f), false), list.Vertices[0].Color);
-        Assert.Equal(Vertex.Pack(Color.Black.WithAlpha(0.5f), false), list.Vertices[^1].Color);
+        Assert.Equal(Vertex.Pack(Color.Black.WithAlpha(0.5f), false), list.Vertices[list.QuadCount * 4 - 1].Color);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public class UiDrawingTests : UiTest
     private Rect DrawnArea()
     {
         GameLoop.Step(FrameSeconds, list);
-        var points = list.Vertices.Select(vertex => Vector2.Round(vertex.Position)).ToList();
+        var points = list.Vertices.Take(list.QuadCount * 4).Select(vertex => Vector2.Round(vertex.Position)).ToList();
         return Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 }

@@ -5,7 +5,9 @@ public abstract class UiTest : EngineTest
 {
     protected static readonly Vector2 Middle = Screen.Bounds.Center;
 
-    protected Canvas Canvas { get; } = Scene.Add(new Canvas("Canvas"));
+    protected UiTest() => Scene.Add(Canvas);
+
+    protected Canvas Canvas { get; } = new("Canvas");
     protected UiRobot Robot { get; } = new();
 
     protected static UiNode Box(float width, float height) => new UiNode().Sized(width, height);
