@@ -146,7 +146,7 @@ internal sealed class KitPage : GalleryPage
             TapToClose(() => { }),
             Column(
                     Ribbon(Literal("Rewards"), RibbonLook.Gold).Wide(800),
-                    new Stack(Rays(Theme.Yellow, 900), Glow(Theme.Orange, 500), new Image(Gem).Sized(280)).Padded(
+                    new Stack(Rays(Theme.Yellow, 640), Glow(Theme.Orange, 500), new Image(Gem).Sized(280)).Padded(
                         Theme.GapHuge
                     ),
                     Text(Literal("VICTORY!"), Theme.Banner).Tinted(Theme.Yellow),
