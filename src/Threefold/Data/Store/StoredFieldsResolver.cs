@@ -9,7 +9,7 @@ namespace Orvanta;
 /// Chooses what a stored object consists of: its public fields and those marked [JsonProperty], base class first.
 /// A missing text or list is stored, and read back, as an empty one.
 /// </summary>
-internal sealed class StoredFieldsResolver : DefaultContractResolver
+internal class StoredFieldsResolver : DefaultContractResolver
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
