@@ -117,7 +117,7 @@ public sealed class AccountStore : IDisposable
                 FROM records
                 WHERE class = 'ChapterDatas' AND json ->> 'totalCampaignScore' > 0 AND code NOT IN (SELECT value FROM json_each($2)))
             SELECT place, ranked.code, name, score, chapter, ifnull(wallet.json ->> 'currentLevel', 0),
-                ifnull(profile.json ->> 'currentAvatar', ''), ifnull(profile.json ->> 'currentFrame', '')
+                ifnull(profile.json ->> 'avatar', ''), ifnull(profile.json ->> 'frame', '')
             FROM ranked JOIN accounts USING (code)
             LEFT JOIN records wallet ON wallet.code = ranked.code AND wallet.class = 'ResourceDatas'
             LEFT JOIN records profile ON profile.code = ranked.code AND profile.class = 'ProfileDatas'

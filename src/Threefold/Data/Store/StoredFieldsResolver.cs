@@ -14,12 +14,13 @@ internal class StoredFieldsResolver : DefaultContractResolver
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    protected override List<MemberInfo> GetSerializableMembers(Type objectType)
-    {
-        var members = objectType.BaseType is { } parent ? GetSerializableMembers(parent) : [];
-        members.AddRange(objectType.GetFields(OwnFields).Where(IsStored).OrderBy(field => field.MetadataToken));
-        return members;
-    }
+    public static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null
+            ? []
+            : FieldsOf(type.BaseType)
+                .Concat(type.GetFields(OwnFields).Where(IsStored).OrderBy(field => field.MetadataToken));
+
+    protected override List<MemberInfo> GetSerializableMembers(Type objectType) => [.. FieldsOf(objectType)];
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {

@@ -6,7 +6,7 @@ namespace Orvanta;
 /// The game's one line to its backend. It never holds the game up: every way in which a session can start or fail
 /// ends in one of the outcome events, and without a session every call fails at once.
 /// </summary>
-public sealed partial class NetworkCore : IGameDataUploader
+public sealed partial class NetworkCore
 {
     private static readonly PerRun<NetworkCore> _instance = new(() => new NetworkCore());
 

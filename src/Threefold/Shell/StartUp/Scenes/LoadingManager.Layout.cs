@@ -8,7 +8,7 @@ public sealed partial class LoadingManager
         objLoading = canvas.AddChild(
             new UiNode(
                 "Cover",
-                new Image(Theme.Panel).Stretch().Blocking(),
+                new Image(Theme.Indigo).Stretch().Blocking(),
                 new Image(ThreefoldGame.Icon).Sized(EmblemSize).Anchor(Align.Center)
             )
                 .Stretch()

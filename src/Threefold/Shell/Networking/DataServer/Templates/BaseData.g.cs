@@ -1,0 +1,1 @@
+namespace Zorb.Datas.Game; public class BaseData { public long lastUpdateToServer; }
