@@ -27,7 +27,7 @@ public sealed class BackendServer : IAsyncDisposable
         );
         builder
             .WebHost.UseKestrel(kestrel =>
-                kestrel.Configure(hostSettings?.GetSection("Kestrel") ?? builder.Configuration)
+                kestrel.Configure((hostSettings ?? builder.Configuration).GetSection("Kestrel"))
             )
             .UseUrls(options.Urls);
         if (options.Standalone)

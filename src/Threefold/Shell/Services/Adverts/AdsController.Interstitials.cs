@@ -1,3 +1,5 @@
+using AdsAndGameSDK;
+
 namespace Threefold;
 
 // Adverts between screens, paced by the remote configuration. No screen asks for one.

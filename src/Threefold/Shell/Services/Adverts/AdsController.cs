@@ -1,3 +1,4 @@
+using AdsAndGameSDK;
 using Newtonsoft.Json;
 using Orvanta;
 
