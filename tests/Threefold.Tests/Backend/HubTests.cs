@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.SignalR.Client;
 using Newtonsoft.Json.Linq;
 using Orvanta;
 using Threefold.Backend;
+using Threefold.Dev;
 using static Orvanta.NetworkEvents;
 
 namespace Threefold.Tests;

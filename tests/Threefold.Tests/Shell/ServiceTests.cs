@@ -1,3 +1,5 @@
+using Threefold.Dev;
+
 namespace Threefold.Tests;
 
 public sealed class ServiceTests : IDisposable

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvanta;
+using Threefold.Dev;
 
 namespace Threefold.Tests;
 
