@@ -1,0 +1,9 @@
+namespace Threefold;
+
+/// <summary>What each content scene is built by.</summary>
+public static class SceneCatalog
+{
+    private static readonly Dictionary<string, Action<Scene>> Builders = new() { };
+
+    public static void Load(string name) => Scenes.Load(name, Builders[name]);
+}
