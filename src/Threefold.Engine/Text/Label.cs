@@ -98,9 +98,8 @@ public class Label : Graphic
 
     private void Translate()
     {
-        if (Term is null)
-            return;
-        Show(Localization.Get(Term));
+        if (Term is not null)
+            Show(Localization.Get(Term));
     }
 
     private void Show(string value)

@@ -6,6 +6,7 @@ public sealed class TextLayout
     // The typeface's capitals; centring them, not the line, puts a caption in the middle of its button.
     internal const float CapHeight = 0.714f;
     private const float ShrinkStep = 0.94f;
+    private const float LeastScale = 0.1f;
 
     // A box sized from a measurement must hold its text in spite of rounding.
     private const float Slack = 0.01f;
@@ -18,7 +19,7 @@ public sealed class TextLayout
     {
         this.style = style;
         var unwrapped = ShapedText.Get(text, style);
-        float smallest = style.Size * style.MinScale;
+        float smallest = style.Size * Math.Max(style.MinScale, LeastScale);
         for (FontSize = style.Size; ; FontSize = Math.Max(smallest, FontSize * ShrinkStep))
         {
             var room = box / FontSize + new Vector2(Slack);

@@ -18,7 +18,7 @@ internal readonly record struct RasterPlan(Sprite Sprite, int Level, int Width, 
         );
         var whole = new Vector2(MathF.Ceiling(exact.X), MathF.Ceiling(exact.Y));
 
-        // Art fills its last pixels, or tiles would show seams. Text keeps its exact scale, to match the window's pixels.
+        // Art fills its last pixels, or tiles would show seams. Letters keep their exact scale.
         return new RasterPlan(sprite, level, (int)whole.X, (int)whole.Y, sprite.Kind == SpriteKind.Art ? whole : exact);
     }
 

@@ -25,7 +25,11 @@ public partial class Image : Graphic
         }
     }
 
-    public ImageFit Fit { get; set; }
+    public ImageFit Fit
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Scales the borders of a nine-sliced sprite, and the tiles of a tiled one.</summary>
     public float DetailScale { get; set; } = 1;

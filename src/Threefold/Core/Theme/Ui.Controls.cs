@@ -4,6 +4,7 @@ namespace Threefold;
 public static partial class Ui
 {
     private const float IconButtonSide = 112;
+    private const float FieldHeight = 112;
 
     public static ThemedButton Button(
         Words caption,
@@ -71,6 +72,18 @@ public static partial class Ui
         slider.ValueChanged += onChange;
         return slider.StretchX(Theme.GapLarge).Tall(Theme.SmallButtonHeight);
     }
+
+    /// <param name="hint">Shown while the field is empty.</param>
+    public static TextInput TextField(string name, Words hint) =>
+        new TextInput(
+            Text("", Theme.CardHeading),
+            Text(hint, Theme.CardBody).Faded(0.6f),
+            (Theme.GapLarge, Theme.GapSmall)
+        )
+            .Named(name)
+            .Backed(new Image("ui/field"))
+            .StretchX()
+            .Tall(FieldHeight);
 
     /// <summary>The size for list rows and cards.</summary>
     public static T Small<T>(this T button)

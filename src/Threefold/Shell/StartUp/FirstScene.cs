@@ -12,7 +12,6 @@ internal static class FirstScene
         PreloadArt();
         AddSplash(scene);
         AddPlayerState(scene);
-        UINotifyManager.Recipe.Instantiate(scene.Root);
         scene.Place(new SingletonSweep());
         scene.Place(new SDKInitializer());
     }

@@ -114,14 +114,18 @@ internal sealed class KitPage : GalleryPage
             )
         );
 
-    private static Node Settings() =>
-        Dialog(
+    private static Node Settings()
+    {
+        var name = TextField("Name", "");
+        name.Text = "Crowboy";
+        return Dialog(
             Literal("Settings"),
             () => { },
             DarkCard(Row(Icon("sound"), Text(Literal("Sound")), Spacer(), Switch("Sound", true))),
             DarkCard(Row(Icon("music"), Text(Literal("Music")), Spacer(), Switch("Music", false))),
             DarkCard(Row(Icon("vibration"), Slider(0.6f))),
             Section("player_id"),
+            Row(TextField("Empty", Literal("Your name")), name),
             Card(
                 Text(Literal("Picnic Park"), Theme.CardHeading),
                 Stars(3, 2, 88),
@@ -139,6 +143,7 @@ internal sealed class KitPage : GalleryPage
             Note(Literal("Version: 1.0.0")),
             Row(Button("cancel"), Button("confirm", ButtonLook.Confirm))
         );
+    }
 
     private static Node Prize() =>
         Layer(
@@ -146,7 +151,7 @@ internal sealed class KitPage : GalleryPage
             TapToClose(() => { }),
             Column(
                     Ribbon(Literal("Rewards"), RibbonLook.Gold).Wide(800),
-                    new Stack(Rays(Theme.Yellow, 900), Glow(Theme.Orange, 500), new Image(Gem).Sized(280)).Padded(
+                    new Stack(Rays(Theme.Yellow, 640), Glow(Theme.Orange, 500), new Image(Gem).Sized(280)).Padded(
                         Theme.GapHuge
                     ),
                     Text(Literal("VICTORY!"), Theme.Banner).Tinted(Theme.Yellow),

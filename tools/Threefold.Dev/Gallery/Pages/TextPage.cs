@@ -1,10 +1,10 @@
 namespace Threefold.Dev;
 
 /// <summary>A line and a wrapped paragraph in each language, and the texts of the world. A missing glyph fails the page.</summary>
-public sealed class TextPage : GalleryPage
+internal sealed class TextPage : GalleryPage
 {
     /// <summary>In the order of <see cref="Localization.Languages"/>.</summary>
-    public static readonly (string Heading, string Paragraph)[] Samples =
+    private static readonly (string Heading, string Paragraph)[] Samples =
     [
         (
             "English",

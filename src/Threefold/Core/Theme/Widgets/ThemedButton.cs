@@ -73,9 +73,10 @@ public class ThemedButton : PressButton
     protected override void OnInteractableChanged()
     {
         base.OnInteractableChanged();
-        if (Interactable)
+        var grey = ButtonLook.Unavailable.Sprite;
+        if (!Interactable)
+            (enabledSprite, Background.Sprite) = (Background.Sprite, grey);
+        else if (Background.Sprite == grey)
             Background.Sprite = enabledSprite;
-        else
-            (enabledSprite, Background.Sprite) = (Background.Sprite, ButtonLook.Unavailable.Sprite);
     }
 }

@@ -1,0 +1,105 @@
+namespace Threefold.Engine.Tests;
+
+public sealed class LabelTests : EngineTest
+{
+    private static readonly TextStyle Outlined = new() { Outline = 0.1f, Shadow = 0.05f };
+
+    [Theory]
+    [InlineData("Claim", false, 400, 60, 1, false, false)]
+    [InlineData("Claim all rewards", false, 250, 60, 1, true, false)]
+    [InlineData("Claim all rewards", false, 60, 60, 1, true, true)]
+    [InlineData("Claim all rewards", true, 250, 200, 2, false, false)]
+    [InlineData("Claim all rewards", true, 250, 70, 2, true, false)]
+    [InlineData("Achievements", true, 220, 200, 1, true, false)]
+    [InlineData("Open \n 01:00", false, 400, 200, 2, false, false)]
+    public void A_text_wraps_then_shrinks_then_reports_clipping(
+        string text,
+        bool wrap,
+        float width,
+        float height,
+        int lines,
+        bool shrunk,
+        bool clipped
+    )
+    {
+        var label = new Label(text, Outlined with { Wrap = wrap }).Sized(width, height);
+        Assert.Equal(
+            (lines, shrunk, clipped),
+            (label.Layout.LineCount, label.Layout.FontSize < Outlined.Size, label.IsClipped)
+        );
+    }
+
+    [Fact]
+    public void A_label_gets_the_room_it_asks_for_and_grows_when_a_column_narrows_it()
+    {
+        var label = new Label("Survive until the helicopter arrives", Outlined with { Wrap = true });
+        var column = new Column(label);
+        Assert.Equal((1, Outlined.Size), (label.Layout.LineCount, label.Layout.FontSize));
+
+        column.Wide(460);
+        Assert.Equal((2, Outlined.Size), (label.Layout.LineCount, label.Layout.FontSize));
+        Assert.Equal(2 * Outlined.Size * Outlined.LineSpacing, column.Height, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("a<color=#ff0000>b<COLOR=#00FF0080>c</color>d</color>e", true, "- FF0000FF 00FF0080 FF0000FF -")]
+    [InlineData("a</color><color=#ff0000>b", true, "- FF0000FF")]
+    [InlineData("</color>", false, "- - - - - - - -")]
+    [InlineData("<color=#f>", true, "- - - - - - - - - -")]
+    public void Colour_tags_nest_and_can_be_switched_off(string text, bool rich, string colors)
+    {
+        var glyphs = ShapedText.Get(text, new TextStyle { Rich = rich }).Lines[0].Glyphs;
+        Assert.Equal(colors, string.Join(' ', glyphs.Select(glyph => glyph.Color?.ToHex() ?? "-")));
+    }
+
+    [Fact]
+    public void Arabic_runs_from_the_right_and_an_unknown_character_is_reported()
+    {
+        var glyphs = ShapedText.Get("10 دقائق", Outlined).Lines[0].Glyphs.OrderBy(glyph => glyph.Offset.X).ToList();
+        Assert.Equal([0, 1], glyphs.TakeLast(2).Select(glyph => glyph.Character));
+        Assert.False(new Label("عربي 한국인 日本 中国人 แบบไทย TiếngViệt\nok").LacksGlyph);
+        Assert.True(new Label("a\U0010FFF0").LacksGlyph);
+    }
+
+    [Fact]
+    public void A_running_score_stays_in_one_draw_call_and_the_cache_stays_bounded()
+    {
+        var label = new Label("", Outlined);
+        Scene.Add(new Canvas("Hud", label));
+        var list = new DrawList();
+        for (int score = 1000; score < 6000; score++)
+        {
+            label.Text = $"{score}";
+            GameLoop.Step(FrameSeconds, list);
+        }
+        Assert.Equal((4 * 3, 1, 1), (list.QuadCount, list.DrawCalls, list.Atlas.PageCount));
+        Assert.InRange(ShapedText.CachedCount, 0, 2048);
+
+        label.VisibleCharacters = 1;
+        GameLoop.Step(FrameSeconds, list);
+        Assert.Equal(3, list.QuadCount);
+    }
+
+    [Fact]
+    public void Changing_digits_and_drawing_a_label_allocate_nothing()
+    {
+        Scene.Place(new Camera());
+        Scene.Add(new Canvas("Hud", new Label("Score", Outlined)));
+        var digits = Scene.Place(new DigitText(Outlined));
+        var list = new DrawList();
+        Count();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Count();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(list.QuadCount >= "Score199".Length * 3);
+
+        void Count()
+        {
+            for (int i = 100; i < 200; i++)
+            {
+                digits.Show(i);
+                GameLoop.Step(FrameSeconds, list);
+            }
+        }
+    }
+}

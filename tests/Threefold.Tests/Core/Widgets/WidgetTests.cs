@@ -1,0 +1,174 @@
+using Threefold.Dev;
+
+namespace Threefold.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+    private readonly Canvas canvas = Scenes.Persistent.Add(new Canvas("Widgets") { SortingOrder = int.MaxValue });
+    private readonly Template<UIRecycleItemView> cellTemplate = new(
+        "Cell",
+        () => new UiNode().Sized(100).Add(new UIRecycleItemView())
+    );
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(9, 16, 1, 1)]
+    [InlineData(3, 4, 1.333f, 1.333f)]
+    [InlineData(9, 19.5f, 1, 1.21875f)]
+    public void Backgrounds_grow_to_suit_the_screen(float width, float height, float fill, float vertical)
+    {
+        var wide = new Node().With(new SpriteRenderer(Sprite.Paint(new Vector2(900, 1600), _ => { })));
+        var tall = new Node();
+
+        wide.Add(new BackgroundFillScreen()).ScaleBGFillScreen(new Vector2(width, height));
+        tall.Add(new BackgroundFillScreenVertical()).ScaleBGFillScreen(new Vector2(width, height));
+
+        Assert.Equal(fill, wide.LocalScale.X, 0.001f);
+        Assert.Equal(vertical, tall.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_double_tap_counts_once_and_hiding_the_button_does_not_leave_it_dead()
+    {
+        int clicks = 0;
+        var button = canvas.AddChild(new Button(() => clicks++).Sized(200).With(new ButtonBlockClick()));
+
+        game.TapAt(button.Position).Run(0.1f).TapAt(button.Position).Run(0.1f);
+        Assert.Equal((1, true), (clicks, button.Interactable));
+
+        game.TapAt(button.Position);
+        button.Active = false;
+        button.Active = true;
+        game.TapAt(button.Position);
+        Assert.Equal(3, clicks);
+    }
+
+    [Fact]
+    public void The_grid_lays_out_row_by_row_and_rebinds_its_few_cells_as_it_scrolls()
+    {
+        var (grid, scroll) = ShowGrid(101);
+        var cells = scroll.GetAllInChildren<UIRecycleItemView>();
+        Assert.Equal((51, 12), (grid.row, cells.Count));
+        Assert.Equal((50, -270), (grid.GetItem<RecycleItem>(4)!.posX, grid.GetItem<RecycleItem>(4)!.posY));
+        Assert.Equal(Enumerable.Range(0, 12), cells.Select(cell => cell.id));
+
+        scroll.NormalizedPosition = 0;
+        Assert.Equal(Enumerable.Range(90, 11), cells.Where(cell => cell.Node.Active).Select(cell => cell.id));
+
+        grid.Dispose();
+        Assert.Single(scroll.GetAllInChildren<UIRecycleItemView>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(0.2f, 1, 0, "click 1")]
+    [InlineData(0.5f, 1, 0, "long 1")]
+    [InlineData(0.5f, 0, 0, "click 1")]
+    [InlineData(0.1f, 1, 80, "")]
+    public void A_cell_tells_a_tap_from_a_long_press_and_a_scroll(
+        float heldSeconds,
+        float timeScale,
+        float dragged,
+        string expected
+    )
+    {
+        string events = "";
+        var (_, scroll) = ShowGrid(
+            20,
+            cell =>
+            {
+                cell.OnClickListener((id, _) => events += $"click {id}");
+                cell.OnLongClickListener((id, _) => events += $"long {id}");
+            }
+        );
+        var point = scroll.Content.Children[1].Position;
+        Time.Scale = timeScale;
+
+        game.Press(point).MoveTo(point + new Vector2(0, dragged)).Run(heldSeconds).Release().Run(0.5f);
+
+        Assert.Equal(expected, events);
+    }
+
+    [Fact]
+    public void The_column_view_scrolls_each_column_but_the_third()
+    {
+        var scroll = canvas.AddChild(new ScrollView(new UiNode()).Sized(400));
+        var view = scroll.Add(new UIVerticalRecyclerView { scrollRect = scroll }).SetCollumn(3, 400, 4000);
+        UIRecycleItemView[] firstCells =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => cellTemplate.Instantiate(scroll.Content)),
+        ];
+        foreach (var (column, count) in new[] { (0, 40), (1, 2), (2, 40) })
+        {
+            RecycleItem[] items = [.. Enumerable.Range(0, count).Select(i => new RecycleItem { posY = -100 * i })];
+            view.SetItemView(firstCells[column], column).FillData(items, column);
+        }
+        view.InitView(0);
+
+        scroll.NormalizedPosition = 0;
+
+        Assert.Equal([34, 0, 0], firstCells.Select(cell => cell.id));
+        Assert.Equal(6 + 2 + 12, scroll.Content.Children.Count);
+    }
+
+    [Fact]
+    public void The_carousel_list_keeps_its_content_on_refresh_and_rejects_unknown_ones()
+    {
+        int count = 6;
+        var setting = new DensityCurveCarouselSetting { BoxPitch = 120 };
+        var list = canvas
+            .AddChild(new UiNode().Sized(600))
+            .Add(
+                new DensityCurveCarouselList(
+                    setting,
+                    [cellTemplate.Build(), cellTemplate.Build(), cellTemplate.Build()],
+                    () => count,
+                    (_, _) => { }
+                )
+            );
+
+        game.Step();
+        list.MoveOneUnitDown();
+        game.Run(1);
+        Assert.Equal(5, list.GetCenteredContentID());
+
+        count = 4;
+        list.Refresh(-1);
+        Assert.Equal(3, list.GetCenteredContentID());
+        Assert.Equal(
+            "centeredContentID is larger than the number of contents",
+            Assert.ThrowsAny<ArgumentException>(() => list.Refresh(4)).Message
+        );
+        Assert.Equal(
+            "contentID is larger than the number of contents",
+            Assert.ThrowsAny<ArgumentException>(() => list.SelectContentID(-1)).Message
+        );
+    }
+
+    [Fact]
+    public void The_shine_takes_a_second_rests_and_starts_over_when_shown_again()
+    {
+        var image = canvas.AddChild(new Image(Color.White).With(new UIShineEffectDriver()));
+
+        game.Run(2);
+        Assert.Equal(1, image.Shine);
+        game.Run(1);
+        Assert.Equal(0.5f, image.Shine, 0.05f);
+
+        image.Active = false;
+        image.Active = true;
+        Assert.Equal(0, image.Shine);
+    }
+
+    private (UIGridVerticalRecycleView, ScrollView) ShowGrid(int count, Action<UIRecycleItemView>? wire = null)
+    {
+        var scroll = canvas.AddChild(new ScrollView(new UiNode()).Sized(400));
+        var grid = scroll.Add(new UIGridVerticalRecycleView { scrollRect = scroll, spacing = 10 });
+        var template = cellTemplate.Instantiate(scroll.Content);
+        wire?.Invoke(template);
+        RecycleItem[] items = [.. Enumerable.Range(0, count).Select(_ => new RecycleItem())];
+        grid.SetCollumn(2, 400).SetItemView(template).FillData(items).InitView(0);
+        return (grid, scroll);
+    }
+}

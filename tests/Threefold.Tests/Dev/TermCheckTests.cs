@@ -1,0 +1,37 @@
+using Threefold.Dev;
+
+namespace Threefold.Tests;
+
+public sealed class TermCheckTests
+{
+    [Theory]
+    [InlineData("Ui.Dialog(\n  \"title\", Ui.Text(\"\"), Ui.Heading(Ui.Literal(\"x\")))", "title")]
+    [InlineData("Ui.Tabs(Select, \"a\", \"b\")", "a b")]
+    [InlineData("Show(\"Language/a\"); Localization.Format(\"b\", 1); label.Term = \"c\";", "Language/a b c")]
+    [InlineData("Localization.Get(\"Language/tut_\" + id); Localization.Get($\"Language/tut_{id}\");", "")]
+    public void Whole_terms_are_found_in_code(string code, string terms) =>
+        Assert.Equal(terms, string.Join(' ', TermCheck.TermsIn(code).Select(use => use.Term)));
+
+    [Fact]
+    public void A_translation_must_match_the_English_table()
+    {
+        var english = new Dictionary<string, string>
+        {
+            ["fine"] = "{0} of {1}",
+            ["absent"] = "x",
+            ["lost"] = "{0}",
+            ["brace"] = "x",
+        };
+        var other = new Dictionary<string, string>
+        {
+            ["fine"] = "{1}: {0}",
+            ["lost"] = "y",
+            ["brace"] = "{y",
+            ["extra"] = "y",
+        };
+        Assert.Equal(
+            ["absent", "lost", "brace", "extra"],
+            TermCheck.Compare("es.json", other, english).Select(fault => fault.Field)
+        );
+    }
+}
