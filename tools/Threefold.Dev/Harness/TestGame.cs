@@ -78,6 +78,20 @@ public sealed class TestGame : UiRobot, IDisposable
         return Launch();
     }
 
+    /// <summary>Steps frames at the pace of the wall clock, which servers and other threads live by.</summary>
+    public TestGame AwaitOutside(Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(30))
+                throw new TimeoutException("No answer came from outside the game");
+            Thread.Sleep(5);
+            StepFrame();
+        }
+        return this;
+    }
+
     /// <summary>Hands over the faults not yet thrown, for a test that provokes one on purpose between frames.</summary>
     public List<Exception> TakeFaults()
     {
