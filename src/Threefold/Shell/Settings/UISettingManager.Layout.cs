@@ -19,7 +19,7 @@ public sealed partial class UISettingManager
         txtLanguage = language.Caption;
         featureAlphas =
         [
-            Setting(Ui.Icon("language"), Ui.Text("language"), language),
+            Setting(Ui.Icon("globe"), Ui.Text("language"), language),
             Setting(chooseFeatures[0], Ui.Text("sound"), Ui.Switch("Sound", true, BtnSound).Out(out objBtnSound)),
             Setting(chooseFeatures[1], Ui.Text("music"), Ui.Switch("Music", true, BtnMusic).Out(out objBtnMusic)),
             Setting(
