@@ -4,7 +4,7 @@ namespace Threefold.Dev;
 /// The whole game with no window, on a temporary data folder, a seeded random source and a stepped clock. An
 /// exception that the engine caught is thrown from the frame in which it happened. One runs at a time.
 /// </summary>
-public sealed class TestGame : UiRobot, IDisposable
+public sealed partial class TestGame : UiRobot, IDisposable
 {
     private readonly Sandbox sandbox = new();
     private readonly List<Exception> faults = [];

@@ -30,6 +30,7 @@ public static class DeveloperPanel
         ("Log records", NetworkBootstrap.LogAllData),
         ("Reload records", LocalData.ReloadAllBaseDataCache),
         ("Upload", () => NetworkCore.Instance().ForceUpdateGameData()),
+        ("Battle", () => LoadingManager.Current.LoadScenes(Scenes.Top?.Name, SceneNames.Gameplay)),
         ("Data editor", BaseDataStreamServer.Open),
     ];
 

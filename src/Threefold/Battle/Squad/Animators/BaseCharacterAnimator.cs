@@ -13,6 +13,10 @@ public abstract class BaseCharacterAnimator(Rig animCharacter) : VectorGameplayB
     private BaseCharacter? host;
 
     public Rig animCharacter { get; } = animCharacter;
+
+    /// <summary>The tip of the weapon.</summary>
+    public Node spawnBullet { get; } = animCharacter.Attach("muzzle", new Node("Muzzle"));
+
     public LookType lookType { get; private set; }
     public Vector2 lookDir { get; private set; }
 

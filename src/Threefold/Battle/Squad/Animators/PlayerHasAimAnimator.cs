@@ -1,15 +1,19 @@
 namespace Threefold;
 
-/// <summary>A hero with a gun: it recoils, and runs backwards while it shoots behind itself.</summary>
+/// <summary>A hero who attacks by hand: it recoils or swings, and runs backwards while it aims behind itself.</summary>
 public sealed class PlayerHasAimAnimator : BaseCharacterAnimator
 {
     private const int ShotTrack = 2;
     private const int RightShotTrack = 3;
 
-    private readonly ParticleEffect shootFx = new("muzzle_flash") { PlayOnEnable = false };
+    private readonly ParticleEffect? shootFx;
 
-    public PlayerHasAimAnimator(Rig animCharacter)
-        : base(animCharacter) => animCharacter.Attach("muzzle", new Node("Muzzle")).Add(shootFx);
+    public PlayerHasAimAnimator(Rig animCharacter, bool hasMuzzleFlash)
+        : base(animCharacter)
+    {
+        if (hasMuzzleFlash)
+            shootFx = spawnBullet.Add(new ParticleEffect("muzzle_flash") { PlayOnEnable = false });
+    }
 
     protected override int AimTrack => 4;
 
@@ -28,7 +32,7 @@ public sealed class PlayerHasAimAnimator : BaseCharacterAnimator
 
     private void Shoot(int track, string clip)
     {
-        shootFx.Play();
+        shootFx?.Play();
         animCharacter.PlayOverlay(track, clip);
     }
 }

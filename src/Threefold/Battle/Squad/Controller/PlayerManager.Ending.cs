@@ -80,7 +80,7 @@ public partial class PlayerManager
         else
             uiController.ShowPopupLose(GetGameplayLevelData(isWin));
         ReportQuestProgress();
-        Orvanta.GameDataUploader.Current.ForceUpdateGameData();
+        Orvanta.NetworkCore.Instance().ForceUpdateGameData();
     }
 
     private void StopBattlefield(bool isWin)

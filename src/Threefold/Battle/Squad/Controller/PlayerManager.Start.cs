@@ -32,14 +32,10 @@ public partial class PlayerManager
         switch (sceneConfig.info)
         {
             case { gameplayMode: GameplayMode.Campaign }:
-                var chapters = ChapterDatas.Load();
-                chapters.ChapterQuest_PlayOne(chapters.currentChapter);
-                chapters.Save();
+                ChapterDatas.Edit(chapters => chapters.ChapterQuest_PlayOne(chapters.currentChapter));
                 break;
             case { gameplayMode: GameplayMode.BattleMode, modeID: (int)BattleMode.ThiefCapturing }:
-                var quests = DailyQuestDatas.Load();
-                quests.OnPlayBattleModeGold();
-                quests.Save();
+                DailyQuestDatas.Edit(quests => quests.OnPlayBattleModeGold());
                 break;
         }
     }

@@ -20,7 +20,7 @@ public sealed class CharacterGameplayData : Component
                     new Rig($"heroes/{(CharacterType)charID}") { SortingOrder = BattleSorting.Heroes, SortByY = true }
                 );
                 BaseCharacterAnimator animator = stats.aims
-                    ? new PlayerHasAimAnimator(rig)
+                    ? new PlayerHasAimAnimator(rig, stats.muzzleFlash)
                     : new PlayerNoAimAnimator(rig);
                 return node.Add(
                     new CharacterGameplayData

@@ -27,6 +27,7 @@ public sealed class UIPointerArrowItem : VectorGameplayBehavior
 
     private UIPointerArrowItem()
     {
+        arrow.Pivot = Sprite.Load("battle/pointer").Pivot;
         contentItem = new UiNode("Content", iconImage.Sized(IconSide), txtDistances.At(0, -IconSide + 14));
         pointerRectTransform = new UiNode(arrow.Hidden(), contentItem.Hidden()).With(this);
     }

@@ -5,8 +5,9 @@ public sealed class HeroStatData
 {
     public required string heroName { get; init; }
 
-    /// <summary>Whether the hero holds a gun, with a recoil and a backwards run, or throws and swings.</summary>
+    /// <summary>Whether the hero attacks by hand, and so has shot clips and a backwards run.</summary>
     public required bool aims { get; init; }
+    public bool muzzleFlash { get; init; }
 
     /// <summary>The slots that differ from a neutral vector.</summary>
     public required Dictionary<CharStatType, float> stats { get; init; }
