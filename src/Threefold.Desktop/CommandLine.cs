@@ -80,9 +80,12 @@ internal static class CommandLine
     private static Uri? ParseUrl(System.CommandLine.Parsing.ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+        if (
+            Uri.TryCreate(text, UriKind.Absolute, out var url)
+            && (url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback))
+        )
             return url;
-        argument.AddError($"--backend needs an http or https address, not '{text}'.");
+        argument.AddError($"--backend needs an https address, or an http one on this machine, not '{text}'.");
         return null;
     }
 }

@@ -23,7 +23,8 @@ internal static class Program
             using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseWindow);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
 
-            window.Play(options);
+            using var backend = new Backend.EmbeddedBackend();
+            window.Play(options with { EmbeddedBackend = backend.Start });
             return 0;
         }
         catch (Exception error) when (Failures.Describe(error) is { } cause)

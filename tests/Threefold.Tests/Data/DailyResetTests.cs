@@ -11,12 +11,11 @@ public sealed class DailyResetTests
     public void Midnight_comes_once_and_never_early()
     {
         using var game = TestGame.Start(now: new DateTime(2025, 6, 10, 23, 59, 57, 100));
-        var uploads = new CountingUploader();
-        GameDataUploader.Current = uploads;
+        int Uploads() => game.LogLines.Count(line => line == "UpdateMultiGameData");
         var raisedAt = new List<DateTime>();
         DayClock.onChangeDayEvent += () => raisedAt.Add(game.Now);
         game.Step();
-        Assert.Equal(0, uploads.Count);
+        Assert.Equal(0, Uploads());
 
         for (var frame = 0; frame < 6 * 60; frame++)
         {
@@ -25,7 +24,7 @@ public sealed class DailyResetTests
         }
 
         Assert.InRange(Assert.Single(raisedAt), new DateTime(2025, 6, 11), new DateTime(2025, 6, 11, 0, 0, 1));
-        Assert.Equal((new DateTime(2025, 6, 12), 1), (DayClock.theNextDay, uploads.Count));
+        Assert.Equal((new DateTime(2025, 6, 12), 1), (DayClock.theNextDay, Uploads()));
     }
 
     [Fact]
@@ -126,15 +125,5 @@ public sealed class DailyResetTests
             Enum.GetValues<TutorialId>().Where(TutorialData.CheckCompletedTutorial)
         );
         Assert.True(TutorialData.Cache.isCompletedFirstCampaign);
-    }
-
-    private sealed class CountingUploader : IGameDataUploader
-    {
-        public int Count { get; private set; }
-
-        public void ForceUpdateGameData(Action<long> onSuccess, Action<Exception> onError) => onSuccess(++Count);
-
-        public void UpdateGameData(string name, BaseData record, Action<long> onSuccess, Action<Exception> onError) =>
-            Assert.Fail("A plain save uploaded its record.");
     }
 }

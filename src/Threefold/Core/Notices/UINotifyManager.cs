@@ -3,12 +3,10 @@ namespace Threefold;
 /// <summary>Raises the toast, above everything else on the screen.</summary>
 public sealed class UINotifyManager : PopupManager<UINotifyManager>
 {
-    public const int SortingOrder = 10_000;
-
     public static readonly Template<UINotifyManager> Recipe = new(
         nameof(UINotifyManager),
         () =>
-            new Canvas(nameof(UINotifyManager)) { SortingOrder = SortingOrder, IgnoresInput = true }.Add(
+            new Canvas(nameof(UINotifyManager)) { SortingOrder = CanvasOrder.Toast, IgnoresInput = true }.Add(
                 new UINotifyManager()
             )
     );

@@ -16,11 +16,10 @@ public sealed partial class CacheGame : Component
 
     public required SerializableSet serializable { get; init; }
 
-    /// <summary>Without a backend session to wait for, the first daily reset runs as soon as the scene starts.</summary>
-    public required bool IsOffline { get; init; }
-
     /// <summary>The battle to be played; the menus fill it before they load the battle scene.</summary>
     public GameplayInfo gameplayMode { get; set; } = new();
+
+    public SceneModeData sceneConfigData => field ??= SceneModeData.Load();
 
     public GachaSOData gachaData => field ??= GachaSOData.Load();
 
@@ -32,7 +31,7 @@ public sealed partial class CacheGame : Component
     public static void ForceResetData()
     {
         DeleteAllPlayerData();
-        GameDataUploader.Current.ForceUpdateGameData(OnServerResetSuccess, OnServerResetFail);
+        NetworkCore.Instance().ForceUpdateGameData(OnServerResetSuccess, OnServerResetFail);
     }
 
     /// <summary>For developers: grants a ten-pull and returns what it gave.</summary>
@@ -53,7 +52,7 @@ public sealed partial class CacheGame : Component
     protected override void OnStart()
     {
         DateTimeClientManager.instance.onChangeDayEvent += NewDay;
-        if (IsOffline)
+        if (NetworkBootstrap.I is not { isTest: false })
             NewDay();
     }
 

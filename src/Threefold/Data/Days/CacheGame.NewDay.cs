@@ -51,7 +51,7 @@ public sealed partial class CacheGame
         MigrateDataController.Current.MigrateData();
 
         if ((isNewDay || needUpdate) && !firstNewDay)
-            GameDataUploader.Current.ForceUpdateGameData(OnServerUpdateDataSuccess, OnServerUpdateDataFail);
+            NetworkCore.Instance().ForceUpdateGameData(OnServerUpdateDataSuccess, OnServerUpdateDataFail);
         firstNewDay = false;
     }
 

@@ -84,7 +84,7 @@ public abstract class BaseData<T> : BaseData
         else if (!IsDueForUpload())
             return;
         _serverSaving = true;
-        GameDataUploader.Current.UpdateGameData(Name, record, OnSaveToServerSuccess, OnSaveToServerError);
+        NetworkCore.Instance().UpdateGameData(Name, record, OnSaveToServerSuccess, OnSaveToServerError);
     }
 
     private bool IsDueForUpload()

@@ -13,6 +13,10 @@ public static class JsonWrapper
         DateParseHandling = DateParseHandling.None,
     };
 
+    /// <summary>The fields that are stored of a class, in their stored order.</summary>
+    public static IEnumerable<System.Reflection.FieldInfo> StoredFields(Type type) =>
+        StoredFieldsResolver.FieldsOf(type);
+
     public static string ToJson(object? value, bool prettyPrint = false) =>
         JsonConvert.SerializeObject(value, prettyPrint ? Formatting.Indented : Formatting.None, Settings);
 

@@ -9,17 +9,18 @@ namespace Orvanta;
 /// Chooses what a stored object consists of: its public fields and those marked [JsonProperty], base class first.
 /// A missing text or list is stored, and read back, as an empty one.
 /// </summary>
-internal sealed class StoredFieldsResolver : DefaultContractResolver
+internal class StoredFieldsResolver : DefaultContractResolver
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    protected override List<MemberInfo> GetSerializableMembers(Type objectType)
-    {
-        var members = objectType.BaseType is { } parent ? GetSerializableMembers(parent) : [];
-        members.AddRange(objectType.GetFields(OwnFields).Where(IsStored).OrderBy(field => field.MetadataToken));
-        return members;
-    }
+    public static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null
+            ? []
+            : FieldsOf(type.BaseType)
+                .Concat(type.GetFields(OwnFields).Where(IsStored).OrderBy(field => field.MetadataToken));
+
+    protected override List<MemberInfo> GetSerializableMembers(Type objectType) => [.. FieldsOf(objectType)];
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {

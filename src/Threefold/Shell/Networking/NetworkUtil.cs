@@ -11,5 +11,21 @@ public static class NetworkUtil
 
     public static void LogError(string message) => EngineLog.Error($"{Tag("DE3163")}{message}\t");
 
+    public static string FirstCharToUpper(string input) =>
+        input switch
+        {
+            null => throw new ArgumentNullException(nameof(input)),
+            "" => throw new ArgumentException("input cannot be empty"),
+            _ => char.ToUpperInvariant(input[0]) + input[1..],
+        };
+
+    public static string? FirstCharToLower(string? input) =>
+        string.IsNullOrEmpty(input) ? input : char.ToLowerInvariant(input[0]) + input[1..];
+
+    /// <summary>Whether a type, one of its interfaces or one of its bases is built from a generic definition.</summary>
+    public static bool IsAssignableToGenericType(Type type, Type definition) =>
+        type.GetInterfaces().Append(type).Any(t => t.IsGenericType && t.GetGenericTypeDefinition() == definition)
+        || (type.BaseType is { } parent && IsAssignableToGenericType(parent, definition));
+
     private static string Tag(string color) => $"<color=#{color}>[Networking]: \t</color>";
 }

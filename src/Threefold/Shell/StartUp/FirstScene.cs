@@ -8,26 +8,23 @@ internal static class FirstScene
     public static void Build(Scene scene)
     {
         scene.Place(new AudioManager(MenuSounds.Load()));
-        UINotifyManager.Recipe.Instantiate(scene.Root);
         PreloadArt();
         AddSplash(scene);
         AddPlayerState(scene);
         scene.Place(new SingletonSweep());
-        scene.Place(new SDKInitializer());
+        LoadingManager.Build(scene);
+        if (ThreefoldGame.Options.Dev)
+            DeveloperPanel.Build(scene);
+        scene.Place(new Orvanta.NetworkBootstrap(ThreefoldGame.Options));
+        scene.Place(new ProductStore(new PurchaseDialog(scene)));
+        scene.Place(new SDKInitializer(new AdsController(AdCard.Build(scene))));
     }
 
     // Files are read here and not in the components, so that a broken one stops the start with its own message.
     private static void AddPlayerState(Scene scene)
     {
         Orvanta.LocalData.Open();
-        scene.Place(
-            new CacheGame
-            {
-                serializable = SerializableSet.Load(),
-                Looks = ItemLooks.Load(),
-                IsOffline = true,
-            }
-        );
+        scene.Place(new CacheGame { serializable = SerializableSet.Load(), Looks = ItemLooks.Load() });
         scene.Place(new DateTimeClientManager());
         scene.Place(new ResourcesManager());
         scene.Place(new MigrateDataController { profileAsset = ProfileAsset.Load() });

@@ -9,6 +9,9 @@ public sealed record LaunchOptions
     /// <summary>A backend to use in place of the embedded one.</summary>
     public Uri? Backend { get; init; }
 
+    /// <summary>Starts the embedded backend and answers with its address. Without either kind the game is offline.</summary>
+    public Func<Task<Uri>>? EmbeddedBackend { get; init; }
+
     /// <summary>Play with no backend at all.</summary>
     public bool Offline { get; init; }
 

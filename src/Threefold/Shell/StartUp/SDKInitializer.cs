@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>Sets the frame rate, starts the outside services one after another, and counts the session.</summary>
-public sealed class SDKInitializer : Component
+public sealed class SDKInitializer(AdsController adverts) : Component
 {
     private const int LowMemoryMegabytes = 2048;
     private const int LowMemoryFrameRate = 30;
@@ -9,12 +9,17 @@ public sealed class SDKInitializer : Component
     private const float ServiceIntervalSeconds = 0.5f;
 
     /// <summary>The services to start, in order.</summary>
-    private readonly OrderedDictionary<string, Action> sdkInitDic = new() { ["Analytics"] = InitializeAnalytics };
+    private readonly OrderedDictionary<string, Action> sdkInitDic = new()
+    {
+        ["Analytics"] = InitializeAnalytics,
+        ["Adverts"] = adverts.InitAllAdsNetwork,
+    };
 
     protected override void OnStart()
     {
         Log.Info("MemorySize " + Device.MemoryMegabytes);
         Time.TargetFrameRate = Device.MemoryMegabytes < LowMemoryMegabytes ? LowMemoryFrameRate : FullFrameRate;
+        FPSSettingToggle.UpdateDeviceFPS();
         StartRoutine(StartServices());
     }
 

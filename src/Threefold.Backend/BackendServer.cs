@@ -1,0 +1,76 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Threefold.Backend;
+
+/// <summary>A running hub server.</summary>
+public sealed class BackendServer : IAsyncDisposable
+{
+    /// <summary>An account with 500 pieces of equipment takes about a twentieth of this.</summary>
+    public const int LargestMessageBytes = 1 << 20;
+
+    private readonly WebApplication app;
+
+    private BackendServer(WebApplication app) => this.app = app;
+
+    public Uri Address => new(app.Urls.First());
+
+    /// <param name="hostSettings">The web server's own settings, such as its certificate.</param>
+    public static async Task<BackendServer> Start(BackendOptions options, IConfiguration? hostSettings = null)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory }
+        );
+        builder
+            .WebHost.UseKestrel(kestrel =>
+                kestrel.Configure((hostSettings ?? builder.Configuration).GetSection("Kestrel"))
+            )
+            .UseUrls(options.Urls);
+        if (options.Standalone)
+            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        else
+            builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder
+            .Services.AddSingleton(options)
+            .AddSingleton(_ => new AccountStore(options.Database))
+            .AddRouting()
+            .AddSignalR(hub => hub.MaximumReceiveMessageSize = LargestMessageBytes)
+            .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = WireFormat.Settings);
+
+        var app = builder.Build();
+        try
+        {
+            // A database that cannot be opened should stop the start, not each call.
+            app.Services.GetRequiredService<AccountStore>();
+            app.MapHub<CoreHub>(WireFormat.HubPath);
+            await app.StartAsync();
+            return new BackendServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+    }
+
+    public Task WaitForShutdown() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        await app.StopAsync(patience.Token);
+        await app.DisposeAsync();
+    }
+
+    /// <summary>Inside the game, signals are the window's business.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

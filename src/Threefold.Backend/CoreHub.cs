@@ -1,0 +1,141 @@
+using Microsoft.AspNetCore.SignalR;
+using Newtonsoft.Json.Linq;
+
+namespace Threefold.Backend;
+
+/// <summary>
+/// The methods that the game calls. An account's code is public; what proves ownership is the device identifier,
+/// and every call after "InitSession" acts on the proved account only.
+/// </summary>
+public sealed class CoreHub(AccountStore store, BackendOptions options) : Hub
+{
+    private const int LongestName = 16;
+    private const int LeaderboardPlaces = 100;
+    private const int ShortestToken = 32;
+
+    private int? ProvedCode
+    {
+        get => Context.Items.TryGetValue(nameof(ProvedCode), out object? code) ? (int?)code : null;
+        set => Context.Items[nameof(ProvedCode)] = value;
+    }
+
+    private int Code =>
+        ProvedCode is { } code && !options.BannedCodes.Contains(code)
+            ? code
+            : throw new HubException("No session has been started");
+
+    private string? SessionToken =>
+        Context.GetHttpContext()?.Request.Headers[WireFormat.SessionHeader].ToString()
+            is { Length: >= ShortestToken } token
+            ? token
+            : null;
+
+    public override Task OnConnectedAsync()
+    {
+        ProvedCode = SessionToken is { } token ? store.FindBySession(token) : null;
+        return Task.CompletedTask;
+    }
+
+    public async Task<InitSessionRsp> InitSession(InitSessionReq? request)
+    {
+        if (string.IsNullOrWhiteSpace(request?.deviceId))
+            throw new HubException("The device is not named");
+        var account = store.FindByDevice(request.deviceId);
+        if (request.code != account?.Code && store.Exists(request.code))
+            throw new HubException("That account belongs to another device");
+
+        account ??= store.Create(request.deviceId);
+        var initType = ChooseStart(account, request);
+        if (initType != InitType.Banned)
+        {
+            ProvedCode = account.Code;
+            store.RememberSession(account.Code, SessionToken);
+        }
+        if (request.version < WireFormat.VersionNumber(options.MinimumVersion))
+            await Clients.Caller.SendAsync(
+                nameof(EvtForceUpdateVersion),
+                new EvtForceUpdateVersion { latestVersion = options.MinimumVersion }
+            );
+        return new InitSessionRsp
+        {
+            code = account.Code,
+            name = account.Name,
+            initType = initType,
+        };
+    }
+
+    public bool InitGameData(Dictionary<string, JObject?>? records)
+    {
+        UpdateMultiGameData(records, tSeq: 0);
+        return true;
+    }
+
+    public long UpdateGameData(string? name, JObject? record, long tSeq) =>
+        UpdateMultiGameData(new() { [name ?? ""] = record }, tSeq);
+
+    public long UpdateMultiGameData(Dictionary<string, JObject?>? records, long tSeq)
+    {
+        int code = Code;
+        long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        if (records is null)
+            throw new HubException("No records were sent");
+        store.Save(code, [.. records.Select(entry => UploadedRecord.Read(entry.Key, entry.Value, now))], tSeq);
+        return now;
+    }
+
+    /// <summary>
+    /// Sends back only records whose file the device has lost: it once had a stamp for them and now has none. A newer
+    /// stamp here proves nothing, since the answer to an upload can be lost.
+    /// </summary>
+    public Dictionary<string, string>? CheckUpdateGameData(Dictionary<string, InitGameDataReq?>? stamps)
+    {
+        var lost = store
+            .Load(Code, onlyStampedOnDevice: true)
+            .Where(record => stamps?.GetValueOrDefault(record.Key) is { lastUpdateToServer: 0 })
+            .ToDictionary();
+        return lost.Count > 0 ? lost : null;
+    }
+
+    public Dictionary<string, string>? RestoreGameData()
+    {
+        var records = store.Load(Code);
+        // The device counts its saves anew; held to the old total, it would be restored again at every start.
+        store.Save(Code, [], tSeq: 0);
+        return records.Count > 0 ? records : null;
+    }
+
+    public bool UpdateAccountName(string? name)
+    {
+        int code = Code;
+        if (string.IsNullOrWhiteSpace(name) || name.Length > LongestName || name.Any(char.IsControl))
+            return false;
+        store.Rename(code, name);
+        return true;
+    }
+
+    public CampaignLeaderboardDatas GetGlobalLeaderboard()
+    {
+        var board = new CampaignLeaderboardDatas();
+        foreach (var (rank, unit) in store.Ranking(LeaderboardPlaces, Code, options.BannedCodes))
+        {
+            unit.country = options.Country;
+            if (rank < LeaderboardPlaces)
+                board.topDatas.Add(unit);
+            if (unit.code == Code)
+                (board.myRank, board.myData) = (rank, unit);
+        }
+        return board;
+    }
+
+    private InitType ChooseStart(StoredAccount account, InitSessionReq request)
+    {
+        if (options.BannedCodes.Contains(account.Code))
+            return InitType.Banned;
+        if (!account.HasRecords)
+            return InitType.NewAccount;
+        if (request.code == 0 || request.tSeq < account.TotalSequence)
+            return InitType.Restore;
+        // A code that is not ours comes from play on another backend, and the device has the newer state.
+        return request.code == account.Code ? InitType.Init : InitType.NewAccount;
+    }
+}

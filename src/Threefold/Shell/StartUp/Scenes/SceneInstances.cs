@@ -1,0 +1,9 @@
+namespace Threefold;
+
+/// <summary>Tells a content scene that it has been loaded. The scene binds its own start to the event.</summary>
+public sealed class SceneInstances(Action? onLoaded = null) : Singleton<SceneInstances>
+{
+    public event Action? onSceneLoadDone = onLoaded;
+
+    public void OnLoadSceneSuccess() => onSceneLoadDone?.Invoke();
+}

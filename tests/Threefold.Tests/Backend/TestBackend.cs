@@ -1,0 +1,58 @@
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
+using Orvanta;
+using Threefold.Backend;
+
+namespace Threefold.Tests;
+
+/// <summary>The real hub on a loopback port, with a database of its own.</summary>
+public sealed class TestBackend : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("threefold-hub-");
+    private BackendServer? server;
+
+    public TestBackend() => Start(options => options);
+
+    public Uri Address { get; private set; } = new("http://127.0.0.1:0");
+    public string Database => Path.Combine(folder.FullName, "hub.db");
+
+    /// <summary>A bare connection that speaks the wire format, for calls that the game would never make.</summary>
+    public static async Task<HubConnection> Connect(Uri address, string token = "")
+    {
+        var hub = new HubConnectionBuilder()
+            .WithUrl(
+                new Uri(address, WireFormat.HubPath),
+                options =>
+                {
+                    options.Headers[WireFormat.SessionHeader] = token;
+                    options.Proxy = new System.Net.WebProxy();
+                }
+            )
+            .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = WireFormat.Settings)
+            .Build();
+        await hub.StartAsync();
+        return hub;
+    }
+
+    /// <summary>Starts again on the same database and port.</summary>
+    public void Start(Func<BackendOptions, BackendOptions> change)
+    {
+        Stop();
+        var options = change(new BackendOptions { Database = Database, Urls = Address.ToString() });
+        server = Task.Run(() => BackendServer.Start(options)).Result;
+        Address = server.Address;
+    }
+
+    public void Stop()
+    {
+        if (server is { } running)
+            Task.Run(async () => await running.DisposeAsync()).Wait();
+        server = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        folder.Delete(recursive: true);
+    }
+}

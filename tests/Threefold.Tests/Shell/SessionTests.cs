@@ -1,0 +1,168 @@
+using System.Net;
+using System.Net.Sockets;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Orvanta;
+using Threefold.Dev;
+
+namespace Threefold.Tests;
+
+/// <summary>The game against the real hub.</summary>
+public sealed class SessionTests : IDisposable
+{
+    private readonly TestBackend backend = new();
+    private readonly TestGame game;
+
+    public SessionTests()
+    {
+        game = TestGame.Start(options: new LaunchOptions { Backend = backend.Address });
+        AwaitOutcome();
+    }
+
+    private static NetworkCore Network => NetworkCore.Instance();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        backend.Dispose();
+    }
+
+    [Fact]
+    public void A_restore_gives_back_every_field_of_every_record_and_happens_once()
+    {
+        int code = Account.Cache.code;
+        Assert.NotEqual(0, code);
+        for (int i = 0; i < 500; i++)
+            EquipmentDatas.Cache.equipmentDatas.Add(new EquipmentData { id = i, characterId = i % 2 - 1 });
+        foreach (var record in RecordClass.All.Select(type => type.Cached ?? type.Load()))
+        {
+            // Zeros and falses are left off the wire, and for many fields they are not a new player's values.
+            foreach (
+                var field in JsonWrapper.StoredFields(record.GetType()).Where(field => field.FieldType.IsValueType)
+            )
+                field.SetValue(record, Activator.CreateInstance(field.FieldType));
+            record.Save();
+        }
+        Assert.Null(Upload());
+        var uploaded = StoredRecords();
+        Assert.Equal(24, uploaded.Count);
+
+        string saves = DataFolder.Saves;
+        game.Quit();
+        Directory.Delete(saves, recursive: true);
+        game.Restart();
+        Dictionary<string, string?>? restored = null;
+        void Snapshot(string line) => restored ??= line.Contains("Restore Game Data Success") ? StoredRecords() : null;
+        Log.Written += Snapshot;
+        AwaitOutcome();
+        Log.Written -= Snapshot;
+        Assert.Equal(uploaded, restored);
+        Assert.Equal(code, Account.Cache.code);
+
+        Earn(5);
+        Restart();
+        Assert.Equal(5, ResourceDatas.Load().gold);
+    }
+
+    [Fact]
+    public void The_check_brings_back_a_lost_file_and_leaves_newer_local_play_alone()
+    {
+        IAPPlayerDatas.Cache.isFirstPurchase = true;
+        IAPPlayerDatas.Cache.Save();
+        Upload();
+        Upload();
+        Earn(9);
+        string lost = LocalData.GetPath(LocalData.GetKey<IAPPlayerDatas>());
+        game.Quit();
+        File.Delete(lost);
+        Restart();
+        Assert.Equal((true, 9), (IAPPlayerDatas.Load().isFirstPurchase, ResourceDatas.Load().gold));
+    }
+
+    [Fact]
+    public void An_upload_answer_stamps_the_records_and_keeps_unsaved_changes()
+    {
+        SettingDatas.Cache.Save();
+        SettingDatas.Cache.isOnVibriation ^= true;
+        bool unsaved = SettingDatas.Cache.isOnVibriation;
+        Assert.Null(Upload());
+        Assert.Equal(unsaved, SettingDatas.Cache.isOnVibriation);
+        Assert.NotEqual(0, SettingDatas.Load().lastUpdateToServer);
+    }
+
+    [Fact]
+    public void A_ban_deletes_the_saves_once_and_always_lets_the_game_start()
+    {
+        int code = Account.Cache.code;
+        Earn(9);
+        backend.Start(options => options with { BannedCodes = [code], MinimumVersion = "9.9.9" });
+        Restart();
+        Assert.Equal((true, code, false), (Account.Cache.isBanned, Account.Cache.code, Network.SessionInitialized()));
+        Assert.NotEqual(9, ResourceDatas.Load().gold);
+
+        Earn(3);
+        Restart();
+        Assert.Equal(3, ResourceDatas.Load().gold);
+    }
+
+    [Fact]
+    public void An_old_game_is_told_to_update_and_plays_on()
+    {
+        backend.Start(options => options with { MinimumVersion = "9.9.9" });
+        Restart();
+        Assert.True(Network.IsNewVersionAvailable && Network.SessionInitialized());
+    }
+
+    [Fact]
+    public void A_dropped_refusing_or_silent_backend_fails_calls_and_never_holds_the_game()
+    {
+        backend.Stop();
+        Assert.NotNull(Upload());
+
+        Restart();
+        Assert.Equal("Session is not initialize", Upload()?.Message);
+
+        using var silent = new TcpListener(IPAddress.Loopback, backend.Address.Port);
+        silent.Start();
+        File.WriteAllText(Path.Combine(game.Folder, AppSettings.FileName), """{"backend":{"timeoutSeconds":0.3}}""");
+        Restart();
+        Assert.Contains(game.LogLines, line => line.Contains("did not answer"));
+    }
+
+    [Fact]
+    public void The_wire_leaves_out_zeros_and_nulls_but_not_empty_texts()
+    {
+        var request = JObject.FromObject(
+            new InitSessionReq { version = WireFormat.VersionNumber("1.2.10") },
+            JsonSerializer.Create(WireFormat.Settings)
+        );
+        Assert.Equal((null, 1210, ""), (request["code"], (int?)request["version"], (string?)request["advertisingId"]));
+        Assert.Equal("{}", JsonConvert.SerializeObject(new InitGameDataReq(), WireFormat.Settings));
+    }
+
+    private static Dictionary<string, string?> StoredRecords() =>
+        RecordClass.All.ToDictionary(type => type.Name, type => LocalData.GetJsonData(type.Name));
+
+    private static void Earn(int gold)
+    {
+        ResourceDatas.Load().gold = gold;
+        ResourceDatas.Cache.Save();
+    }
+
+    private Exception? Upload()
+    {
+        bool answered = false;
+        Exception? failure = null;
+        Network.ForceUpdateGameData(_ => answered = true, error => (answered, failure) = (true, error));
+        game.AwaitOutside(() => answered);
+        return failure;
+    }
+
+    private void Restart()
+    {
+        game.Restart();
+        AwaitOutcome();
+    }
+
+    private void AwaitOutcome() => game.AwaitOutside(() => Network.HasOutcome);
+}
