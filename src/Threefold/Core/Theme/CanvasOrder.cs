@@ -8,6 +8,7 @@ public static class CanvasOrder
 
     public const int Rewards = 1_000;
     public const int SceneCover = 5_000;
+    public const int Developer = 8_000;
     public const int Toast = 10_000;
 
     /// <summary>The advert card and the purchase dialog, which stand for screens outside the game.</summary>
