@@ -6,14 +6,26 @@ public static class BattleSorting
     public const int Ground = -300;
     public const int GroundProps = -200;
 
+    /// <summary>What lies beyond a map's edges, and the edges over it.</summary>
+    public const int MapCovers = -190;
+    public const int MapEdges = -180;
+
+    /// <summary>The shadows of clouds and of the plane.</summary>
+    public const int SkyShadows = -150;
+
     /// <summary>Cracks, pools, warnings and aim lines.</summary>
     public const int GroundEffects = ParticleEffect.GroundOrder;
     public const int Pickups = -50;
 
-    /// <summary>Heroes, enemies and whatever else stands up, sorted among themselves by y.</summary>
+    /// <summary>Enemies and whatever else stands up, sorted among themselves by y.</summary>
     public const int Figures = 0;
+
+    /// <summary>The heroes and the rings that they stand in are never hidden by the crowd.</summary>
+    public const int HeroMarkers = 40;
+    public const int Heroes = 50;
     public const int Bullets = 100;
     public const int Effects = ParticleEffect.AirOrder;
+    public const int Darkness = 250;
     public const int Bars = 300;
     public const int Texts = 400;
 }

@@ -1,0 +1,9 @@
+namespace Threefold;
+
+/// <summary>Whether the squad walks dry, wades or dives.</summary>
+public enum WaterType
+{
+    None,
+    Water,
+    UnderWater,
+}

@@ -1,0 +1,44 @@
+namespace Threefold;
+
+/// <summary>The drawer that slides out from behind the skill machine's cabinet, and then comes forward.</summary>
+public sealed class MachineBase5SkillAnimator : UnscaleTimeSkeletalAnimator
+{
+    private const int oldLayer = -10;
+    private const int newLayer = 10;
+
+    private readonly SkillSlotChest[] objChangeRenderer;
+
+    public MachineBase5SkillAnimator(Rig rig, SkillSlotChest[] slots)
+        : base(rig)
+    {
+        objChangeRenderer = slots;
+        rig.EventRaised += HandleEventEndRandom;
+    }
+
+    public override void InitAnimation()
+    {
+        base.InitAnimation();
+        skeletonAnimation.Play(0, MachineClips.closeIdle, loop: true).MixSeconds = 0;
+        SetLayer(oldLayer);
+    }
+
+    public void Open5SkillIdle(Action? onAnimComplete) =>
+        skeletonAnimation.Play(0, MachineClips.open).Completed += () =>
+        {
+            skeletonAnimation.Play(0, MachineClips.openIdle, loop: true);
+            onAnimComplete?.Invoke();
+        };
+
+    private void HandleEventEndRandom(string name)
+    {
+        if (name == MachineClips.changeLayerEvent)
+            SetLayer(newLayer);
+    }
+
+    private void SetLayer(int order)
+    {
+        skeletonAnimation.SortingOrder = order;
+        foreach (var slot in objChangeRenderer)
+            slot.ChangeOrderLayer(iconSkillLayer: order + 2, iconValveLayer: order + 1);
+    }
+}
