@@ -21,5 +21,5 @@ public sealed record GameplayModeConfig
     public BaseSkill[] globalSkills =>
         [.. globalSkillIds.Select(id => AllGameplaySkillData.Load().allSkills[id]).OfType<BaseSkill>()];
 
-    public EnemyWaveData? GetWaveModeData() => EnemyWaveData.Load(DATA_WAVE_PATH + waveModePath);
+    public EnemyWaveData GetWaveModeData() => EnemyWaveData.Load(DATA_WAVE_PATH + waveModePath);
 }
