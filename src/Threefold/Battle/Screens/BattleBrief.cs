@@ -8,7 +8,7 @@ public static class BattleBrief
     private const float TutorialSeconds = 90;
 
     /// <summary>The battle being played.</summary>
-    public static GameplayInfo Current => PlayerManager.Current.sceneConfig.gameplayInfo;
+    public static GameplayInfo Current => PlayerManager.Current.sceneConfig.info;
 
     extension(GameplayInfo battle)
     {

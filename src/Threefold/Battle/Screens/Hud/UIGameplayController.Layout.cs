@@ -79,7 +79,7 @@ public sealed partial class UIGameplayController
         return counter;
     }
 
-    private Column Clock(Label score) =>
+    private Column Clock(UiNode score) =>
         Ui.Column(
                 new Row(new Image("hud/stopwatch").Sized(76), playTimeText.Named("Clock").Wide(210))
                     .Padded((Theme.GapSmall + Theme.GapTiny, 0))

@@ -36,7 +36,7 @@ public sealed partial class PopupObjective : Component
 
     public void ClosePopup()
     {
-        PlayerManager.Current.Resume();
+        PlayerManager.Current.ResumeGame();
         Node.Destroy();
     }
 

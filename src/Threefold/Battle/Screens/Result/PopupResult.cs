@@ -7,15 +7,17 @@ public partial class PopupResult : Component
     private const float RewardDelaySeconds = 0.2f;
 
     private ResourcesItemV2[] rewardData = [];
+    private bool isWin;
 
     public void OpenPopup(GameLevelData gameLevelData)
     {
         View.Active = true;
+        isWin = gameLevelData.isWin;
         PlayerManager.Current.PauseGame();
 
         var battle = BattleBrief.Current;
         rewardData = BattleRewards.For(battle, gameLevelData);
-        long finalScore = PlayerManager.Current.playerScores.ReCaculateScore(gameLevelData.isWin);
+        long finalScore = PlayerManager.Current.playerScores.ReCaculateScore(isWin);
         var settlement = new BattleSettlement(battle, gameLevelData, finalScore);
         settlement.UpdateGameResourcesData(rewardData);
 
@@ -24,7 +26,7 @@ public partial class PopupResult : Component
         scoreText.Text = $"{finalScore}";
         newRecord.Active = settlement.IsNewRecord;
         MakeRoomFor(rewardData.Length);
-        SoundController.Current.PlaySound(gameLevelData.isWin ? GameplaySound.Win : GameplaySound.Lose);
+        SoundController.Current.PlaySound(isWin ? GameplaySound.Win : GameplaySound.Lose);
         popupAnimator.InitData();
         ShowButtons(offersAdvert: battle.gameplayMode is GameplayMode.Campaign or GameplayMode.BattleMode);
         StartRoutine(Opening());
@@ -43,14 +45,15 @@ public partial class PopupResult : Component
     {
         View.Interactable = false;
         PlayerManager.Current.ResetTimescale();
-        PlayerManager.Current.Resume();
+        PlayerManager.Current.ResumeGame();
         LoadingManager.Current.LoadScenes(SceneNames.Gameplay, SceneNames.MainMenu);
     }
 
     public void GetX3Resources() =>
         AdsController.Instances.OfferReward(RewardedPositionType.GetEnergy, OnGetX3Resource);
 
-    public static void BtnOpenPopupScore() => UIGameplayController.Current.ShowPopupScore();
+    public void BtnOpenPopupScore() =>
+        UIGameplayController.Current.ShowPopupScore(PlayerManager.Current.playerScores.GetBreakdown(isWin));
 
     private void ShowButtons(bool offersAdvert)
     {

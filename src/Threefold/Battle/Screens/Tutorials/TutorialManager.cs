@@ -119,14 +119,19 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
     private void PointAtHeroSkill(PlayerManager battle)
     {
         battle.playerSkills.ShowUISkillChar(true);
+        if (battle.GetActiveSkillButton() is not { } button)
+        {
+            Advance();
+            return;
+        }
         battle.PauseGame();
         safeSpaceTutorial
             .SetOnCompleteAction(() =>
             {
-                battle.Resume();
+                battle.ResumeGame();
                 Advance();
             })
-            .ShowPopup(battle.GetActiveSkillButton());
+            .ShowPopup(button);
     }
 
     private void OnCompleteTutorial(TutorialId id)

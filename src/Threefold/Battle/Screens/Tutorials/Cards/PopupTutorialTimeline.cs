@@ -60,7 +60,7 @@ public sealed class PopupTutorialTimeline : Component
 
     private void ForcesClosePopup()
     {
-        PlayerManager.Current.Resume();
+        PlayerManager.Current.ResumeGame();
         Node.Destroy();
         closeAction?.Invoke();
     }

@@ -34,7 +34,7 @@ public sealed class GestureSuggestTutorial : PopupSingleton<GestureSuggestTutori
         if (id == Tap)
             this.Delay(PauseDelaySeconds, () => PlayerManager.instance?.PauseGame());
         else
-            PlayerManager.instance?.Resume();
+            PlayerManager.instance?.ResumeGame();
     }
 
     public void DisableGestureObject()
