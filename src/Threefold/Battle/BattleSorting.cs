@@ -17,8 +17,12 @@ public static class BattleSorting
     public const int GroundEffects = ParticleEffect.GroundOrder;
     public const int Pickups = -50;
 
-    /// <summary>Heroes, enemies and whatever else stands up, sorted among themselves by y.</summary>
+    /// <summary>Enemies and whatever else stands up, sorted among themselves by y.</summary>
     public const int Figures = 0;
+
+    /// <summary>The heroes and the rings that they stand in are never hidden by the crowd.</summary>
+    public const int HeroMarkers = 40;
+    public const int Heroes = 50;
     public const int Bullets = 100;
     public const int Effects = ParticleEffect.AirOrder;
     public const int Darkness = 250;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Newtonsoft.Json;
@@ -155,7 +154,7 @@ public sealed class SessionTests : IDisposable
         bool answered = false;
         Exception? failure = null;
         Network.ForceUpdateGameData(_ => answered = true, error => (answered, failure) = (true, error));
-        Await(() => answered);
+        game.AwaitOutside(() => answered);
         return failure;
     }
 
@@ -165,17 +164,5 @@ public sealed class SessionTests : IDisposable
         AwaitOutcome();
     }
 
-    private void AwaitOutcome() => Await(() => Network.HasOutcome);
-
-    // The hub lives on the wall clock, so frames are stepped at its pace.
-    private void Await(Func<bool> condition)
-    {
-        var waited = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The hub did not answer");
-            Thread.Sleep(5);
-            game.Step();
-        }
-    }
+    private void AwaitOutcome() => game.AwaitOutside(() => Network.HasOutcome);
 }

@@ -50,6 +50,13 @@ public sealed class Studio : IDisposable
         UseLanguage();
     }
 
+    /// <summary>Starts the whole game and enters a battle.</summary>
+    public PlayerManager StartBattle(BattleSetup? setup = null)
+    {
+        StartGame();
+        return (setup ?? new BattleSetup()).Enter(() => Step());
+    }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

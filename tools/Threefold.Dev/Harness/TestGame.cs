@@ -4,7 +4,7 @@ namespace Threefold.Dev;
 /// The whole game with no window, on a temporary data folder, a seeded random source and a stepped clock. An
 /// exception that the engine caught is thrown from the frame in which it happened. One runs at a time.
 /// </summary>
-public sealed class TestGame : UiRobot, IDisposable
+public sealed partial class TestGame : UiRobot, IDisposable
 {
     private readonly Sandbox sandbox = new();
     private readonly List<Exception> faults = [];
@@ -76,6 +76,20 @@ public sealed class TestGame : UiRobot, IDisposable
         Quit();
         Now += after;
         return Launch();
+    }
+
+    /// <summary>Steps frames at the pace of the wall clock, which servers and other threads live by.</summary>
+    public TestGame AwaitOutside(Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(30))
+                throw new TimeoutException("No answer came from outside the game");
+            Thread.Sleep(5);
+            StepFrame();
+        }
+        return this;
     }
 
     /// <summary>Hands over the faults not yet thrown, for a test that provokes one on purpose between frames.</summary>

@@ -1,8 +1,10 @@
 namespace Threefold;
 
-/// <summary>Turning and aiming in the plane.</summary>
+/// <summary>Turning, aiming and the pointer.</summary>
 public static class Fu
 {
+    public static bool IsPointerOverUIObject() => UiSystem.HitTest(Input.PointerPosition) is not null;
+
     public static Vector2 RotateBy(this Vector2 vector, float a, bool bUseRadians = false) =>
         vector.Rotated(bUseRadians ? a * MathX.RadToDeg : a);
 

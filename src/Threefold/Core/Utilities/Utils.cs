@@ -90,4 +90,14 @@ public static partial class Utils
         for (int i = 0; i < baseList.Count; i++)
             baseList[i].Node.Active = i < dataLength;
     }
+
+    /// <summary>The same for views that are plain nodes; <paramref name="addView"/> makes one and puts it in its place.</summary>
+    public static void GetUIListPool<T>(List<T> baseList, Func<T> addView, int dataLength)
+        where T : Node
+    {
+        while (baseList.Count < dataLength)
+            baseList.Add(addView());
+        for (int i = 0; i < baseList.Count; i++)
+            baseList[i].Active = i < dataLength;
+    }
 }

@@ -19,6 +19,8 @@ public sealed partial class CacheGame : Component
     /// <summary>The battle to be played; the menus fill it before they load the battle scene.</summary>
     public GameplayInfo gameplayMode { get; set; } = new();
 
+    public SceneModeData sceneConfigData => field ??= SceneModeData.Load();
+
     public GachaSOData gachaData => field ??= GachaSOData.Load();
 
     public static void SetLanguage() => SettingDatas.Cache.SetLanguage(SettingDatas.Cache.idLanguage);

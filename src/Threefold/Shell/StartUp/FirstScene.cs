@@ -13,6 +13,8 @@ internal static class FirstScene
         AddPlayerState(scene);
         scene.Place(new SingletonSweep());
         LoadingManager.Build(scene);
+        if (ThreefoldGame.Options.Dev)
+            DeveloperPanel.Build(scene);
         scene.Place(new Orvanta.NetworkBootstrap(ThreefoldGame.Options));
         scene.Place(new ProductStore(new PurchaseDialog(scene)));
         scene.Place(new SDKInitializer(new AdsController(AdCard.Build(scene))));

@@ -19,6 +19,7 @@ public sealed class SDKInitializer(AdsController adverts) : Component
     {
         Log.Info("MemorySize " + Device.MemoryMegabytes);
         Time.TargetFrameRate = Device.MemoryMegabytes < LowMemoryMegabytes ? LowMemoryFrameRate : FullFrameRate;
+        FPSSettingToggle.UpdateDeviceFPS();
         StartRoutine(StartServices());
     }
 

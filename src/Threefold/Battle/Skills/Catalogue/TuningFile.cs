@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 namespace Threefold;
 
 /// <summary>A content file whose entries are the public fields of something that a recipe has already built and wired.</summary>
-public sealed class TuningFile(string path)
+public sealed class TuningFile(string path, JObject values)
 {
     // Unlike Content.Json it lets `required` members be left out: here they are the recipe's wires.
     private static readonly JsonSerializer Json = JsonSerializer.Create(
@@ -16,7 +16,8 @@ public sealed class TuningFile(string path)
         }
     );
 
-    private readonly JObject values = Content.ReadJson<JObject>(path);
+    public TuningFile(string path)
+        : this(path, Content.ReadJson<JObject>(path)) { }
 
     public string Path => path;
 

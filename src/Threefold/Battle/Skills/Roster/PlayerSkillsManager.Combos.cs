@@ -3,7 +3,7 @@ namespace Threefold;
 // The count of weapons in each combo family, and the ultimate that four evolved ones unlock.
 public sealed partial class PlayerSkillsManager
 {
-    private const int EvolvedForUltimate = 4;
+    public const int EvolvedForUltimate = 4;
 
     private static readonly SkillCombo[] Combos = Enum.GetValues<SkillCombo>();
 

@@ -3,7 +3,10 @@ namespace Threefold;
 /// <summary>What each content scene is built by.</summary>
 public static class SceneCatalog
 {
-    private static readonly Dictionary<string, Action<Scene>> Builders = new() { };
+    private static readonly Dictionary<string, Action<Scene>> Builders = new()
+    {
+        [SceneNames.Gameplay] = GameplayScene.Build,
+    };
 
     public static void Load(string name) => Scenes.Load(name, Builders[name]);
 }

@@ -14,6 +14,8 @@ public class GradientLoopColor : Component
     /// <summary>Rewinds and stops.</summary>
     public void ResetColor() => (currentTime, start) = (0, false);
 
+    protected void Restart() => (currentTime, start) = (0, true);
+
     protected override void OnStart() => start = true;
 
     protected override void OnPhysicsStep()

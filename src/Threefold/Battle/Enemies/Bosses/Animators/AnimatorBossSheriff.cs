@@ -1,0 +1,14 @@
+namespace Threefold;
+
+/// <summary>The sheriff, who winds up and charges.</summary>
+public sealed class AnimatorBossSheriff(Rig rig) : BossAnimator(rig)
+{
+    public string thrush_charge = "charge_start";
+    public string thrush = "charge";
+
+    protected override IEnumerable<string> OwnClips => [thrush_charge, thrush];
+
+    public override void PLayAnimThrust() => Play(thrush, loop: true);
+
+    public void PLayAnimThrustCharge() => Play(thrush_charge);
+}

@@ -1,0 +1,49 @@
+namespace Threefold;
+
+/// <summary>What the nine boss animators share: the ways to start a move, the warning glow and a clean return to the pool.</summary>
+public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig), IWarningAnimator
+{
+    public const int BodyTrack = 0;
+    protected const int OverlayTrack = 1;
+
+    private const float GlowScale = 1.7f;
+    private static readonly Vector2 GlowOffset = new(0, 1.6f);
+
+    /// <summary>The clips that its rig must have.</summary>
+    public IEnumerable<string> Clips => [die, hit, idle, walk, appear, changePhase, .. OwnClips];
+
+    /// <summary>The events that its skills wait for, each with the clip that must raise it.</summary>
+    public virtual IEnumerable<(string Clip, string Name)> Events => [];
+
+    protected abstract IEnumerable<string> OwnClips { get; }
+
+    public override void ResetAnim()
+    {
+        base.ResetAnim();
+        skeletonAnimation.ClearTracks();
+        skeletonAnimation.Skin = RigDefinition.DefaultSkin;
+    }
+
+    public void Warn(float seconds)
+    {
+        var glow = Effects.Play("charge", Node.Position + GlowOffset, GlowScale);
+        glow.hideDuration = seconds;
+    }
+
+    protected RigEntry Play(string clip, bool loop = false) => skeletonAnimation.Play(BodyTrack, clip, loop);
+
+    /// <summary>Plays a move that no hit reaction disturbs, until the next walk or idle.</summary>
+    protected RigEntry Attack(string clip, bool loop = false)
+    {
+        canHit = false;
+        return Play(clip, loop);
+    }
+
+    /// <summary>The same for a move with a lead-in, whose entry it returns.</summary>
+    protected RigEntry Attack(string leadIn, string loop)
+    {
+        var entry = Attack(leadIn);
+        skeletonAnimation.Queue(BodyTrack, loop, loop: true);
+        return entry;
+    }
+}

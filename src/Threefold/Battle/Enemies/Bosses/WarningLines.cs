@@ -1,0 +1,33 @@
+namespace Threefold;
+
+/// <summary>The templates of the aim and warning lines. Each is as wide as what will come down it.</summary>
+public static class WarningLines
+{
+    private static readonly Color[] Palette = [Color.Hex("#f5283e"), Color.Hex("#ff3d9a")];
+
+    public static Template<LineScroller> BullAim { get; } = Define("Bull aim", width: 0.7f, farAlpha: 0);
+    public static Template<LineScroller> BossAim { get; } = Define("Boss aim", width: 2.4f, farAlpha: 0.35f);
+    public static Template<LineScroller> SmashLane { get; } = Define("Smash lane", width: 1.1f, farAlpha: 0.7f);
+
+    private static Template<LineScroller> Define(string name, float width, float farAlpha) =>
+        new(
+            name,
+            node =>
+            {
+                var strip = new LineStrip(Sprite.Load("fx/line_arrows"))
+                {
+                    Width = width,
+                    InNodeSpace = true,
+                    SortingOrder = BattleSorting.GroundEffects,
+                };
+                return node.Add(
+                    new LineScroller(node.Add(strip), Palette)
+                    {
+                        interval = 0.2f,
+                        speed = 3,
+                        fadeColor = Color.White.WithAlpha(farAlpha),
+                    }
+                );
+            }
+        );
+}

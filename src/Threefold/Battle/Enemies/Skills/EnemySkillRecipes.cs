@@ -1,0 +1,45 @@
+namespace Threefold;
+
+/// <summary>The skills that a kind's file may name, each wired to its bullets and effects.</summary>
+public static class EnemySkillRecipes
+{
+    private static readonly Dictionary<string, Func<CharacterAnimatorBase, EnemySkill>> Recipes = new()
+    {
+        ["BullCharge"] = _ => new SkillBullThrust(WarningLines.BullAim),
+        ["Pounce"] = _ => new SkillCatChaseAndStop(),
+        ["Spit"] = _ => new SkillShootBullet(EnemyBullets.Spit),
+        ["SpikeFan"] = _ => new SkillShootMultiple(EnemyBullets.Spike),
+        ["Swarm"] = _ => new SkillSwarmThrustAutoKill(),
+        ["Vanish"] = _ => new SkillCloseThenDeath(),
+        ["BlastOnContact"] = _ => new SkillCloseThenExplodeDeath(EnemyBullets.Blast),
+        ["Blast"] = _ => new SkillExplodeOnDeath(EnemyBullets.Blast),
+        ["AcidPool"] = _ => new SkillExplodeOnDeath(EnemyBullets.AcidPool),
+        ["SpeedUp"] = _ => new SkillIncreaseStat(),
+        ["ThiefRun"] = _ => new SkillThiefEventGold(),
+        ["BossChase"] = animator => new SkillBossChaseAndStop(Need<CharacterSkeletalAnimatorBase>(animator)),
+        ["OrbBurst"] = _ => new SkillShoot(EnemyBullets.Orb),
+        ["OrbFan"] = _ => new SkillShootMultiple(EnemyBullets.Orb),
+        ["BigGuySmash"] = animator => new SkillBigGuySmash(Need<AnimatorBossBigGuy>(animator))
+        {
+            warningEffect = WarningLines.SmashLane,
+            crackEffect = Effects.Get("smash"),
+            smashFX = EnemyBullets.GroundSpike,
+        },
+        ["BigGuyCharge"] = animator => new SkillBigGuyThrust(Need<AnimatorBossBigGuy>(animator))
+        {
+            aimEffect = WarningLines.BossAim,
+            runEff = animator.Node.AddChild("Run dust").Hidden().Scaled(2.5f).With(new ParticleEffect("run_dust")),
+        },
+    };
+
+    /// <summary>Adds the skill to the kind that <paramref name="animator"/> belongs to.</summary>
+    /// <exception cref="ArgumentException">There is no such recipe, or it needs another animator.</exception>
+    public static EnemySkill Build(string recipe, CharacterAnimatorBase animator) =>
+        Recipes.TryGetValue(recipe, out var build)
+            ? animator.Node.Add(build(animator))
+            : throw new ArgumentException($"there is no skill recipe \"{recipe}\"");
+
+    private static T Need<T>(CharacterAnimatorBase animator)
+        where T : CharacterAnimatorBase =>
+        animator as T ?? throw new ArgumentException($"a skill needs {typeof(T).Name}, not {animator.GetType().Name}");
+}

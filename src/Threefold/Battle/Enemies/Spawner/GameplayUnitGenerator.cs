@@ -1,0 +1,104 @@
+namespace Threefold;
+
+/// <summary>The spawner. It turns wave entries into enemies, places the map objects, and hands out what each leaves behind.</summary>
+public sealed partial class GameplayUnitGenerator : Component
+{
+    private readonly EnemiesController enemiesControll;
+    private readonly SpawnerSettings settings = SpawnerSettings.Load();
+    private readonly EnemyMeshesData meshesData = EnemyMeshesData.Load();
+
+    // Kept, so that a horde shares one delegate.
+    private readonly Action<EnemyUnit> onNormalDeath;
+    private MapLoopType currentMapLoopType;
+
+    public GameplayUnitGenerator(EnemiesController enemiesControll)
+    {
+        this.enemiesControll = enemiesControll;
+        onNormalDeath = OnNormalDeath;
+    }
+
+    private EnemyManagerJobs enemyManager
+    {
+        get => field ?? throw new InvalidOperationException("The spawner has not been given its battle yet");
+        set;
+    }
+
+    private static PlayerManager playerManager => PlayerManager.Current;
+    private static PlayerScores Scores => playerManager.playerScores;
+    private static BackgroundLoopController bgLoop => BackgroundLoopController.Current;
+
+    public void InitData(EnemyManagerJobs enemyManager, MapLoopType mapLoopType) =>
+        (this.enemyManager, currentMapLoopType) = (enemyManager, mapLoopType);
+
+    /// <summary>A bare unit with an id. It knows where it and the squad are, since its first skill starts before its first step.</summary>
+    public EnemyUnit GetEnemyUnit(Vector2 position)
+    {
+        var unit = EnemyUnit.Recipe.GetPooledInstance();
+        unit.Teleport(position);
+        unit.target.SetTarget(playerManager.isAlive ? playerManager.squads.leader : null);
+        unit.target.cachePos2D = playerManager.cachePos2D;
+        unit.target.UpdatePosTarget();
+        unit.directionAim = unit.target.cachePos2D - position;
+        unit.id = enemiesControll.GetNextID();
+        unit.Node.Name = $"Enemy{unit.id}";
+        return unit;
+    }
+
+    /// <summary>An enemy of the chapter's strength outside any wave. Its death is not counted as a kill.</summary>
+    public EnemyUnit ForceGenerateEnemy(Vector2 pos2D, EnemyMeshsPool meshsPool) =>
+        Spawn(pos2D, meshsPool, enemyManager.GetExpDropAmount(), ChapterStrength(), enemiesControll.UnRegisterItem);
+
+    private EnemyUnit Spawn(
+        Vector2 position,
+        EnemyMeshsPool kind,
+        int expAmount,
+        Strength strength,
+        Action<EnemyUnit> onDeath,
+        float scale = 1
+    )
+    {
+        var unit = GetEnemyUnit(position);
+        unit.InitMesh(kind);
+        unit.InitStat(expAmount, scale, strength.Hp, strength.Attack, strength.Speed);
+        unit.counterOnDeath = onDeath;
+        enemiesControll.RegisterItem(unit);
+        return unit;
+    }
+
+    private Strength ChapterStrength(float mutiply = 1)
+    {
+        var buffs = playerManager.globalBuffStats;
+        return new Strength(
+            enemyManager.cacheChapterMultiplyHp * mutiply * buffs.Get(CharStatType.EnemyHPMulti),
+            enemyManager.cacheChapterMultiplyAtk * mutiply * buffs.Get(CharStatType.EnemyAtkMulti),
+            buffs.Get(CharStatType.EnemySpeedMulti)
+        );
+    }
+
+    /// <param name="radii">How far above the middle of its body the marker hangs.</param>
+    private static void Mark(EnemyUnit unit, EnemyGroupLogic rank, float radii, float markerScale)
+    {
+        var stats = unit.curMesPool.stats;
+        var icon = BossIcon.Recipe.GetPooledInstance(
+            unit.Node.ToWorld(new Vector2(0, stats.colOffsetY + stats.collRadius * radii))
+        );
+        icon.Initialize(rank);
+        icon.Node.SetScale(markerScale);
+        unit.SetBossIcon(icon);
+    }
+
+    private static void DropHam(Vector2 place) =>
+        ExpMeshManager.Current.GetItemInstance(
+            place,
+            Utils.GetRandomPosBetweenRange(0.75f, 1.5f),
+            CollectableItemsStruct.Constant.HAM,
+            amount: 1,
+            forceCollect: false
+        );
+
+    /// <summary>The factors on a kind's own numbers.</summary>
+    private readonly record struct Strength(float Hp, float Attack, float Speed)
+    {
+        public static readonly Strength Plain = new(1, 1, 1);
+    }
+}

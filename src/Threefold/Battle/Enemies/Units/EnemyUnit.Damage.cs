@@ -1,0 +1,123 @@
+namespace Threefold;
+
+// Hits, death, and the release that leaves nothing for the next life.
+public sealed partial class EnemyUnit
+{
+    private const float NumberScatter = 0.15f;
+    private const float NearestDrop = 0.4f;
+    private const float FarthestDrop = 1;
+
+    private static readonly Vector2 NumberLift = new(0, 0.4f);
+
+    /// <summary>Far from the squad, for the sake of weapons that still aim at a released unit.</summary>
+    private static readonly Vector2 ParkingOffset = new(1000, 1000);
+
+    /// <summary>Set by whoever spawned the unit, and run once when it dies.</summary>
+    public Action<EnemyUnit>? counterOnDeath;
+
+    /// <summary>True from the killing hit until its next life begins.</summary>
+    public bool dead { get; private set; }
+
+    /// <summary>Where the loot of an enemy or a box lands, seen from it.</summary>
+    public static Vector2 RandomDropOffset() => Utils.GetRandomPosBetweenRange(NearestDrop, FarthestDrop);
+
+    public float GetCurrentHpRatio() => hp * 100 / maxHP;
+
+    /// <summary>Enemies have no damage reduction, so <paramref name="pureDam"/> changes nothing.</summary>
+    public override void TakeDamage(float damage, bool pureDam, bool isCrit)
+    {
+        if (dead)
+            return;
+        hp -= damage;
+        ShowDamage(damage, isCrit);
+        curMesPool.OnEnemyHit(cachePos2D, damage, hp, maxHP);
+        enemyHPBar?.SetAmount(hp / maxHP);
+        if (hp < 0 && !immueToDie)
+            DieThenHide(dropItem: true);
+        ShowHitEff();
+        CheckPhase();
+    }
+
+    public void ShowHitEff() => kind?.animator.PlayAnimHit();
+
+    /// <summary>Kills it at once, with or without its experience gem.</summary>
+    public void DieThenHide(bool dropItem)
+    {
+        if (dead)
+            return;
+        dead = true;
+        phaseChange?.Stop();
+        StartRoutine(DieThenHideTask(dropItem));
+    }
+
+    private void ShowDamage(float damage, bool isCrit) =>
+        FloatingDamageText
+            .Recipe.GetPooledInstance(Node.Position + Utils.GetRandomPosXY(NumberScatter) + NumberLift)
+            .SetNumber(damage, isCrit)
+            .SetColor(isCrit ? look.colorCrit : Color.White)
+            .SetSize(isCrit ? look.fontSizeCrit : look.fontSizeNormal)
+            .Play();
+
+    private IEnumerable<Wait> DieThenHideTask(bool dropItem)
+    {
+        animator.SetOutline(false);
+        yield return Wait.EndOfFrame;
+
+        if (dropItem && expAmount != 0)
+            DropExperience();
+        ResetSkills();
+        RemoveCollider(disableMove: true);
+        body.Velocity = Vector2.Zero;
+        if (curMesPool.destroyFx is { } effect)
+            effect.GetPooledInstance<ParticlesPool>(Node.Position);
+        else
+            animator.PlayAnimDie();
+        enemyHPBar?.ReturnToPool();
+        enemyHPBar = null;
+        var onDeath = counterOnDeath;
+        counterOnDeath = null;
+        onDeath?.Invoke(this);
+
+        yield return Wait.GameSeconds(curMesPool.stats.dieTime);
+        yield return Wait.NextFrame;
+        curMesPool.OnEnemyDeath(this);
+        yield return Wait.EndOfFrame;
+        Release();
+    }
+
+    private void DropExperience()
+    {
+        var pickups = ExpMeshManager.Current;
+        int gem = pickups.GetMeshExpIndexColor(expAmount);
+        pickups.GetItemInstance(Node.Position, RandomDropOffset(), gem, expAmount, forceCollect: true);
+    }
+
+    /// <summary>Also undoes what a skill may have been in the middle of.</summary>
+    private void Release()
+    {
+        Node.SetScale(1);
+        RemoveStunEffect();
+        ResetBossIcon();
+        ResetMesh();
+        SetEnemyStatic(false);
+        canFlip = true;
+        currentPhase = NoPhase;
+        Node.Tag = BattleTags.Enemy;
+        Teleport(target.cachePos2D + ParkingOffset);
+        ReturnToPool();
+    }
+
+    private void ResetBossIcon()
+    {
+        bossIcon?.ReturnToPool();
+        bossIcon = null;
+    }
+
+    private void ResetMesh()
+    {
+        animator.ResetAnim();
+        curMesPool.ResetData();
+        curMesPool.ReturnToPool();
+        kind = null;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Threefold;
+
+/// <summary>The band of hazard tape across the screen that announces a huge wave or a boss.</summary>
+public sealed class WaveWarning : UiNode
+{
+    private const float BandHeight = 200;
+    private const float BandLift = 380;
+    private const float GlyphSize = 104;
+    private const float UnrollSeconds = 0.25f;
+    private const float BeatSeconds = 0.4f;
+    private const float BeatScale = 1.06f;
+
+    private readonly Image band;
+    private readonly Image[] glyphs = [Glyph(), Glyph()];
+    private readonly Label warningText = Ui.Text("", Theme.Title);
+
+    public WaveWarning()
+        : base("Warning")
+    {
+        band = new Image(Sprite.Load("battle/warning_wave")).Stretch();
+        var line = Ui.Row(glyphs[0], warningText, glyphs[1]).Anchor(Align.Center);
+        line.WhileActive(node => node.TweenScale(BeatScale, BeatSeconds).From(1).Eased(Ease.InOutSine).Yoyo());
+        this.With(band, line).Sized(Screen.Width, BandHeight).Anchor(Align.Center, 0, BandLift).Hidden();
+        this.WhileActive(node => node.TweenScale(1, UnrollSeconds).From(new Vector2(1, 0)).Eased(Ease.OutBack));
+    }
+
+    public string Text => warningText.Text;
+
+    public void Show(string message, bool boss)
+    {
+        warningText.Text = message;
+        band.Sprite = Sprite.Load(boss ? "battle/warning_boss" : "battle/warning_wave");
+        foreach (var glyph in glyphs)
+            glyph.Sprite = Sprite.Load(boss ? "ui/icons/skull" : "ui/icons/warning");
+        Active = true;
+    }
+
+    private static Image Glyph() => Ui.Glyph("warning", GlyphSize);
+}

@@ -1,0 +1,36 @@
+namespace Threefold;
+
+/// <summary>What the battle scene is made of. Once it is loaded, its <see cref="PlayerManager"/> starts the rest.</summary>
+public static class GameplayScene
+{
+    public static void Build(Scene scene)
+    {
+        BattleLayers.Install();
+        Art.Preload("battle");
+
+        scene.Add(SoundController.Build());
+        scene.Place(new GameDataController());
+        scene.Place(new PopupQueueManager());
+        scene.Place(new DamageDisplayController());
+        scene.Add(CanvasInfoPointer.Build());
+
+        var squadHud = new SquadHud();
+        var cameraSystem = BattleField.Build(scene);
+        BattleEnemies.Build(scene);
+        BattleScreens.Build(scene, squadHud);
+        var playerSkills = BattleSkills.Build(scene);
+
+        var formation = new FormationSquad(scene.Add("Formation"));
+        var battle = scene.Place(
+            new PlayerManager
+            {
+                squads = scene.Place(new SquadManagers()),
+                playerMovement = scene.Place(new PlayerMovement(formation, squadHud.Joystick)),
+                playerScores = scene.Place(new PlayerScores(squadHud)),
+                playerSkills = playerSkills,
+                cameraSystem = cameraSystem,
+            }
+        );
+        scene.Place(new SceneInstances(battle.StartGame));
+    }
+}

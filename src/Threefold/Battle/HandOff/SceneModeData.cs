@@ -1,0 +1,34 @@
+namespace Threefold;
+
+/// <summary>The battle configuration of every mode.</summary>
+public sealed class SceneModeData
+{
+    public const string Path = "assets/battle/modes.json";
+
+    /// <summary>The difficulties of each chapter's trial.</summary>
+    public const int MaxTrialLevel = 3;
+
+    public required GameplayModeConfig tutorialConfig { get; init; }
+    public required GameplayModeConfig campaignConfig { get; init; }
+
+    /// <summary>The thief hunt, then the contaminated area.</summary>
+    public required GameplayModeConfig[] battleModeConfig { get; init; }
+
+    /// <summary>By chapter, and within a chapter by difficulty.</summary>
+    public required GameplayModeConfig[] trailsConfig { get; init; }
+
+    public static SceneModeData Load() => Content.ReadJson<SceneModeData>(Path);
+
+    public GameplayModeConfig GetConfig(GameplayInfo info)
+    {
+        var config = info.gameplayMode switch
+        {
+            GameplayMode.Campaign => campaignConfig,
+            GameplayMode.BattleMode => battleModeConfig[info.modeID == (int)BattleMode.ContaminatedArea ? 1 : 0],
+            GameplayMode.Trials => trailsConfig[info.modeID * MaxTrialLevel + info.modeLevel],
+            GameplayMode.Tutorial => tutorialConfig,
+            _ => new GameplayModeConfig(),
+        };
+        return config with { info = info };
+    }
+}

@@ -1,0 +1,37 @@
+namespace Threefold;
+
+public sealed partial class PopupChestSkill
+{
+    private const string OpenTag = "OPEN_POPUP_SKILL_CHEST";
+    private const int MostRewards = 7;
+    private const float ButtonY = -780;
+
+    private readonly MachineTopAnimator machineTopAnimator;
+    private readonly SkillSlotChest[] skillSlots =
+    [
+        .. Enumerable.Range(0, MostRewards).Select(i => new SkillSlotChest(i)),
+    ];
+    private readonly ThemedButton btnOpen;
+    private readonly ThemedButton btnClaim;
+
+    public PopupChestSkill()
+    {
+        var machine = new ChestMachine(slot => skillSlots[slot]);
+        machineTopAnimator = machine.Top;
+        btnOpen = Ui.Button("open", ButtonLook.Primary, OpenMachine).Wide(460).At(0, ButtonY).Pulsing();
+        btnClaim = Ui.Button("claim", ButtonLook.Confirm, ClosePopup).Silenced().Wide(460).At(0, ButtonY).Hidden();
+        btnClaim.WhileActive(claim => claim.TweenScale(1, 0.3f).From(0).Eased(Ease.OutBack));
+
+        (bgDark, pauseGame) = (Ui.Shade(), true);
+        popup = Ui.Layer(
+            Ui.Rays(Theme.Yellow.WithAlpha(0.6f), 1700).At(0, 120),
+            machine.OnTag(OpenTag, self => self.TweenAnchoredY(0, 0.6f).From(900).Eased(Ease.OutBounce)),
+            Ui.Ribbon("skill_chest", RibbonLook.Gold).Wide(760).At(0, 740).PopsIn(OpenTag, delay: 0.2f),
+            btnOpen,
+            btnClaim
+        );
+        View = Ui.Layer(bgDark, popup).Named(nameof(PopupChestSkill)).Hidden().With(this);
+    }
+
+    public UiNode View { get; }
+}

@@ -1,0 +1,57 @@
+namespace Threefold;
+
+public sealed partial class PopupChooseSkill
+{
+    private const float TitleY = 735;
+    private const float CardsY = -20;
+    private const float ButtonsY = -750;
+
+    private readonly PanelExpBar expBar;
+    private readonly AnimatorPopupChooseSkill popupAnimator;
+    private readonly SkillSlotItem[] skillSlots;
+    private readonly Label txtCountReroll;
+    private UiNode? objTutorial;
+
+    public PopupChooseSkill(PanelExpBar expBar)
+    {
+        this.expBar = expBar;
+        popupPause = new PopupSkillList(this);
+        skillSlots =
+        [
+            .. Enumerable
+                .Range(0, PlayerSkillsManager.numberSkillSelectPerLevel)
+                .Select(i => new SkillSlotItem($"Card{i}")),
+        ];
+
+        var title = new RigGraphic("screens/level_up_title") { PixelsPerUnit = Sprite.PixelsPerUnit }.At(0, TitleY);
+        var caption = Ui.Text("level_up_title", Theme.Banner with { Size = 84 }).Wide(520).At(0, TitleY - 52);
+        var cards = new Column(skillSlots).Spaced(52).At(0, CardsY);
+        var skillList = Ui.Button("skill_list", ButtonLook.Dark, OpenPopupSkillList, Ui.Glyph("list"));
+        var reroll = Ui.AdvertButton("reroll", RerollSkill).Silenced();
+        txtCountReroll = reroll.AddChild(Ui.Text("", Theme.Small).Straddle(Align.Bottom, 0, -Theme.GapLarge + 8));
+        objTutorial = new Image("ui/selection")
+            .Named("Hint")
+            .Stretch(-Theme.Gap)
+            .Floating()
+            .With(Ui.Chip("level_up_hint", Theme.Green).Straddle(Align.Bottom).Pulsing(1.12f))
+            .Hidden();
+        cards.AddChild(objTutorial);
+
+        popupAnimator = new AnimatorPopupChooseSkill
+        {
+            levelUpTitle = title,
+            titleCaption = caption,
+            popupContent = cards,
+            btnReroll = reroll,
+            btnSkillList = skillList,
+        };
+        (bgDark, pauseGame) = (Ui.Shade(), true);
+        popup = Ui.Layer(title, caption, cards, Ui.Row(skillList, reroll).Spaced(Theme.GapLarge).At(0, ButtonsY));
+        View = Ui.Layer(bgDark, popup).Named(nameof(PopupChooseSkill)).Hidden().With(this);
+    }
+
+    public UiNode View { get; }
+
+    /// <summary>The list of owned skills, which is also the pause screen.</summary>
+    public PopupSkillList popupPause { get; }
+}

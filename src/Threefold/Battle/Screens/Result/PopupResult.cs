@@ -1,0 +1,101 @@
+namespace Threefold;
+
+/// <summary>The screen that ends a battle. Everything is granted and saved as it opens; leaving it changes nothing.</summary>
+public partial class PopupResult : Component
+{
+    private const int AdvertFactor = 3;
+    private const float RewardDelaySeconds = 0.2f;
+
+    private ResourcesItemV2[] rewardData = [];
+    private bool isWin;
+
+    public void OpenPopup(GameLevelData gameLevelData)
+    {
+        View.Active = true;
+        isWin = gameLevelData.isWin;
+        PlayerManager.Current.PauseGame();
+
+        var battle = BattleBrief.Current;
+        rewardData = BattleRewards.For(battle, gameLevelData);
+        long finalScore = PlayerManager.Current.playerScores.ReCaculateScore(isWin);
+        var settlement = new BattleSettlement(battle, gameLevelData, finalScore);
+        settlement.UpdateGameResourcesData(rewardData);
+
+        chapterText.Text = battle.gameplayMode == GameplayMode.BattleMode ? battle.Names.Place : battle.Names.Heading;
+        scorePanel.Active = battle.gameplayMode is GameplayMode.Campaign or GameplayMode.Trials;
+        scoreText.Text = $"{finalScore}";
+        newRecord.Active = settlement.IsNewRecord;
+        MakeRoomFor(rewardData.Length);
+        SoundController.Current.PlaySound(isWin ? GameplaySound.Win : GameplaySound.Lose);
+        popupAnimator.InitData();
+        ShowButtons(offersAdvert: battle.gameplayMode is GameplayMode.Campaign or GameplayMode.BattleMode);
+        StartRoutine(Opening());
+        settlement.LogAnalyticEvent();
+    }
+
+    public void ClosePopup()
+    {
+        SoundController.Current.PlaySound(GameplaySound.ClickSuccess);
+        EndGame();
+    }
+
+    public void ClosePopupTask() => EndGame();
+
+    public void EndGame()
+    {
+        View.Interactable = false;
+        PlayerManager.Current.ResetTimescale();
+        PlayerManager.Current.ResumeGame();
+        LoadingManager.Current.LoadScenes(SceneNames.Gameplay, SceneNames.MainMenu);
+    }
+
+    public void GetX3Resources() =>
+        AdsController.Instances.OfferReward(RewardedPositionType.GetEnergy, OnGetX3Resource);
+
+    public void BtnOpenPopupScore() =>
+        UIGameplayController.Current.ShowPopupScore(PlayerManager.Current.playerScores.GetBreakdown(isWin));
+
+    private void ShowButtons(bool offersAdvert)
+    {
+        const int PerDay = ChapterDatas.MAX_MULTIPLE_REWARD_PER_DAY;
+        var chapters = ChapterDatas.Load();
+        (claimButton.Active, closeButton.Active) = (offersAdvert, !offersAdvert);
+        x3Button.Active = offersAdvert && chapters.CanReceiveMultipleReward();
+        remainingText.Text =
+            $"{Localization.Get("Language/remaining")}: {PerDay - chapters.countMultipleReward}/{PerDay}";
+    }
+
+    private void OnGetX3Resource()
+    {
+        // An advert reports a moment after it closes, which leaves time to ask for a second one.
+        if (!x3Button.Active)
+            return;
+        x3Button.Active = false;
+        ResourcesManager.Current.AddResource(ResourceChangeSource.FinishChapter, rewardData.Times(AdvertFactor - 1));
+        rewardData = rewardData.Times(AdvertFactor);
+        ChapterDatas.Edit(chapters => chapters.countMultipleReward++);
+        rewardsParent.DestroyAllChildren();
+        StartRoutine(ShowRewards());
+    }
+
+    private IEnumerable<Wait> Opening()
+    {
+        popupAnimator.OpenPopupAnim();
+        yield return Wait.RealSeconds(0.2f);
+        popupAnimator.ShowDecor();
+        yield return Wait.RealSeconds(0.1f);
+        popupAnimator.ShowTitleAnim();
+        yield return Wait.RealSeconds(0.2f);
+        popupAnimator.ShowScreenMain();
+        yield return Wait.For(ShowRewards());
+        yield return Wait.RealSeconds(0.3f);
+        popupAnimator.OpenBtnOk();
+    }
+
+    private IEnumerable<Wait> ShowRewards()
+    {
+        yield return Wait.RealSeconds(RewardDelaySeconds);
+        foreach (var (index, item) in rewardData.Index())
+            rewardsParent.AddChild(new UIRewardItem { isShowFx = true, id = index }.SetView(item));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Threefold;
+
+public enum LookType
+{
+    Right,
+    Left,
+}

@@ -1,0 +1,92 @@
+namespace Threefold;
+
+public partial class PlayerManager
+{
+    private const float SetUpSeconds = 0.5f;
+    private const float EntranceSeconds = 2;
+
+    private Routine? startTask;
+
+    /// <summary>Raised when the start is over and the battle runs.</summary>
+    public event Action? onGameStart;
+
+    /// <summary>The battle's entry point, which the scene calls once it is loaded.</summary>
+    public void StartGame()
+    {
+        sceneConfig = CacheGame.instance.sceneConfigData.GetConfig(CacheGame.instance.gameplayMode);
+        gameplaySettingRemote = RemoteConfigManager.GetGameplaySetting();
+        enemyMultiStatRemote = RemoteConfigManager.GetEnemyMulti();
+        ObjectPool.AUTO_DESTROY_POOL_INTERVAL = gameplaySettingRemote.destroyPoolInterval;
+        EnemyManagerJobs.MAX_ENEMY_COUNT = gameplaySettingRemote.maxNormalEnemy;
+        gameController?.OnStartGame(this);
+        StackEventPlayGame();
+    }
+
+    public void InitData() => (skillBoostAttributeStats, globalBuffStats) = (new(), new());
+
+    public virtual void StackEventPlayGame() => startTask = StartRoutine(StackEventPlayGameTask());
+
+    /// <summary>Counts the battle towards the quests that ask for one to be played.</summary>
+    public void LogEventPlayGame()
+    {
+        switch (sceneConfig.info)
+        {
+            case { gameplayMode: GameplayMode.Campaign }:
+                ChapterDatas.Edit(chapters => chapters.ChapterQuest_PlayOne(chapters.currentChapter));
+                break;
+            case { gameplayMode: GameplayMode.BattleMode, modeID: (int)BattleMode.ThiefCapturing }:
+                DailyQuestDatas.Edit(quests => quests.OnPlayBattleModeGold());
+                break;
+        }
+    }
+
+    private IEnumerable<Wait> StackEventPlayGameTask()
+    {
+        SetUpBattle();
+        yield return Wait.GameSeconds(SetUpSeconds);
+        BringInSquad();
+        yield return Wait.GameSeconds(EntranceSeconds);
+        StartFighting();
+        yield return Wait.NextFrame;
+        onGameStart?.Invoke();
+        ShowFirstBattleCards();
+    }
+
+    private void SetUpBattle()
+    {
+        InitData();
+        expMeshManager.InitData(this);
+        enemyManagerJobs.InitData(this);
+        squads.InitData(this);
+        uiController.InitData();
+        uiController.ShowPopupObjective();
+        playerScores.InitData(this);
+        playerSkills.InitData(this);
+        foreach (int id in sceneConfig.globalSkillIds)
+            playerSkills.AddSkill(id);
+
+        hasShowTutActiveSkill = TutorialData.CheckCompletedTutorial(TutorialId.CharActiveSkill);
+        if (!hasShowTutActiveSkill)
+            playerSkills.ShowUISkillChar(false);
+    }
+
+    private void BringInSquad()
+    {
+        squads.InitCharAction();
+        curentLevel = 1;
+        currentExp = 0;
+        canRevivePlayer = true;
+        enemyManagerJobs.Prepare();
+        FollowLeader();
+        LogEventPlayGame();
+        EnviromentController.Current.SpawnPlane();
+    }
+
+    private void StartFighting()
+    {
+        enemyManagerJobs.Ready();
+        squads.Ready();
+        playerSkills.Ready();
+        playerMovement.InitData(this, squads.GetMovers());
+    }
+}

@@ -1,0 +1,25 @@
+namespace Threefold;
+
+/// <summary>The canvas, under the HUD, of the arrows that point to things off screen. It keeps the idle ones.</summary>
+public sealed class CanvasInfoPointer : Singleton<CanvasInfoPointer>
+{
+    private const int UnderTheHud = -10;
+
+    private readonly Queue<UIPointerArrowItem> availablePointers = [];
+
+    public static Canvas Build() => new Canvas("Pointers") { SortingOrder = UnderTheHud }.With(new CanvasInfoPointer());
+
+    public UIPointerArrowItem GetObject()
+    {
+        if (!availablePointers.TryDequeue(out var arrow) || arrow.Node.Active)
+            arrow = UIPointerArrowItem.Recipe.Instantiate(Node);
+        arrow.Node.Active = true;
+        return arrow;
+    }
+
+    public void RemoveObject(UIPointerArrowItem arrow)
+    {
+        arrow.Node.Active = false;
+        availablePointers.Enqueue(arrow);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Threefold;
+
+public enum StatusMove
+{
+    RunRight,
+    RunLeft,
+    Freeze,
+}

@@ -1,0 +1,56 @@
+namespace Threefold;
+
+/// <summary>A popup of the battle. Its node is active only while it shows, and its entrance runs on real time.</summary>
+public abstract class BaseGameplayPopup : Component, IPopupEvents
+{
+    private const float ShadeAlpha = 0.8f;
+    private const float ShadeSeconds = 0.2f;
+    private const float EntranceSeconds = 0.3f;
+
+    private static readonly Vector2 EntranceScale = new(0.2f, 0.7f);
+
+    private Action? closeAction;
+
+    public Graphic? bgDark { get; protected set; }
+
+    /// <summary>The panel that scales in.</summary>
+    public Node? popup { get; protected set; }
+
+    public bool pauseGame { get; protected set; }
+    public bool destroyImmediate { get; protected set; }
+
+    public virtual void ShowPopup()
+    {
+        Log.Info("ShowPopup " + Node.Name);
+        Node.Active = true;
+        SoundController.Current.PlaySound(GameplaySound.OpenPopup);
+        if (pauseGame)
+            PlayerManager.Current.PauseGame();
+        bgDark?.TweenAlpha(ShadeAlpha, ShadeSeconds).From(0);
+        popup?.TweenScale(1, EntranceSeconds).From(EntranceScale).Eased(Ease.OutBack);
+        LoadData();
+    }
+
+    public abstract void LoadData();
+
+    public virtual void HidePopup()
+    {
+        if (pauseGame)
+            PlayerManager.Current.ResumeGame();
+        Node.Active = false;
+        var action = closeAction;
+        closeAction = null;
+        action?.Invoke();
+        if (destroyImmediate)
+            Node.Destroy();
+        // Nobody is steering yet, so this is the moment at which a collection is not felt.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
+
+    /// <summary>The action runs once, at the next close.</summary>
+    public BaseGameplayPopup SetActionClose(Action? action)
+    {
+        closeAction = action;
+        return this;
+    }
+}

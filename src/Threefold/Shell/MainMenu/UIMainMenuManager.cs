@@ -1,0 +1,24 @@
+namespace Threefold;
+
+/// <summary>The main menu's popup host: three layers, and one operation for each screen.</summary>
+public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
+{
+    private const int TabPages = 0;
+    private const int Popups = 1;
+    private const int UpperPopups = 2;
+
+    public void ShowUISetting() => ShowPopup(UISettingManager.Recipe, transPopup[Popups]);
+
+    public void ShowUILanguage() => ShowPopup(UILanguageManager.Recipe, transPopup[Popups]);
+
+    public void ShowComfirmPopup(
+        string? outTitle,
+        string? inTitle,
+        string? content,
+        Action? onComfirm,
+        Action? onCancel,
+        bool hasTapToClose
+    ) =>
+        ShowPopup(UIComfirmSimple.Recipe, transPopup[Popups])
+            .SetView(outTitle, inTitle, content, onComfirm, onCancel, hasTapToClose);
+}
