@@ -18,10 +18,12 @@ public sealed class SoundController(GameplaySoundData soundData, AudioSource bgS
         return node;
     }
 
-    public void PlaySound(GameplaySound soundType)
+    public void PlaySound(GameplaySound soundType) => PlaySound(soundData.clips[soundType]);
+
+    public void PlaySound(GameplayAudioData sound)
     {
         if (settingDatas.isOnSound)
-            soundPooledObject.GetPooledInstance<SoundPooledObject>().PlaySigleClip(soundData.clips[soundType]);
+            soundPooledObject.GetPooledInstance<SoundPooledObject>().PlaySigleClip(sound);
     }
 
     public void PlayBgMusc(GameplayBgMusic bgMusic)

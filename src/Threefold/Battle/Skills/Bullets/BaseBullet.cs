@@ -21,6 +21,9 @@ public class BaseBullet : BaseModelUnit
     public float critDmg;
     public int pierceCount;
 
+    /// <summary>What it sounds like at its loudest moment, for a bullet whose file names a clip.</summary>
+    public SoundClip? sound;
+
     /// <summary>Its present stats, to hand on to what it leaves behind.</summary>
     public BulletStats Stats =>
         new(dmg, dps, bulletSpeed, bulletSize, aoeRange, bulletDuration, pierceCount, critRate, critDmg);
@@ -85,4 +88,13 @@ public class BaseBullet : BaseModelUnit
         OnBulletWillHide();
         ReturnToPool();
     }
+
+    protected void PlaySound()
+    {
+        if (sound is not null)
+            SoundController.Current.PlaySound(new GameplayAudioData(sound));
+    }
+
+    /// <summary>Pushes the enemy away at its own default strength.</summary>
+    protected static void Shove(EnemyUnit enemy, float seconds = 0.2f) => enemy.KnockBack(seconds, -1);
 }

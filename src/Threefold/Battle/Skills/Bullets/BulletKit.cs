@@ -39,6 +39,27 @@ public sealed class BulletKit
     public SpriteRenderer Picture(string sprite, float scale = 1, int order = BattleSorting.Bullets) =>
         Node.AddChild("Picture").Scaled(scale).Add(new SpriteRenderer(sprite) { SortingOrder = order });
 
+    /// <summary>A picture that runs through the sprites PATH_0, PATH_1 and so on.</summary>
+    public SpriteRenderer Frames(string path, float framesPerSecond)
+    {
+        var picture = Picture($"{path}_0");
+        picture.Node.Add(new FrameAnimation(picture, FrameAnimation.LoadFrames(path), framesPerSecond));
+        return picture;
+    }
+
+    /// <summary>A band between two points of the world, whose pattern moves by so many repeats a second.</summary>
+    public LineStrip Line(string sprite, Color color, float width, float scrollSpeed) =>
+        Node.Add(
+            new LineStrip(Sprite.Load(sprite))
+            {
+                StartColor = color,
+                EndColor = color,
+                Width = width,
+                ScrollSpeed = scrollSpeed,
+                SortingOrder = BattleSorting.Bullets,
+            }
+        );
+
     /// <summary>Particles on a node of their own. They play when the bullet is taken, unless <paramref name="waits"/>.</summary>
     public ParticleEffect Effect(string name, float scale = 1, bool waits = false) =>
         Node.AddChild(name).Scaled(scale).Add(new ParticleEffect(name) { PlayOnEnable = !waits });
