@@ -44,11 +44,11 @@ public sealed class DigitText(TextStyle style) : Renderer
     protected override Rect? LocalBounds =>
         Rect.Around(Vector2.Zero, new Vector2(width + style.Size, 2 * style.Size) / Sprite.PixelsPerUnit);
 
-    public void Show(long number)
+    public void Show(long number, string suffix = "")
     {
         Span<char> digits = stackalloc char[Capacity];
         number.TryFormat(digits, out int written);
-        Text = digits[..written];
+        Text = digits[..(suffix.TryCopyTo(digits[written..]) ? written + suffix.Length : written)];
     }
 
     protected internal override void Draw(DrawList list)

@@ -3,6 +3,8 @@ namespace Threefold.Engine;
 /// <summary>Walks a user interface in sibling order and draws it, keeping track of masks and opacity.</summary>
 public sealed class UiPainter
 {
+    private readonly List<Renderer> sorted = [];
+
     internal UiPainter(DrawList list) => List = list;
 
     public DrawList List { get; }
@@ -29,6 +31,11 @@ public sealed class UiPainter
             (Matrix, Opacity) = (node.WorldMatrix, opacity);
             ui.Paint(this);
         }
+        if (node is WorldView { SortsByOrder: true })
+        {
+            DrawSorted(node, opacity);
+            return;
+        }
         DrawRenderers(node, opacity);
 
         bool clips = ui is { ClipsChildren: true };
@@ -39,6 +46,34 @@ public sealed class UiPainter
                 DrawTree(node.Children[i], opacity);
         if (clips)
             List.PopClip();
+    }
+
+    private void DrawSorted(Node node, float opacity)
+    {
+        Gather(node);
+        List.Tint = Color.White.WithAlpha(opacity);
+        foreach (var renderer in sorted)
+            renderer.Draw(List);
+        List.Tint = Color.White;
+        sorted.Clear();
+    }
+
+    /// <summary>Each renderer goes in after those of its own order, so that equal ones keep the tree's order.</summary>
+    private void Gather(Node node)
+    {
+        if (!node.Active)
+            return;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Renderer { Enabled: true } renderer)
+                continue;
+            int place = sorted.Count;
+            while (place > 0 && sorted[place - 1].SortingOrder > renderer.SortingOrder)
+                place--;
+            sorted.Insert(place, renderer);
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+            Gather(node.Children[i]);
     }
 
     private void DrawRenderers(Node node, float opacity)

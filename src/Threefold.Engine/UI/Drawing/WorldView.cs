@@ -13,6 +13,9 @@ public class WorldView : UiNode
     public WorldView(Renderer renderer, float zoom = Sprite.PixelsPerUnit)
         : this(zoom) => Stage.Add(renderer);
 
+    /// <summary>Draws the renderers below by their sorting order, as the world does, and not in sibling order.</summary>
+    public bool SortsByOrder { get; init; }
+
     /// <summary>The parent for whatever is shown; it is measured in units of the world.</summary>
     public Node Stage { get; } = new(nameof(Stage));
 }

@@ -37,7 +37,7 @@ internal static class SquadTestKit
             ResourceChangeSource.EditorAdd,
             [new ResourcesItemV2(new ItemInfo(ItemTypeV2.Gem, 0), 1000)]
         );
-        game.Tap("PopupRevive/ReviveGem");
+        game.Tap("PopupRevive/ByGems");
         game.RunUntil(() => !game.Battle.IsPause);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class GameplayUnitGenerator : Component
         var unit = EnemyUnit.Recipe.GetPooledInstance();
         unit.Teleport(position);
         unit.target.SetTarget(playerManager.isAlive ? playerManager.squads.leader : null);
-        unit.target.cachePos2D = playerManager.cachePos2D;
+        unit.target.cachePos2D = playerManager.pos2D;
         unit.target.UpdatePosTarget();
         unit.directionAim = unit.target.cachePos2D - position;
         unit.id = enemiesControll.GetNextID();

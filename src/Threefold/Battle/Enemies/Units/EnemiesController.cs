@@ -20,7 +20,8 @@ public sealed class EnemiesController : VectorGameplayBehavior
 
     private readonly Queue<int> enemyIdUnused = [];
     private PlayerManager? playerManager;
-    private PlayerState playerState;
+    private Vector2 squadPosition;
+    private Vector2 squadDirection;
     private int numberEnemy;
     private bool gameStart;
 
@@ -30,7 +31,7 @@ public sealed class EnemiesController : VectorGameplayBehavior
     public void InitData(PlayerManager playerManager)
     {
         this.playerManager = playerManager;
-        playerState = default;
+        squadPosition = squadDirection = Vector2.Zero;
         gameStart = true;
     }
 
@@ -60,7 +61,7 @@ public sealed class EnemiesController : VectorGameplayBehavior
     /// <param name="blockHeadRate">The chance of a spot on the side that the squad is moving to.</param>
     public Vector2 GetRandomEnemyPos(float blockHeadRate)
     {
-        var heading = (DirectionType)Utils.GetDirection(playerState.dir);
+        var heading = (DirectionType)Utils.GetDirection(squadDirection);
         var point =
             heading != DirectionType.CENTER
             && Rng.Value < blockHeadRate
@@ -75,7 +76,7 @@ public sealed class EnemiesController : VectorGameplayBehavior
     {
         if (
             nearestEnemy is not { dead: false }
-            || distances < (nearestEnemy.cachePos2D - playerState.position).Length()
+            || distances < (nearestEnemy.cachePos2D - squadPosition).Length()
         )
             nearestEnemy = enemyUnit;
     }
@@ -84,7 +85,7 @@ public sealed class EnemiesController : VectorGameplayBehavior
     public void KillAllEnemy(bool dropItem, bool hasEff)
     {
         if (hasEff)
-            Effects.Play("kill_all", PlayerManager.Current.cachePos2D);
+            Effects.Play("kill_all", PlayerManager.Current.pos2D);
         CameraSystem
             .Current.cam.Node.ShakePosition(seconds: 1, strength: 0.25f, swingsPerSecond: 20)
             .Eased(Ease.Linear);
@@ -97,9 +98,8 @@ public sealed class EnemiesController : VectorGameplayBehavior
     {
         if (!gameStart || allEnemies.Count == 0 || playerManager is not { isAlive: true })
             return;
-        playerState.isAlive = true;
-        playerState.position = playerManager.cachePos2D;
-        playerState.dir = playerManager.directionMove;
+        squadPosition = playerManager.pos2D;
+        squadDirection = playerManager.directionMove;
 
         var leader = playerManager.squads.leader;
         float best = NearestSearchRange;

@@ -17,6 +17,6 @@ public sealed class EnemyTarget
     public void UpdatePosTarget()
     {
         if (unit is { IsAlive: true })
-            cachePos2D = unit.cachePos2D;
+            cachePos2D = unit.pos2D;
     }
 }

@@ -87,9 +87,8 @@ public sealed partial class EnemyUnit
 
     private void DropExperience()
     {
-        var pickups = ExpMeshManager.Current;
-        int gem = pickups.GetMeshExpIndexColor(expAmount);
-        pickups.GetItemInstance(Node.Position, RandomDropOffset(), gem, expAmount, forceCollect: true);
+        int gem = ExpMeshManager.GetMeshExpIndexColor(expAmount);
+        ExpMeshManager.Current.GetItemInstance(Node.Position, RandomDropOffset(), gem, expAmount, forceCollect: true);
     }
 
     /// <summary>Also undoes what a skill may have been in the middle of.</summary>

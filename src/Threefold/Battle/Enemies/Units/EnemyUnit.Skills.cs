@@ -85,7 +85,6 @@ public sealed partial class EnemyUnit
 
     private IEnumerable<Wait> PlayPhaseChange(CharacterSkeletalAnimatorBase skeleton)
     {
-        skeleton.canHit = false;
         skeleton.PlayAnimChangePhase();
         try
         {
@@ -93,7 +92,7 @@ public sealed partial class EnemyUnit
         }
         finally
         {
-            skeleton.canHit = true;
+            skeleton.SetCanHit(true);
         }
         EnableCollider();
     }

@@ -11,7 +11,7 @@ public sealed class WaveWarning : UiNode
     private const float BeatScale = 1.06f;
 
     private readonly Image band;
-    private readonly Image[] glyphs = [Glyph(), Glyph()];
+    private readonly Image[] glyphs = [Ui.Icon("warning", GlyphSize), Ui.Icon("warning", GlyphSize)];
     private readonly Label warningText = Ui.Text("", Theme.Title);
 
     public WaveWarning()
@@ -31,9 +31,7 @@ public sealed class WaveWarning : UiNode
         warningText.Text = message;
         band.Sprite = Sprite.Load(boss ? "battle/warning_boss" : "battle/warning_wave");
         foreach (var glyph in glyphs)
-            glyph.Sprite = Sprite.Load(boss ? "ui/icons/skull" : "ui/icons/warning");
+            glyph.Sprite = Ui.Glyph(boss ? "skull" : "warning");
         Active = true;
     }
-
-    private static Image Glyph() => Ui.Glyph("warning", GlyphSize);
 }

@@ -7,7 +7,14 @@ namespace Threefold;
 public abstract class BaseCharacterAnimator(Rig animCharacter) : VectorGameplayBehavior, IMovementListener
 {
     protected const int BodyTrack = 0;
+    protected const string animRun = "run";
+
     private const int HitTrack = 1;
+    private const string animAppear = "appear";
+    private const string animIdle = "idle";
+    private const string animDie = "die";
+    private const string animHit = "hit";
+    private const string animAim = "aim";
 
     private readonly RigBone boneAim = animCharacter.FindBone("aim");
     private BaseCharacter? host;
@@ -32,8 +39,8 @@ public abstract class BaseCharacterAnimator(Rig animCharacter) : VectorGameplayB
     public virtual void Ready()
     {
         // The player may be steering already when the entrance ends.
-        animCharacter.Play(BodyTrack, "appear").Completed += () =>
-            LoopBody(Status == StatusMove.Freeze ? "idle" : "run");
+        animCharacter.Play(BodyTrack, animAppear).Completed += () =>
+            LoopBody(Status == StatusMove.Freeze ? animIdle : animRun);
         StartAim();
     }
 
@@ -41,7 +48,7 @@ public abstract class BaseCharacterAnimator(Rig animCharacter) : VectorGameplayB
 
     public virtual void Dead()
     {
-        animCharacter.Play(BodyTrack, "die");
+        animCharacter.Play(BodyTrack, animDie);
         StopAim();
     }
 
@@ -51,9 +58,9 @@ public abstract class BaseCharacterAnimator(Rig animCharacter) : VectorGameplayB
 
     public virtual void PlayActionSkillAnim() { }
 
-    public virtual void PlayAnimHit() => animCharacter.PlayOverlay(HitTrack, "hit");
+    public virtual void PlayAnimHit() => animCharacter.PlayOverlay(HitTrack, animHit);
 
-    public virtual void StartAim() => animCharacter.Play(AimTrack, "aim", loop: true);
+    public virtual void StartAim() => animCharacter.Play(AimTrack, animAim, loop: true);
 
     public virtual void StopAim() => animCharacter.PlayEmpty(AimTrack);
 
@@ -64,11 +71,11 @@ public abstract class BaseCharacterAnimator(Rig animCharacter) : VectorGameplayB
         boneAim.LocalPosition = local with { X = MathF.Abs(local.X) };
     }
 
-    public virtual void OnStand() => LoopBody("idle");
+    public virtual void OnStand() => LoopBody(animIdle);
 
-    public virtual void OnTurnLeft() => LoopBody("run");
+    public virtual void OnTurnLeft() => LoopBody(animRun);
 
-    public virtual void OnTurnRight() => LoopBody("run");
+    public virtual void OnTurnRight() => LoopBody(animRun);
 
     /// <summary>Looks the way the hero walks, unless a skill is aiming.</summary>
     public void UpdateLoopAnim(Vector2 originPos, Vector2 targetPos)

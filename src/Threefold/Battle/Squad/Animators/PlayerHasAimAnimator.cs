@@ -5,6 +5,10 @@ public sealed class PlayerHasAimAnimator : BaseCharacterAnimator
 {
     private const int ShotTrack = 2;
     private const int RightShotTrack = 3;
+    private const string animRunBack = "run_back";
+    private const string animShoot = "shoot";
+    private const string animShootR = "shoot_r";
+    private const string animActiveSkill = "skill";
 
     private readonly ParticleEffect? shootFx;
 
@@ -17,17 +21,17 @@ public sealed class PlayerHasAimAnimator : BaseCharacterAnimator
 
     protected override int AimTrack => 4;
 
-    public override void StartShot() => Shoot(ShotTrack, "shoot");
+    public override void StartShot() => Shoot(ShotTrack, animShoot);
 
-    public override void StartShotR() => Shoot(RightShotTrack, "shoot_r");
+    public override void StartShotR() => Shoot(RightShotTrack, animShootR);
 
-    public override void PlayActionSkillAnim() => animCharacter.PlayOverlay(AimTrack, "skill");
+    public override void PlayActionSkillAnim() => animCharacter.PlayOverlay(AimTrack, animActiveSkill);
 
     protected override void OnLookDirChange()
     {
         base.OnLookDirChange();
         if (Status != StatusMove.Freeze)
-            LoopBody((Status == StatusMove.RunRight) == (lookType == LookType.Right) ? "run" : "run_back");
+            LoopBody((Status == StatusMove.RunRight) == (lookType == LookType.Right) ? animRun : animRunBack);
     }
 
     private void Shoot(int track, string clip)

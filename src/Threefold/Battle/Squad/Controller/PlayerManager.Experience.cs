@@ -24,10 +24,12 @@ public partial class PlayerManager
             if (CheckCanLevelUp() < 2)
                 return;
             foreach (var hero in squads.teams)
-                hero.Attach(Effects.Play("level_up", hero.posSpawnBullet));
+                hero.Attach(levelUpEff.GetPooledInstance(hero.posSpawnBullet));
         }
     }
 
+    private static Template<ParticlesPool> levelUpEff => Effects.Get("level_up");
+    private static Template<ParticlesPool> collectEff => Effects.Get("collect");
     private PanelExpBar expBar => uiController.expBar;
 
     /// <summary>The experience that it takes to leave a level. Levels beyond the sheet all take the same.</summary>
@@ -40,7 +42,7 @@ public partial class PlayerManager
             return;
         var leader = squads.leader;
         currentExp = _exp + leader.GetExpMulti() * amount;
-        leader.Attach(Effects.Play("collect", leader.pos2D));
+        leader.Attach(collectEff.GetPooledInstance(leader.pos2D));
     }
 
     /// <summary>Turns experience into levels, and returns how many.</summary>

@@ -51,4 +51,9 @@ public sealed partial class BaseCharacter
 
     /// <summary>Lies off <see cref="spawnBulletPos"/> in the direction of the hero's last step.</summary>
     public Node fowardTrasnform { get; }
+
+    private static Template<ParticlesPool> deadEff => Effects.Get("smoke");
+    private static Template<ParticlesPool> hitEff => Effects.Get("hero_hit");
+    private static Template<ParticlesPool> stunEff => Effects.Get("stun");
+    private static Template<PlayerHealPArticles> healEff => PlayerHealPArticles.Recipe;
 }

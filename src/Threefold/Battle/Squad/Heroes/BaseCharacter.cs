@@ -135,7 +135,7 @@ public sealed partial class BaseCharacter : BaseModelUnit
         ShowMarkers(false);
         charCheckHit.StopTrackingHP();
         charSkill.DeactivateSkill();
-        Effects.Play("smoke", pos2D);
+        deadEff.GetPooledInstance(pos2D);
         animator.Dead();
         delayHide = StartRoutine(DelayHideTask());
         playerManager.playerScores.deadthCount++;
@@ -171,7 +171,7 @@ public sealed partial class BaseCharacter : BaseModelUnit
         // The effect is shared with the enemies: one that has gone back to its pool may be theirs by now.
         if (stunFx?.Node.Parent == Node)
             stunFx.ReturnToPool();
-        stunFx = Attach(Effects.Play("stun", posSpawnBullet));
+        stunFx = Attach(stunEff.GetPooledInstance(posSpawnBullet));
         stunFx.hideDuration = duration;
     }
 
@@ -202,14 +202,14 @@ public sealed partial class BaseCharacter : BaseModelUnit
             return;
         hitEffectUntil = Time.GameClock + HitEffectSeconds;
         animator.PlayAnimHit();
-        Effects.Play("hero_hit", posSpawnBullet);
+        hitEff.GetPooledInstance(posSpawnBullet);
     }
 
     private void PlayHealFX()
     {
         if (currentHealFx?.host == Node)
             return;
-        currentHealFx = PlayerHealPArticles.Recipe.GetPooledInstance(pos2D);
+        currentHealFx = healEff.GetPooledInstance(pos2D);
         currentHealFx.host = Node;
     }
 

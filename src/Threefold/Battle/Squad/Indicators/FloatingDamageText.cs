@@ -43,10 +43,11 @@ public sealed class FloatingDamageText : PooledObject
         return ShowMark(value.StartsWith(CriticalPrefix));
     }
 
-    /// <summary>As <see cref="SetText"/>, without making a string.</summary>
-    public FloatingDamageText SetNumber(long number, bool isCrit = false)
+    /// <summary>Shows the amount as <see cref="Utils.RoundNumber"/> writes it, without making a string.</summary>
+    public FloatingDamageText SetNumber(float amount, bool isCrit = false)
     {
-        text.Show(number);
+        var (number, suffix) = Utils.Shorten(amount);
+        text.Show(number, suffix);
         return ShowMark(isCrit);
     }
 

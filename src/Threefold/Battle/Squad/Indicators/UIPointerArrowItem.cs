@@ -20,7 +20,7 @@ public sealed class UIPointerArrowItem : VectorGameplayBehavior
     private readonly UiNode pointerRectTransform;
     private readonly Image arrow = new("battle/pointer");
     private readonly UiNode contentItem;
-    private readonly Image iconImage = new() { Fit = ImageFit.Contain };
+    private readonly Image iconImage = new() { Fit = ImageFit.KeepAspect };
     private readonly Label txtDistances = Ui.Text("", Theme.Small);
     private Vector2 _cacheRootPos;
     private int shownDistance = -1;

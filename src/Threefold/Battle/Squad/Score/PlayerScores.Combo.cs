@@ -68,7 +68,7 @@ public sealed partial class PlayerScores
         if (_lastComboCount < _comboCount)
         {
             IncreaseCombo();
-            hud.PerfectKills.AddText(_perfectKillIndex);
+            perfectKillTextPanel.AddText(_perfectKillIndex);
         }
         if (_timeReset < 0)
         {
@@ -79,8 +79,8 @@ public sealed partial class PlayerScores
             _timeReset -= GetTimeCountCombo();
             float progress = _timeReset / timeReset;
             (_perfectKillIndex, _perfectKillScore) = FindPerfectKillScoreIndex(progress);
-            hud.ComboName.SetProgress(progress);
-            hud.ComboName.UpdateComboCount(_comboCount);
+            comboInfo.SetProgress(progress);
+            comboInfo.UpdateComboCount(_comboCount);
         }
         _lastComboCount = _comboCount;
     }
@@ -92,7 +92,7 @@ public sealed partial class PlayerScores
         {
             if (_comboID > 0)
             {
-                hud.ComboName.ShowCombo(_comboID);
+                comboInfo.ShowCombo(_comboID);
                 OnComboRankIncrease(_comboID);
             }
             timeReset = EnemyComboDataSheet.Get(_comboID).resetTime;
@@ -106,13 +106,13 @@ public sealed partial class PlayerScores
     private void OnComboRankIncrease(int comboID)
     {
         ApplyRankBuff(comboID);
-        hud.ComboName.UpdateBuffText($"ATK+{(BuffOf(comboID) * 100).ToText()}%");
+        comboInfo.UpdateBuffText($"ATK+{(BuffOf(comboID) * 100).ToText()}%");
     }
 
     private void ResetCombo()
     {
         ApplyRankBuff(0);
-        hud.ComboName.ResetCombo();
+        comboInfo.ResetCombo();
         isReachMaxCombo = false;
         _lastComboCount = _nextComboMark = _comboCount = _comboID = 0;
         _timeReset = 0;

@@ -9,6 +9,9 @@ public sealed partial class PlayerScores(SquadHud hud) : Component
     /// <summary>The sheet gives its time bonuses in thousands of points.</summary>
     private const int TimeBonusUnit = 1000;
 
+    private readonly NumberLabel txtScore = hud.Score;
+    private readonly ComboNamePanel comboInfo = hud.ComboName;
+    private readonly PerfectKillTextPanel perfectKillTextPanel = hud.PerfectKills;
     private readonly bool[] isCountdownBossTime = new bool[2];
     private int _bossScoreIndex;
     private bool gameStart;
@@ -52,8 +55,8 @@ public sealed partial class PlayerScores(SquadHud hud) : Component
     {
         this.playerManager = playerManager;
         perfectKillCount = new int[Rules.perfectKill.Length];
-        hud.PerfectKills.IntiData();
-        hud.ComboName.Node.Active = false;
+        perfectKillTextPanel.IntiData();
+        comboInfo.Node.Active = false;
         KEY = Rng.Range(int.MinValue, int.MaxValue);
         score = 0;
     }
@@ -62,7 +65,7 @@ public sealed partial class PlayerScores(SquadHud hud) : Component
     {
         remainUltimateComboTime = Rules.comboReachTime[1];
         timeReset = EnemyComboDataSheet.Get(0).resetTime;
-        hud.ComboName.Node.Active = true;
+        comboInfo.Node.Active = true;
         ResetCombo();
         gameStart = true;
     }
@@ -103,8 +106,8 @@ public sealed partial class PlayerScores(SquadHud hud) : Component
 
     public void FinishGame(bool isWin)
     {
-        hud.PerfectKills.FinishGame();
-        hud.ComboName.FinishGame();
+        perfectKillTextPanel.FinishGame();
+        comboInfo.FinishGame();
         gameStart = false;
         if (ultimateComboCount <= 0 || remainUltimateComboTime < 0)
             remainUltimateComboTime = 0;
@@ -146,7 +149,7 @@ public sealed partial class PlayerScores(SquadHud hud) : Component
             remainBossTime[_bossScoreIndex] -= Time.Delta;
         if (ultimateComboCount <= 0)
             remainUltimateComboTime -= Time.Delta;
-        hud.Score.Value = score;
+        txtScore.Value = score;
     }
 
     /// <summary>The points for each second left, and the seconds allowed.</summary>
