@@ -74,8 +74,11 @@ public static class TutorialPictures
     /// <summary>A hand that drags the stick round in a circle.</summary>
     public static UiNode DraggedStick()
     {
-        var knob = new Image("tutorial/stick_knob").With(TutorialHand.Still().Scaled(0.7f));
-        return new Image("tutorial/stick").With(knob).Looping(t => knob.AnchoredPosition = Heading(t) * StickReach);
+        var knob = new Image("battle/joystick_knob").Sized(104).With(TutorialHand.Still().Scaled(0.7f));
+        return new Image("battle/joystick_pad")
+            .Sized(230)
+            .With(knob)
+            .Looping(t => knob.AnchoredPosition = Heading(t) * StickReach);
     }
 
     private static UiNode Meadow(params ReadOnlySpan<Node> actors) => new Image("tutorial/meadow").With(actors);
