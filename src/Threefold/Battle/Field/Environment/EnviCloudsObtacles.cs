@@ -40,11 +40,11 @@ public sealed class EnviCloudsObtacles(SpriteRenderer sr) : PooledObject
 
     private IEnumerable<Wait> DriftTask(PlayerManager playerManager)
     {
-        Node.Position = playerManager.cachePos2D - dir * StartDistance;
+        Node.Position = playerManager.pos2D - dir * StartDistance;
         Node.SetScale(Rng.Range(SmallestScale, LargestScale + 1));
         FadeTo(Alpha);
         do yield return Wait.GameSeconds(CheckSeconds);
-        while (playerManager.isAlive && Vector2.Distance(Node.Position, playerManager.cachePos2D) <= LeaveDistance);
+        while (playerManager.isAlive && Vector2.Distance(Node.Position, playerManager.pos2D) <= LeaveDistance);
         FadeTo(0);
         yield return Wait.GameSeconds(FadeSeconds);
         ReturnToPool();

@@ -24,7 +24,7 @@ public sealed class EnviPlane(Node image) : PooledObject
     {
         dir = Utils.GetRandomDirXY();
         image.RotateTransform2D(dir);
-        Node.Position = playerManager.cachePos2D - dir * speed * duration / 2;
+        Node.Position = playerManager.pos2D - dir * speed * duration / 2;
         time = 0;
     }
 

@@ -3,12 +3,12 @@ namespace Threefold;
 /// <summary>The capsule machine of the skill-chest popup: four rigs and seven slots, as one piece of a screen.</summary>
 public sealed class ChestMachine : WorldView
 {
-    private const float Width = 900;
-    private const float Height = 1250;
+    private const float NativeWidth = 900;
+    private const float NativeHeight = 1250;
 
     public ChestMachine()
     {
-        this.Sized(Width, Height);
+        this.Sized(NativeWidth, NativeHeight);
         SortsByOrder = true;
         var (drawer, body, bot, top) = (AddRig("drawer"), AddRig("body"), AddRig("bot"), AddRig("top"));
         SkillSlotChest[] inDrawer = [AddSlot(drawer, "slot_left"), AddSlot(drawer, "slot_right")];

@@ -37,7 +37,7 @@ public sealed class BackgroundLoopController(CameraSystem cameraSystem, ParalaxB
     public MapLoopType mapLoopType { get; private set; }
     public List<BackgroundSpriteItem> allBg { get; } = [];
 
-    private static Vector2 SquadPosition => PlayerManager.Current.cachePos2D;
+    private static Vector2 SquadPosition => PlayerManager.Current.pos2D;
 
     public void InitBackgroundForChapter(MapBackgroundStat chapterBgStat)
     {

@@ -18,7 +18,7 @@ public sealed class ItemChestBlueprint(Node node) : BaseCollectibleItem(node, Ma
     protected override void OnOpenMachine()
     {
         var data = MapObjectData.Load();
-        int level = PlayerManager.Current.gameplayInfo.modeLevel;
+        int level = PlayerManager.Current.sceneConfig.info.modeLevel;
         DropBunch(MANUAL_1, data.dropExp1[level]);
         DropBunch(MANUAL_2, data.dropExp2[level]);
 

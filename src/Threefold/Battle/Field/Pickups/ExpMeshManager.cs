@@ -62,7 +62,7 @@ public sealed partial class ExpMeshManager(PickupData data, PickupRenderer rende
     /// <summary>Sweeps in all gems and gold. Only the thief hunt allows it.</summary>
     public void ForceCollectAllItem()
     {
-        var info = PlayerManager.Current.gameplayInfo;
+        var info = PlayerManager.Current.sceneConfig.info;
         if (info.gameplayMode != GameplayMode.BattleMode)
             VexoManager.Log($"{info.gameplayMode} mode cant ForceCollectAllItem");
         else if (info.modeID == (int)BattleMode.ThiefCapturing)
@@ -89,7 +89,7 @@ public sealed partial class ExpMeshManager(PickupData data, PickupRenderer rende
 
     private void UpdateMeshPos(PlayerManager player, BaseCharacter collector)
     {
-        var (deltaTime, position, range) = (Time.Delta, collector.cachePos2D, collector.GetCollectRange());
+        var (deltaTime, position, range) = (Time.Delta, collector.pos2D, collector.GetCollectRange());
         Span<int> totals = stackalloc int[TOTAL_ITEM_CAN_DROP];
         var items = CollectionsMarshal.AsSpan(itemsData);
         int kept = 0;
@@ -135,8 +135,8 @@ public sealed partial class ExpMeshManager(PickupData data, PickupRenderer rende
                 player.AddCollectedManual1(totals[kind], kind - MANUAL_1);
         }
         if (totals[HAM] > 0)
-            player.squadManagers.HealSquad(data.hamHeal * totals[HAM]);
+            player.squads.HealSquad(data.hamHeal * totals[HAM]);
         if (totals[ICE_CREAME] > 0)
-            player.squadManagers.HealLowestSquad(data.iceCreamHeal * totals[ICE_CREAME]);
+            player.squads.HealLowestSquad(data.iceCreamHeal * totals[ICE_CREAME]);
     }
 }

@@ -3,21 +3,17 @@ namespace Threefold;
 public sealed partial class PopupChestSkill
 {
     private const string OpenTag = "OPEN_POPUP_SKILL_CHEST";
-    private const int MostRewards = 7;
     private const float ButtonY = -780;
 
     private readonly MachineTopAnimator machineTopAnimator;
-    private readonly SkillSlotChest[] skillSlots =
-    [
-        .. Enumerable.Range(0, MostRewards).Select(i => new SkillSlotChest(i)),
-    ];
+    private readonly SkillSlotChest[] skillSlots;
     private readonly ThemedButton btnOpen;
     private readonly ThemedButton btnClaim;
 
     public PopupChestSkill()
     {
-        var machine = new ChestMachine(slot => skillSlots[slot]);
-        machineTopAnimator = machine.Top;
+        var machine = new ChestMachine();
+        (machineTopAnimator, skillSlots) = (machine.Top, machine.Slots);
         btnOpen = Ui.Button("open", ButtonLook.Primary, OpenMachine).Wide(460).At(0, ButtonY).Pulsing();
         btnClaim = Ui.Button("claim", ButtonLook.Confirm, ClosePopup).Silenced().Wide(460).At(0, ButtonY).Hidden();
         btnClaim.WhileActive(claim => claim.TweenScale(1, 0.3f).From(0).Eased(Ease.OutBack));

@@ -29,7 +29,7 @@ public sealed partial class PopupChestSkill : BaseGameplayPopup
             playerSkills.AddSkill(id);
         for (int i = 0; i < skillSlots.Length; i++)
         {
-            skillSlots[i].Active = i < rewardSkills.Length;
+            skillSlots[i].Node.Active = i < rewardSkills.Length;
             if (i < rewardSkills.Length)
                 skillSlots[i].InitData(playerSkills, rewardSkills[i]);
         }

@@ -6,7 +6,7 @@ namespace Threefold;
 public static class ComboLook
 {
     private static readonly EnumResource<SkillCombo, Color> Colors = new(
-        Theme.Orange,
+        Theme.Red,
         Theme.Blue,
         Theme.Purple,
         Theme.Green

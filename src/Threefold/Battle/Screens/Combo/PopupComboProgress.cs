@@ -51,10 +51,7 @@ public sealed partial class PopupComboProgress : Component
     {
         // A popup that was queued behind the chest is already up, and the battle must go on waiting for it.
         if (needPause && !PopupQueueManager.Current.isShowingPopup)
-        {
-            PlayerManager.Current.CanUnPauseGame(true);
-            PlayerManager.Current.UnPauseGame();
-        }
+            PlayerManager.Current.ResumeGame();
         View.Active = false;
     }
 

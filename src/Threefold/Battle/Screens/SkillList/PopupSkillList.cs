@@ -114,14 +114,9 @@ public sealed partial class PopupSkillList : Component
     private void DisablePopup(bool isPausePopup)
     {
         if (isPausePopup)
-        {
-            PlayerManager.Current.CanUnPauseGame(true);
-            PlayerManager.Current.UnPauseGame();
-        }
+            PlayerManager.Current.ResumeGame();
         else
-        {
             popupLevelUp.BackFromSkillList();
-        }
         View.Active = false;
     }
 }
