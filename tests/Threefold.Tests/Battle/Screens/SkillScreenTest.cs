@@ -35,13 +35,7 @@ public abstract class SkillScreenTest : IDisposable
 
     /// <summary>Every text that is on show in a node.</summary>
     protected string[] Texts(string name) =>
-        [
-            .. Game.Find<UiNode>(name)
-                .Descendants()
-                .OfType<Label>()
-                .Where(label => label.ActiveInHierarchy)
-                .Select(label => label.Text),
-        ];
+        [.. Game.FindAll($"{name}/{nameof(Label)}").OfType<Label>().Select(label => label.Text)];
 
     protected void Advert(string button, bool watched)
     {

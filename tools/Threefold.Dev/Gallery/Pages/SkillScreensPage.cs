@@ -39,7 +39,7 @@ public sealed class SkillScreensPage : GalleryPage
     {
         var roster = MidRun(studio);
         var choice = roster.popupChooseSkill;
-        var cards = choice.View.Descendants().OfType<SkillSlotItem>().ToArray();
+        var cards = choice.skillSlots;
         roster.OpenPopupChooseSkill(1);
         studio.Run(1.6f);
         Deal("level-up", 1, FirstPassive + 5, 3);
