@@ -102,15 +102,17 @@ public class WaveDirectorTests
 
         Director._time = Director.enemyWaveData.totalTime;
 
-        if (won)
-            game.RunUntil<PopupResultWin>();
-        else
-            game.RunUntil<PopupResultLose>();
+        Assert.Equal(won, game.RunUntil<PopupResult>() is PopupResultWin);
     }
 
     private static TestGame InMode(BattleMode mode) =>
         TestGame
-            .InBattle(new BattleSetup { Mode = new() { gameplayMode = GameplayMode.BattleMode, modeID = (int)mode } })
+            .InBattle(
+                new BattleSetup
+                {
+                    Mode = new() { gameplayMode = GameplayMode.BattleMode, modeID = (int)mode },
+                }
+            )
             .Pacified();
 
     private static EnemyWave Row(
