@@ -17,7 +17,7 @@ public sealed class SkillSlotChest : Component
     }
 
     public void InitData(PlayerSkillsManager playerSkills, int idSkill) =>
-        Show(playerSkills.FindPlayerSkill<BaseSkill>(idSkill)?.iconSkill);
+        Show(playerSkills.FindPlayerSkill(idSkill)?.iconSkill);
 
     public void Show(Sprite? icon)
     {

@@ -23,5 +23,5 @@ public sealed class Skill6ThunderCall : PeriodicSkill
         SkillTargets.BossOrRandom is { } target
         && Utils.GetDistanceExperiment(target.cachePos2D - host.pos2D, RoughMeasure) <= Reach
             ? target.cachePos2D
-            : host.pos2D + ScreenBounderController.Current.GetRandomScreenPos();
+            : host.pos2D + ScreenBounderController.GetRandomScreenPos();
 }
