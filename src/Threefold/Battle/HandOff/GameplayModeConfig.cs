@@ -14,7 +14,7 @@ public sealed record GameplayModeConfig
     public string waveModePath { get; init; } = "";
 
     /// <summary>The catalogue ids of the modifiers that the battle starts with.</summary>
-    [Newtonsoft.Json.JsonProperty("globalSkills")]
+    [Newtonsoft.Json.JsonProperty(nameof(globalSkills))]
     public int[] globalSkillIds { get; init; } = [];
 
     [Newtonsoft.Json.JsonIgnore]

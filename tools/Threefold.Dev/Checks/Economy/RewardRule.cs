@@ -12,7 +12,7 @@ public sealed class RewardRule(Func<ItemInfo, bool> allows)
 
     /// <summary>For rewards whose random kinds are drawn first. That step drops general and random shards.</summary>
     public static readonly RewardRule Extracted = new(item =>
-        Concrete.Allows(item) || item.type is BlueprintRandom or EquipmentRandom or Character
+        Concrete.Allows(item) || item.type is BlueprintRandom or EquipmentRandom or ItemTypeV2.Character
     );
 
     /// <summary>The online rewards' rows have names for these only, and no chest to draw equipment from.</summary>
@@ -53,7 +53,7 @@ public sealed class RewardRule(Func<ItemInfo, bool> allows)
         {
             Blueprint or Equipment => Enum.GetValues<EquipmentType>().Length,
             Key => Enum.GetValues<KeyType>().Length,
-            Character or CharShard => Enum.GetValues<CharacterType>().Length,
+            ItemTypeV2.Character or CharShard => Enum.GetValues<CharacterType>().Length,
             ExpBook => Enum.GetValues<ExpBookType>().Length,
             _ => 1,
         };

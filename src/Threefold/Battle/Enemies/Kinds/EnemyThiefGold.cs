@@ -21,7 +21,7 @@ public sealed class EnemyThiefGold(int aliveDropAmount, int deaddropAmount) : En
     public override void OnEnemyInit(EnemyUnit thisUnit)
     {
         var rewards = BattleModeDataSheet.Get(ThiefModeId).rewardAmount;
-        int level = Math.Min(CacheGame.Current.gameplayMode.modeLevel, rewards.Length - 1);
+        int level = Math.Min(CacheGame.instance.gameplayMode.modeLevel, rewards.Length - 1);
         int totalGold = rewards[level] / ThievesInMode;
         Log.Info($"Init EnemyThiefGold levelDifficulty{level} totalGold {totalGold}");
         (_cacheDamageToDropItem, _itemDrop) = (0, 0);

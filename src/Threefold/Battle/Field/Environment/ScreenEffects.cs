@@ -28,15 +28,15 @@ public static class ScreenEffects
             }
         );
 
-    private static BaseEnviromentEffect Fog(Node node) =>
+    private static EnviromentFog Fog(Node node) =>
         node.Add(new EnviromentFog(node.AddChild("Clouds").With(new ParticleEffect("screen_fog"))));
 
-    private static BaseEnviromentEffect Blackout(Node node) =>
+    private static EnviromentBlackout Blackout(Node node) =>
         node.Scaled(DarknessScale)
             .With(new SpriteRenderer("field/screen/blackout") { SortingOrder = BattleSorting.Darkness })
             .Add(new EnviromentBlackout());
 
-    private static BaseEnviromentEffect Freezing(Node node) =>
+    private static EnviromentFreezing Freezing(Node node) =>
         node.With(new ParticleEffect("screen_blizzard")).Add(new EnviromentFreezing(Frame("field/screen/frost")));
 
     /// <summary>A slowly pulsing border round the screen, with particles over it.</summary>

@@ -16,7 +16,7 @@ public sealed class PanelGameplayQuest : Component
     private readonly Image bg = new Image("ui/rounded").Tinted(Theme.Ink.WithAlpha(0));
     private readonly Image iconQuest = new Image("hud/quest").Sized(84);
     private readonly Image iconDone = Ui.Icon("check_green", 84);
-    private readonly Label questText = Ui.Text("", Theme.Caption with { Size = 38 }).Wrapped().Left();
+    private readonly Label questText = Ui.Text("", Theme.Caption with { Size = 38 }).Wrapped().Left().Named("Task");
     private Tween? shakeTween;
     private bool isHiding;
     private string? nextQuest;

@@ -8,7 +8,6 @@ public sealed partial class PopupChooseSkill
 
     private readonly PanelExpBar expBar;
     private readonly AnimatorPopupChooseSkill popupAnimator;
-    private readonly SkillSlotItem[] skillSlots;
     private readonly Label txtCountReroll;
     private UiNode? objTutorial;
 
@@ -51,6 +50,9 @@ public sealed partial class PopupChooseSkill
     }
 
     public UiNode View { get; }
+
+    /// <summary>The cards, from the top.</summary>
+    public SkillSlotItem[] skillSlots { get; }
 
     /// <summary>The list of owned skills, which is also the pause screen.</summary>
     public PopupSkillList popupPause { get; }

@@ -1,3 +1,5 @@
+using AdsAndGameSDK;
+
 namespace Threefold;
 
 /// <summary>Books a finished battle: grants its rewards, records the progress and reports it.</summary>
@@ -85,7 +87,7 @@ public sealed class BattleSettlement(GameplayInfo battle, GameLevelData data, lo
         if (IsNewRecord)
         {
             (record.score, record.highscoreTime) = (finalScore, DateTimeClientManager.currentTimeStampSeconds);
-            CacheGame.UpdateTotalCampaignScore(false);
+            CacheGame.UpdateTotalCampaignScore(out _, reloadCharacterDatas: false);
         }
 
         if (data.isWin)

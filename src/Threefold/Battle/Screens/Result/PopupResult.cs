@@ -86,7 +86,7 @@ public partial class PopupResult : Component
         yield return Wait.RealSeconds(0.1f);
         popupAnimator.ShowTitleAnim();
         yield return Wait.RealSeconds(0.2f);
-        popupAnimator.ShowScreenMain();
+        PopupResultAnimator.ShowScreenMain();
         yield return Wait.For(ShowRewards());
         yield return Wait.RealSeconds(0.3f);
         popupAnimator.OpenBtnOk();

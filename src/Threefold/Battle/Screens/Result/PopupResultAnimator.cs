@@ -46,7 +46,7 @@ public sealed class PopupResultAnimator
         Emblem.Play(0, "open").Completed += () => Emblem.Play(0, "idle", loop: true);
     }
 
-    public void ShowScreenMain() => Tweens.Restart(ScreenTag);
+    public static void ShowScreenMain() => Tweens.Restart(ScreenTag);
 
     public void OpenBtnOk()
     {

@@ -3,9 +3,9 @@ namespace Threefold;
 /// <summary>The revive machine: it brings a fallen hero back, or heals the squad.</summary>
 public sealed partial class PopupReviveMachine : BaseGameplayPopup
 {
-    private static PlayerManager playerManager => PlayerManager.Current;
+    private PlayerManager playerManager => field ??= PlayerManager.Current;
 
-    private static BaseSkill healPlayer =>
+    private BaseSkill healPlayer =>
         playerManager.playerSkills.Skill<BaseSkill>(AllGameplaySkillData.Load().reviveMachineHeal);
 
     public void OpenPopup() => PopupQueueManager.Current.ShowPopup(this);

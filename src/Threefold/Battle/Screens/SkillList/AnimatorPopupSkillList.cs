@@ -16,9 +16,9 @@ public sealed class AnimatorPopupSkillList
 
     public void InitDataPopupPause() => Init(isPause: true);
 
-    public void OpenPopup() => Tweens.Restart(OpenTag);
+    public static void OpenPopup() => Tweens.Restart(OpenTag);
 
-    public void ClosePopup() => Tweens.Restart(CloseTag);
+    public static void ClosePopup() => Tweens.Restart(CloseTag);
 
     public void ShowBtnPopupSkillList() => Grow(btnBackSkillList);
 

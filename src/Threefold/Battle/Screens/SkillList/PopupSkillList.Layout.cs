@@ -7,8 +7,8 @@ public sealed partial class PopupSkillList
     private readonly PopupQuit popupQuit;
     private readonly Label title;
     private readonly SkillSlotsArtifact artifactSlots = new();
-    private readonly SkillSlotPause[] activeSkillSlots = Slots("Weapon", GameDataController.NumberSkillActive);
-    private readonly SkillSlotPause[] passiveSkillSlots = Slots("Passive", GameDataController.NumberSkillPassive);
+    private readonly SkillSlotPause[] activeSkillSlots = Slots("Weapon");
+    private readonly SkillSlotPause[] passiveSkillSlots = Slots("Passive");
 
     public PopupSkillList(PopupChooseSkill popupLevelUp)
     {
@@ -42,8 +42,8 @@ public sealed partial class PopupSkillList
 
     public UiNode View { get; }
 
-    private static SkillSlotPause[] Slots(string name, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => new SkillSlotPause($"{name}{i}"))];
+    private static SkillSlotPause[] Slots(string name) =>
+        [.. Enumerable.Range(0, PlayerSkillsManager.SlotsOfEachKind).Select(i => new SkillSlotPause($"{name}{i}"))];
 
     private static Column Rack(string heading, SkillSlotPause[] slots) =>
         Ui.Column(Ui.Section(heading), Ui.Well(new Grid(2, slots) { Spacing = Theme.Gap })).Flex();

@@ -91,7 +91,7 @@ public sealed partial class PopupSkillList : Component
 
     private IEnumerable<Wait> Enter(bool isPausePopup)
     {
-        animatorPopup.OpenPopup();
+        AnimatorPopupSkillList.OpenPopup();
         yield return Wait.RealSeconds(PanelSeconds);
         if (isPausePopup)
             animatorPopup.ShowBtnPopupPause();
@@ -107,7 +107,7 @@ public sealed partial class PopupSkillList : Component
         else
             animatorPopup.CloseBtnPopupSkillList();
         yield return Wait.RealSeconds(0.1f);
-        animatorPopup.ClosePopup();
+        AnimatorPopupSkillList.ClosePopup();
         yield return Wait.RealSeconds(PanelSeconds);
     }
 

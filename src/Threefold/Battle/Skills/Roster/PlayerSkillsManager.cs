@@ -8,7 +8,7 @@ namespace Threefold;
 /// </summary>
 public sealed partial class PlayerSkillsManager : Component
 {
-    private const int SlotsOfEachKind = 6;
+    public const int SlotsOfEachKind = 6;
     private const int PicksPerLevel = 2;
 
     private readonly Dictionary<int, BaseSkill> allGlobalSkillDic = [];

@@ -3,8 +3,8 @@ namespace Threefold;
 /// <summary>A boss's figure. The clip names default to those of the shared boss build.</summary>
 public class CharacterSkeletalAnimatorBase(Rig skeletonAnimation) : CharacterAnimatorBase
 {
-    protected const int BodyTrack = 0;
-    private const int HitTrack = 1;
+    public const int BodyTrack = 0;
+    protected const int HitTrack = 1;
 
     /// <summary>Short of pure white, so that a boss under constant fire keeps its shape.</summary>
     private const float FlashStrength = 0.6f;

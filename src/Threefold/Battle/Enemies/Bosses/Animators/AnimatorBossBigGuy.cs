@@ -23,7 +23,7 @@ public sealed class AnimatorBossBigGuy(Rig rig) : BossAnimator(rig)
     public override void PlayAnimHit()
     {
         if (canHit)
-            skeletonAnimation.PlayOverlay(OverlayTrack, hit);
+            skeletonAnimation.PlayOverlay(HitTrack, hit);
     }
 
     public override void PLayAnimThrust() => Attack(thrushStart, thrush);

@@ -13,7 +13,7 @@ public sealed class AnimatorBossMage(Rig rig) : BossAnimator(rig)
     public override void InitAnim()
     {
         base.InitAnim();
-        skeletonAnimation.Play(OverlayTrack, fx, loop: true);
+        skeletonAnimation.Play(HitTrack, fx, loop: true);
     }
 
     public RigEntry PlayAnimAttackIdle() => Play(attackIdle);

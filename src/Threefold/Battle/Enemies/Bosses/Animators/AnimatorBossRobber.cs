@@ -11,7 +11,7 @@ public sealed class AnimatorBossRobber(Rig rig) : BossAnimator(rig), IShootableA
     public override void InitAnim()
     {
         base.InitAnim();
-        skeletonAnimation.Play(OverlayTrack, aim, loop: true);
+        skeletonAnimation.Play(HitTrack, aim, loop: true);
     }
 
     public RigEntry PlayAnimShoot() => Attack(shoot);

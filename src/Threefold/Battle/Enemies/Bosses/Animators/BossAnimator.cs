@@ -3,9 +3,6 @@ namespace Threefold;
 /// <summary>What the nine boss animators share: the ways to start a move, the warning glow and a clean return to the pool.</summary>
 public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig), IWarningAnimator
 {
-    public const int BodyTrack = 0;
-    protected const int OverlayTrack = 1;
-
     private const float GlowScale = 1.7f;
     private static readonly Vector2 GlowOffset = new(0, 1.6f);
 

@@ -19,7 +19,7 @@ public sealed class SkillBossChaseAndStop(CharacterSkeletalAnimatorBase animator
 
         animator.PlayAnimWalk();
         SetSpeed(speedChase);
-        run = animator.skeletonAnimation.Current(BossAnimator.BodyTrack);
+        run = animator.skeletonAnimation.Current(CharacterSkeletalAnimatorBase.BodyTrack);
         if (StartSpeed > 0)
             run?.TimeScale = speedChase / StartSpeed;
         for (float time = 0; time < timeChase && Distance > distanceMin; time += Time.PhysicsStep)

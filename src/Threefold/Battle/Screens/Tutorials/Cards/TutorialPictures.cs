@@ -81,7 +81,7 @@ public static class TutorialPictures
             .Looping(t => knob.AnchoredPosition = Heading(t) * StickReach);
     }
 
-    private static UiNode Meadow(params ReadOnlySpan<Node> actors) => new Image("tutorial/meadow").With(actors);
+    private static Image Meadow(params ReadOnlySpan<Node> actors) => new Image("tutorial/meadow").With(actors);
 
     private static RigGraphic Hero(string clip) => new("heroes/Crowboy", clip) { PixelsPerUnit = HeroPixels };
 

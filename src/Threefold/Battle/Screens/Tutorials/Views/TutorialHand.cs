@@ -7,7 +7,7 @@ public static class TutorialHand
     private const float BeatSeconds = 0.45f;
 
     // Where the fingertip is in the picture, from its middle.
-    private static readonly Vector2 Fingertip = new(-0.26f * Side, 0.42f * Side);
+    private static readonly Vector2 Fingertip = new(-0.3f * Side, 0.37f * Side);
 
     public static UiNode Still() =>
         new UiNode("Hand", new Image("tutorial/hand").Sized(Side).At(-Fingertip.X, -Fingertip.Y)).Sized(0).Floating();

@@ -1,0 +1,137 @@
+using Threefold.Dev;
+using static Threefold.Tests.EnemyTestKit;
+
+namespace Threefold.Tests;
+
+public class WaveDirectorTests
+{
+    [Fact]
+    public void An_entry_rests_between_its_groups_and_rows_share_the_countdown()
+    {
+        var alone = new WaveSchedule([Row(enemy: 1, start: 10, duration: 12, spawnTime: 3)]);
+        Assert.Equal([10, 14, 18], Enumerable.Range(0, 30).Where(t => alone.GetEnemyWaveData(t).Count > 0));
+
+        var shared = new WaveSchedule([Row(1, 0, 9, spawnTime: 2), Row(2, 0, 9, spawnTime: 2)]);
+        var kinds = Enumerable.Range(0, 6).Select(t => shared.GetEnemyWaveData(t).Sum(entry => entry.enemyID));
+        Assert.Equal([1, 2, 0, 1, 2, 0], kinds);
+    }
+
+    [Fact]
+    public void A_boss_displaces_earlier_rows_only_and_each_entry_keeps_its_rows_chance()
+    {
+        var schedule = new WaveSchedule([
+            Row(1, 0, 9, bhr: 0.2f),
+            Row(2, 5, 1, group: EnemyGroupLogic.MiniBoss),
+            Row(3, 0, 9, bhr: 0.7f),
+        ]);
+
+        Assert.Equal([0.2f, 0.7f], schedule.GetEnemyWaveData(4).Select(entry => entry.bhr));
+        Assert.Equal([2, 3], schedule.GetEnemyWaveData(5).Select(entry => entry.enemyID));
+    }
+
+    [Fact]
+    public void A_chapters_strength_is_the_product_of_the_steps_up_to_it()
+    {
+        using var game = TestGame.InBattle(chapter: 2);
+
+        float expected = EnemyStatMultiplySheet.Rows.Take(3).Aggregate(1f, (all, row) => all * row.multiHP);
+        var unit = Place(Shambler, 8);
+
+        Assert.Equal(unit.curMesPool.stats.hp * expected, unit.maxHP, 1f);
+    }
+
+    [Fact]
+    public void At_the_cap_the_crowd_stops_coming_and_elites_do_not()
+    {
+        using var game = TestGame.InBattle().Pacified();
+        game.Run(0.5f);
+        EnemyManagerJobs.MAX_ENEMY_COUNT = 1;
+        var before = Enemies.allEnemies.Values.ToArray();
+        var rows = WaveSchedule.Load(GameplayMode.Campaign, set: 1).Rows;
+        Director._time = rows.First(row => row.groupType.Contains((int)EnemyGroupLogic.Elite)).startTime;
+
+        game.Run(1);
+
+        Assert.True(Enemies.allEnemies.Values.Except(before).Single(unit => !unit.isStatic).isElite);
+    }
+
+    [Fact]
+    public void The_final_boss_is_announced_stops_the_clock_and_holds_the_ending()
+    {
+        using var game = TestGame.InBattle().Pacified();
+        Director._time = EnemyManagerJobs.TIME_WARNING_FINALBOSS;
+        game.RunUntil(() => Director.warning.Active);
+        Assert.Equal("Boss Incoming", Director.warning.Text);
+
+        game.RunUntil(() => Director.bossEnemy is not null).Run(5);
+        Assert.Equal((601, false, false), (Director._time, Director.warning.Active, game.Battle.IsEndGane));
+        Assert.True(Director._realTimePlay > 10);
+
+        Director.bossEnemy?.Slay();
+        game.RunUntil<PopupResultWin>();
+    }
+
+    [Fact]
+    public void The_fifth_thief_wins_the_battle()
+    {
+        using var game = InMode(BattleMode.ThiefCapturing);
+        var thieves = Enemies.allEnemies.Values.ToArray();
+        Assert.Equal(5, thieves.Length);
+
+        foreach (var thief in thieves)
+        {
+            Assert.False(game.Battle.IsEndGane);
+            thief.Slay();
+            game.Step(2);
+        }
+
+        game.RunUntil<PopupResultWin>();
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_contaminated_area_is_won_with_one_chest_when_the_time_is_up(int chests, bool won)
+    {
+        using var game = InMode(BattleMode.ContaminatedArea);
+        var placed = Scenes.FindAll<ItemChestBlueprint>().ToArray();
+        Assert.Equal(4, placed.Length);
+        foreach (var chest in placed.Take(chests))
+            chest.OpenMachine();
+        game.RunUntil(() => Spawner.chestbPCount == chests);
+
+        Director._time = Director.enemyWaveData.totalTime;
+
+        Assert.Equal(won, game.RunUntil<PopupResult>() is PopupResultWin);
+    }
+
+    private static TestGame InMode(BattleMode mode) =>
+        TestGame
+            .InBattle(
+                new BattleSetup
+                {
+                    Mode = new() { gameplayMode = GameplayMode.BattleMode, modeID = (int)mode },
+                }
+            )
+            .Pacified();
+
+    private static EnemyWave Row(
+        int enemy,
+        int start,
+        int duration,
+        int spawnTime = 1,
+        EnemyGroupLogic group = EnemyGroupLogic.Lv1,
+        float bhr = 0
+    ) =>
+        new()
+        {
+            startTime = start,
+            duration = duration,
+            enemyID = [enemy],
+            groupType = [(int)group],
+            eps = [1],
+            pps = [1],
+            spawnTime = [spawnTime],
+            bhr = bhr,
+        };
+}

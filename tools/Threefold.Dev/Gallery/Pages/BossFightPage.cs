@@ -1,0 +1,46 @@
+namespace Threefold.Dev;
+
+/// <summary>The final boss from his landing to his death: each move while it is announced and while it strikes.</summary>
+public sealed class BossFightPage : GalleryPage
+{
+    public override void Shoot(Studio studio)
+    {
+        var battle = studio.StartBattle();
+        var arena = new EnemyArena(battle);
+        arena.Hero.SetInvincibility(true);
+        arena.CallBoss("biggest_guy", isFinal: true);
+        studio.Run(3.6f);
+        studio.Save("landing");
+        studio.RunUntil(() => battle.enemyManagerJobs.bossEnemy is not null);
+        var boss = battle.enemyManagerJobs.bossEnemy ?? throw new InvalidOperationException("No boss has landed");
+
+        void Watch<T>(params (string Picture, float Seconds)[] moments)
+            where T : EnemySkill
+        {
+            studio.RunUntil(() =>
+                boss.currentPhase >= 0
+                && boss.curMesPool.phaseConditions[boss.currentPhase]
+                    .enemySkills.Any(move => move is T { canCast: false })
+            );
+            // He would otherwise stand on top of a squad that never moves.
+            if (typeof(T) != typeof(SkillBigGuySmash))
+                boss.Teleport(arena.Hero.pos2D + new Vector2(2.5f, 6));
+            foreach (var (picture, seconds) in moments)
+            {
+                studio.Run(seconds);
+                studio.Save(picture);
+            }
+        }
+
+        Watch<SkillBigGuySmash>(("smash-warning", 0.6f), ("smash", 0.9f));
+        Watch<SkillBigGuyThrust>(("charge-warning", 1.2f), ("charge", 0.85f));
+        Watch<SkillShoot>(("burst", 1.6f));
+        EnemyArena.Wound(boss, 0.55f);
+        studio.Run(1.2f);
+        studio.Save("enraged");
+        Watch<SkillShootMultiple>(("fan-warning", 0.5f), ("fan", 1));
+        EnemyArena.Kill(boss);
+        studio.Run(0.9f);
+        studio.Save("death");
+    }
+}
