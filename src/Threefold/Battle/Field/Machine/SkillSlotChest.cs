@@ -17,11 +17,7 @@ public sealed class SkillSlotChest : Component
     }
 
     public void InitData(PlayerSkillsManager playerSkills, int idSkill) =>
-<<<<<<< HEAD
-        Show(playerSkills.FindPlayerSkill(idSkill, out BaseSkill? skill) ? skill.iconSkill : null);
-=======
         Show(playerSkills.FindPlayerSkill(idSkill)?.iconSkill);
->>>>>>> battle
 
     public void Show(Sprite? icon)
     {
