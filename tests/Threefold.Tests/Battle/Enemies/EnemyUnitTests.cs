@@ -196,7 +196,9 @@ public class EnemyUnitTests
             var before = horde.Select(unit => (unit.Node.Position, Left: unit.IsFlipped())).ToArray();
             game.Step();
             turns += horde.Zip(before).Count(pair => pair.First.IsFlipped() != pair.Second.Left);
-            travelled += horde.Zip(before).Average(pair => Vector2.Distance(pair.First.Node.Position, pair.Second.Position));
+            travelled += horde
+                .Zip(before)
+                .Average(pair => Vector2.Distance(pair.First.Node.Position, pair.Second.Position));
         }
 
         float width = 2 * horde[0].curMesPool.stats.collRadius;
