@@ -20,12 +20,15 @@ public abstract class SkillTest : IDisposable
 
     protected TestGame Enter(GameplayInfo mode)
     {
-        game = TestGame.InBattle(new BattleSetup { Mode = mode, Squad = [CharacterType.Crowboy, CharacterType.Shadow] });
+        game = TestGame.InBattle(
+            new BattleSetup { Mode = mode, Squad = [CharacterType.Crowboy, CharacterType.Shadow] }
+        );
         game.Battle.enemyManagerJobs.StopAllRoutines();
         game.Battle.enemyManagerJobs.unitGenerator.StopAllRoutines();
         foreach (var enemy in game.Battle.enemyManagerJobs.enemiesControll.allEnemies.Values.ToList())
             enemy.DieThenHide(false);
         game.Battle.squads.teams.ForEach(hero => hero.DeActiavteCharSkill());
+        game.Step();
         return game;
     }
 

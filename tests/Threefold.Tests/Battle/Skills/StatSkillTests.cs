@@ -8,7 +8,11 @@ public sealed class StatSkillTests : SkillTest
     [InlineData("passives/bandolier", CharStatType.ProjectileCount, 0)]
     [InlineData("passives/whetstone", CharStatType.AtkMulti, 1)]
     [InlineData("passives/jerry_can", CharStatType.BulletSizeMulti, 1)]
-    public void A_passive_sets_its_boost_by_level_however_often_it_is_reactivated(string name, CharStatType stat, float from)
+    public void A_passive_sets_its_boost_by_level_however_often_it_is_reactivated(
+        string name,
+        CharStatType stat,
+        float from
+    )
     {
         var passive = Gain<SkillPassiveBoostAttribute>(name, levels: 2);
         Roster.ReactiveAllSkill();
@@ -49,6 +53,16 @@ public sealed class StatSkillTests : SkillTest
     }
 
     [Fact]
+    public void Every_skill_of_the_catalogue_can_be_gained_and_run_in_one_battle()
+    {
+        foreach (var skill in Roster.gameData.allSkillData.allSkills.OfType<BaseSkill>())
+            Gain(skill.id);
+        Game.Run(3);
+        Roster.FinishGame();
+        Game.Run(1);
+    }
+
+    [Fact]
     public void The_field_radio_delivers_a_bomb()
     {
         Gain<SkillPhoneBurgerBox>("artifacts/field_radio");
@@ -61,7 +75,14 @@ public sealed class StatSkillTests : SkillTest
         var data = Roster.gameData;
         (CharStatType, float)[] Granted(RarityItem rarity) =>
             [
-                .. data.GetEquipmentSkillIds(new() { setID = 1, equipmentType = EquipmentType.Helmet, rarity = rarity })
+                .. data.GetEquipmentSkillIds(
+                        new()
+                        {
+                            setID = 1,
+                            equipmentType = EquipmentType.Helmet,
+                            rarity = rarity,
+                        }
+                    )
                     .Select(id => data.GetSkill<SkillEquipmentBoostAttribute>(id)!)
                     .Select(skill => (skill.characterStatType, skill.amount)),
             ];
@@ -80,7 +101,14 @@ public sealed class StatSkillTests : SkillTest
     [Fact]
     public void Contamination_hurts_by_the_modes_level_and_can_fell_the_whole_squad_at_once()
     {
-        Enter(new() { gameplayMode = GameplayMode.BattleMode, modeID = (int)BattleMode.ContaminatedArea, modeLevel = 3 });
+        Enter(
+            new()
+            {
+                gameplayMode = GameplayMode.BattleMode,
+                modeID = (int)BattleMode.ContaminatedArea,
+                modeLevel = 3,
+            }
+        );
         var air = SkillLibrary.Get<SkillBPModeContanminate>("modifiers/contamination");
         float before = Leader.currentHP;
         Game.RunUntil(() => Leader.currentHP < before);
@@ -94,7 +122,14 @@ public sealed class StatSkillTests : SkillTest
     public void A_trial_can_start_the_squad_wounded()
     {
         // The first chapter's second trial has this modifier.
-        Enter(new() { gameplayMode = GameplayMode.Trials, modeID = 0, modeLevel = 1 });
+        Enter(
+            new()
+            {
+                gameplayMode = GameplayMode.Trials,
+                modeID = 0,
+                modeLevel = 1,
+            }
+        );
         var wounded = SkillLibrary.Get<SkillForceSetHP>("modifiers/wounded");
         Assert.All(Battle.squads.teams, hero => Assert.Equal(wounded.startHPAmount, hero.currentHpPercent, Tolerance));
     }
