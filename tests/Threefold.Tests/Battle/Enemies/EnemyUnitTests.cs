@@ -196,13 +196,15 @@ public class EnemyUnitTests
             var before = horde.Select(unit => (unit.Node.Position, Left: unit.IsFlipped())).ToArray();
             game.Step();
             turns += horde.Zip(before).Count(pair => pair.First.IsFlipped() != pair.Second.Left);
-            travelled += horde.Zip(before).Average(pair => Vector2.Distance(pair.First.Node.Position, pair.Second.Position));
+            travelled += horde
+                .Zip(before)
+                .Average(pair => Vector2.Distance(pair.First.Node.Position, pair.Second.Position));
         }
 
         float width = 2 * horde[0].curMesPool.stats.collRadius;
         float closest = horde.Min(a => horde.Where(b => b != a).Min(b => Vector2.Distance(a.cachePos2D, b.cachePos2D)));
         Assert.True(
-            closest > width * 0.6f && travelled < horde[0].speed / 4 && turns < 5 && false,
+            closest > width * 0.9f && travelled < horde[0].speed / 10 && turns < 5,
             $"the closest pair is {closest / width} widths apart; a second brings {travelled} units each and {turns} turns"
         );
     }
