@@ -19,8 +19,9 @@ public static class BattleSorting
 
     /// <summary>Enemies and whatever else stands up, sorted among themselves by y.</summary>
     public const int Figures = 0;
+    public const int DamageNumbers = 30;
 
-    /// <summary>The heroes and the rings that they stand in are never hidden by the crowd.</summary>
+    /// <summary>The heroes and the rings that they stand in are hidden neither by the crowd nor by its numbers.</summary>
     public const int HeroMarkers = 40;
     public const int Heroes = 50;
     public const int Bullets = 100;

@@ -10,11 +10,10 @@ internal static class SquadTestKit
     /// <summary>A battle whose waves have been called off, so that only the test hurts or rewards the squad.</summary>
     public static TestGame QuietBattle(params CharacterType[] squad)
     {
-        var game = TestGame.InBattle(chapter: 0, seed: 1, squad);
+        var game = TestGame.InBattle(new BattleSetup { Squad = squad is [] ? [Trio[0]] : squad, Started = false });
+        EnemyManagerJobs.MAX_ENEMY_COUNT = 0;
+        game.RunUntil(() => game.Battle.playerMovement.gameStart).Step();
         game.Battle.enemyManagerJobs.StopAllRoutines();
-        game.Battle.enemyManagerJobs.unitGenerator.StopAllRoutines();
-        foreach (var enemy in Scenes.FindAll<EnemyUnit>())
-            enemy.DieThenHide(dropItem: false);
         return game;
     }
 
@@ -30,14 +29,10 @@ internal static class SquadTestKit
             battle.squads.leader.Fell();
     }
 
-    /// <summary>Pays for the revive that is on offer.</summary>
+    /// <summary>Takes the revive offer, which is free on a new account.</summary>
     public static void AcceptRevive(this TestGame game)
     {
-        ResourcesManager.Current.AddResource(
-            ResourceChangeSource.EditorAdd,
-            [new ResourcesItemV2(new ItemInfo(ItemTypeV2.Gem, 0), 1000)]
-        );
-        game.Tap("PopupRevive/ByGems");
+        game.Tap("PopupRevive/ForFree");
         game.RunUntil(() => !game.Battle.IsPause);
     }
 

@@ -7,9 +7,6 @@ public sealed partial class BaseCharacter
 
     private const float BodyRadius = 0.38f;
 
-    /// <summary>Heavy enough to shoulder through a crowd, which then only slows the squad.</summary>
-    private const float BodyMass = 40;
-
     private static readonly Vector2 BodyCenter = new(0, 0.3f);
     private static readonly Vector2 HandHeight = new(0, 0.6f);
     private static readonly Vector2 BarPlace = new(0, -0.42f);
@@ -20,7 +17,7 @@ public sealed partial class BaseCharacter
     {
         (node.Tag, node.Layer) = (BattleTags.Player, BattleLayers.Heroes);
         node.Add(this);
-        physUnit = node.Add(new CharacterPhysics(node, node.Add(new RigidBody { Mass = BodyMass })));
+        physUnit = node.Add(new CharacterPhysics(node, node.Add(new RigidBody())));
         var body = node.Add(
             new CircleCollider
             {

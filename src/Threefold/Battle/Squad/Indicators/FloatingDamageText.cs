@@ -22,10 +22,10 @@ public sealed class FloatingDamageText : PooledObject
         OutlineColor = Theme.Ink,
     };
 
-    private readonly DigitText text = new(Style) { SortingOrder = BattleSorting.Texts };
+    private readonly DigitText text = new(Style) { SortingOrder = BattleSorting.DamageNumbers };
     private readonly SpriteRenderer mark = new("battle/critical")
     {
-        SortingOrder = BattleSorting.Texts,
+        SortingOrder = BattleSorting.DamageNumbers,
         Enabled = false,
     };
     private float age;

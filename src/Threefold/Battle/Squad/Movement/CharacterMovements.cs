@@ -9,6 +9,12 @@ public sealed class CharacterMovements(BaseCharacter host) : VectorGameplayBehav
     private const float InSlotDistance = 0.05f;
     private const float ArrivedDistance = 0.1f;
 
+    /// <summary>Heavy enough to shoulder through a crowd, which then only slows the squad.</summary>
+    private const float RunningMass = 40;
+
+    /// <summary>A hero who stands digs in, or the crowd would press the whole squad onto one spot.</summary>
+    private const float StandingMass = 20_000;
+
     private Node? followObj;
     private BaseMoveEffect? moveEffect;
     private Vector2 dir2D;
@@ -40,7 +46,7 @@ public sealed class CharacterMovements(BaseCharacter host) : VectorGameplayBehav
         RegisterMovementEvent(host.animator);
         moveEffect ??= EnviromentController.Current.GetMoveEffect(Node);
         RegisterMovementEvent(moveEffect);
-        statusMove = StatusMove.Freeze;
+        SetStatus(StatusMove.Freeze);
         InvokeEventMovement();
         moveEffect.Node.Active = true;
         RemoveAllStatus();
@@ -161,6 +167,12 @@ public sealed class CharacterMovements(BaseCharacter host) : VectorGameplayBehav
 
     private void UpdateAimingPos() => host.fowardTrasnform.LocalPosition = dir2D;
 
+    private void SetStatus(StatusMove status)
+    {
+        statusMove = status;
+        host.physUnit.SetMass(status == StatusMove.Freeze ? StandingMass : RunningMass);
+    }
+
     private void InvokeEventMovement()
     {
         var status =
@@ -169,7 +181,7 @@ public sealed class CharacterMovements(BaseCharacter host) : VectorGameplayBehav
             : StatusMove.RunLeft;
         if (status == statusMove)
             return;
-        statusMove = status;
+        SetStatus(status);
         var listeners = status switch
         {
             StatusMove.RunRight => OnTurnRight,
