@@ -32,6 +32,15 @@ public sealed class EnemyArena
     public EnemyUnit Summon(string kind, Vector2 offset) =>
         Director.unitGenerator.ForceGenerateEnemy(Hero.pos2D + offset, Kind(kind));
 
+    /// <summary>A target that stands still. It counts as an elite, so that no hit pushes it.</summary>
+    public EnemyUnit SummonPost(Vector2 offset, float hp)
+    {
+        var enemy = Summon("shambler", offset);
+        (enemy.hp, enemy.maxHP, enemy.isElite) = (hp, (long)hp, true);
+        enemy.HoldPosition(float.PositiveInfinity);
+        return enemy;
+    }
+
     /// <summary>Begins the boss's entrance; the director names it as its boss once that is over.</summary>
     public void CallBoss(string kind, bool isFinal)
     {

@@ -84,6 +84,7 @@ public class SpawnerTests
     public void A_mini_boss_clears_the_field_and_pays_when_it_falls_with_its_barrier()
     {
         using var game = EmptyField();
+        int killsBefore = game.Battle.playerScores.normalKill;
         Spawner.SpawnSurroundWave(Shambler, pps: 10, eps: 10);
 
         var boss = game.LandBoss(MiniBoss);
@@ -97,6 +98,9 @@ public class SpawnerTests
         Assert.Equal((false, null), (Director.isWaveBoss, Director.bossEnemy));
         Assert.Single(Scenes.FindAll<ItemChest>());
         Assert.Single(Scenes.FindAll<ItemArtifactChest>());
-        Assert.Equal((100, 1), (game.Battle.playerScores.normalKill, game.Battle.playerScores.miniBossKill));
+        Assert.Equal(
+            (killsBefore + 100, 1),
+            (game.Battle.playerScores.normalKill, game.Battle.playerScores.miniBossKill)
+        );
     }
 }

@@ -38,8 +38,12 @@ public sealed class WavesPage : GalleryPage
         Director.unitGenerator.SpawnEliteWave(Shambler, pps: 1, eps: 1, Director._time);
         Director.unitGenerator.SpawnEliteWave(Brute, pps: 1, eps: 1, Director._time);
         Director.unitGenerator.SpawnDropBox(new Vector2(3, -3));
-        studio.Run(5);
+        studio.Run(3.5f);
         studio.Save("closing");
+
+        // Elites are heavy enough to shove the hero out of the middle of the crowd.
+        foreach (var elite in Director.enemiesControll.allEnemies.Values.Where(enemy => enemy.isElite))
+            elite.HoldPosition(float.PositiveInfinity);
         studio.Run(14);
         studio.Save("crowd");
 

@@ -4,7 +4,9 @@ namespace Threefold;
 public sealed class WaveWarning : UiNode
 {
     private const float BandHeight = 200;
-    private const float BandLift = 380;
+
+    /// <summary>Below the squad: above it is the spot where a boss lands while the banner is still up.</summary>
+    private const float BandDrop = 320;
     private const float GlyphSize = 104;
     private const float UnrollSeconds = 0.25f;
     private const float BeatSeconds = 0.4f;
@@ -20,7 +22,7 @@ public sealed class WaveWarning : UiNode
         band = new Image(Sprite.Load("battle/warning_wave")).Stretch();
         var line = Ui.Row(glyphs[0], warningText, glyphs[1]).Anchor(Align.Center);
         line.WhileActive(node => node.TweenScale(BeatScale, BeatSeconds).From(1).Eased(Ease.InOutSine).Yoyo());
-        this.With(band, line).Sized(Screen.Width, BandHeight).Anchor(Align.Center, 0, BandLift).Hidden();
+        this.With(band, line).Sized(Screen.Width, BandHeight).Anchor(Align.Center, 0, -BandDrop).Hidden();
         this.WhileActive(node => node.TweenScale(1, UnrollSeconds).From(new Vector2(1, 0)).Eased(Ease.OutBack));
     }
 

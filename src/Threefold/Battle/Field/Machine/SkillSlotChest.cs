@@ -17,7 +17,7 @@ public sealed class SkillSlotChest : Component
     }
 
     public void InitData(PlayerSkillsManager playerSkills, int idSkill) =>
-        Show(playerSkills.FindPlayerSkill(idSkill)?.iconSkill);
+        Show(playerSkills.Skill<BaseSkill>(idSkill).iconSkill);
 
     public void Show(Sprite? icon)
     {

@@ -3,8 +3,8 @@ namespace Threefold;
 public sealed partial class PopupChooseSkill
 {
     private const float TitleY = 735;
-    private const float CardsY = -20;
-    private const float ButtonsY = -750;
+    private const float CardsY = -54;
+    private const float ButtonsY = -770;
 
     private readonly PanelExpBar expBar;
     private readonly AnimatorPopupChooseSkill popupAnimator;
@@ -23,7 +23,7 @@ public sealed partial class PopupChooseSkill
         ];
 
         var title = new RigGraphic("screens/level_up_title") { PixelsPerUnit = Sprite.PixelsPerUnit }.At(0, TitleY);
-        var caption = Ui.Text("level_up_title", Theme.Banner with { Size = 84 }).Wide(520).At(0, TitleY - 52);
+        var caption = Ui.Text("level_up_title", Theme.Banner with { Size = 84 }).Wide(520).At(0, TitleY - 74);
         var cards = new Column(skillSlots).Spaced(52).At(0, CardsY);
         var skillList = Ui.Button("skill_list", ButtonLook.Dark, OpenPopupSkillList, Ui.Glyph("list"));
         var reroll = Ui.AdvertButton("reroll", RerollSkill).Silenced();

@@ -51,7 +51,7 @@ public sealed partial class SkillSlotItem
             new SkillSlotRecomendControll(select).Out(out recomendFXControll)
         );
         emblem = new SkillEmblem().At(EmblemX, 4);
-        newTag = emblem.Frame.AddChild(Ui.Tag("skill_new").Anchor(Align.TopRight, 24, 20));
+        newTag = emblem.Frame.AddChild(Ui.Tag("skill_new").Anchor(Align.TopRight, 2, 30));
         var halo = new UiNode("Halo", Ui.Rays(Theme.Yellow, 1000), Ui.Glow(Theme.Orange, 760));
 
         skillSlotAnimator = Add(new SkillSlotSelectItemAnimator(this, body, emblem) { halo = halo });

@@ -12,6 +12,8 @@ public sealed partial class BaseCharacter : BaseModelUnit
     private const float RegenTicks = 15;
 
     private Routine? delayHide;
+    private const float SignalSlack = 0.001f;
+
     private double signalDamageUntil;
     private double hitEffectUntil;
     private ParticlesPool? stunFx;
@@ -124,7 +126,8 @@ public sealed partial class BaseCharacter : BaseModelUnit
     {
         if (Time.GameClock < signalDamageUntil)
             return;
-        signalDamageUntil = Time.GameClock + duration;
+        // A hair short, so that a hazard that ticks as often as the window is long lands every tick.
+        signalDamageUntil = Time.GameClock + duration - SignalSlack;
         TakeDamage(damageTake, pureDam: false, isCrit: false);
     }
 

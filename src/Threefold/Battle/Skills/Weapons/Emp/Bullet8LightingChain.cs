@@ -14,7 +14,6 @@ public sealed class Bullet8LightingChain : BaseBullet
 
     private Node? host;
     private EnemyUnit? _target;
-    private int heldID;
     private int lastKillID = NoEnemy;
     private float timeDmg;
     private float timeInit;
@@ -38,7 +37,7 @@ public sealed class Bullet8LightingChain : BaseBullet
             _target = value;
             if (value is null)
                 return;
-            (heldID, timeInit, timeDissapear, reseting, ready2Use) = (value.id, 0, 0, false, false);
+            (timeInit, timeDissapear, reseting, ready2Use) = (0, 0, false, false);
             targetFx.Position = cacheTargetPos = Source;
             targetFx.Active = true;
             PlaySound();
@@ -63,10 +62,9 @@ public sealed class Bullet8LightingChain : BaseBullet
         if (target is not { } enemy)
             return;
 
-        // A pooled unit may have died and come back as another enemy since the last frame.
-        if (enemy.dead || enemy.id != heldID)
+        if (enemy.dead)
         {
-            ResetTarget();
+            ResetTarget(enemy);
             return;
         }
         timeDmg += Time.Delta;
@@ -75,10 +73,11 @@ public sealed class Bullet8LightingChain : BaseBullet
         timeDmg = 0;
         AttackEnemy(enemy);
         if (enemy.dead || enemy.immueToDie)
-            ResetTarget();
+            ResetTarget(enemy);
     }
 
-    private void ResetTarget() => (reseting, lastKillID, target, timeDissapear) = (true, heldID, null, 0);
+    private void ResetTarget(EnemyUnit enemy) =>
+        (reseting, lastKillID, target, timeDissapear) = (true, enemy.id, null, 0);
 
     private void UpdateLineProgress()
     {
