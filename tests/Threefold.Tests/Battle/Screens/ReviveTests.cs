@@ -25,7 +25,7 @@ public class ReviveTests
     public void Gems_revive_whoever_has_a_hundred_and_the_countdown_ends_it_for_the_rest(int gems, bool revives)
     {
         using var game = Wiped(isVeteran: true);
-        ResourcesManager.Current.SetResource(ItemInfo.gem, gems);
+        ResourceDatas.Edit(wallet => wallet[ItemInfo.gem] = gems);
 
         game.Tap("ByGems").Run(7);
 

@@ -95,7 +95,8 @@ public partial class PopupResult : Component
     private IEnumerable<Wait> ShowRewards()
     {
         yield return Wait.RealSeconds(RewardDelaySeconds);
-        foreach (var (index, item) in rewardData.Index())
-            rewardsParent.AddChild(new UIRewardItem { isShowFx = true, id = index }.SetView(item));
+        var cells = rewardData.Select((item, index) => new UIRewardItem { isShowFx = true, id = index }.SetView(item));
+        foreach (var row in cells.Chunk(RewardColumns))
+            rewardsParent.AddChild(new Row(row).Spaced(Theme.GapSmall));
     }
 }
