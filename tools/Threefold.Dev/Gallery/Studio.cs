@@ -50,6 +50,13 @@ public sealed class Studio : IDisposable
         UseLanguage();
     }
 
+    /// <summary>Starts the whole game and enters the main menu.</summary>
+    public UIMainMenuManager StartMenu()
+    {
+        StartGame();
+        return MenuEntry.Enter(RunUntil);
+    }
+
     /// <summary>Starts the whole game and enters a battle.</summary>
     public PlayerManager StartBattle(BattleSetup? setup = null)
     {

@@ -60,6 +60,13 @@ public sealed partial class TestGame : UiRobot, IDisposable
         }
     }
 
+    /// <summary>Goes to the main menu, from wherever the game is.</summary>
+    public TestGame EnterMenu()
+    {
+        MenuEntry.Enter(done => this.RunUntil(done));
+        return this;
+    }
+
     /// <summary>Closes the game as the window does. Its files can then be looked at or damaged.</summary>
     public TestGame Quit()
     {

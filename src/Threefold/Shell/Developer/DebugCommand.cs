@@ -35,6 +35,10 @@ public static class DebugCommand
         var hero = new ItemInfo(ItemTypeV2.Character, Math.Clamp(charID, 0, Heroes.Length - 1));
         var items = ResourceUtils.GetExtractResources([new ResourcesItemV2(hero, 1)], false, 0);
         Grant(items);
+        if (MainmenuData.instance is null)
+            return;
+        UIRewardsManager.Current.AddReward(items);
+        UIRewardsManager.Current.ShowPopup();
     }
 
     public static void AddEqm(int amount, EquipmentType type, EquipmentMaterial mat, RarityItem rarity, int setID)

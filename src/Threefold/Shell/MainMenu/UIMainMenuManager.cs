@@ -7,6 +7,9 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
     private const int Popups = 1;
     private const int UpperPopups = 2;
 
+    /// <summary>Swallows all input while a screen must not be interrupted.</summary>
+    public void ActiveBlockCanvas(bool active) => blockCanvas.Active = active;
+
     public void ShowUISetting() => ShowPopup(UISettingManager.Recipe, transPopup[Popups]);
 
     public void ShowUILanguage() => ShowPopup(UILanguageManager.Recipe, transPopup[Popups]);

@@ -12,6 +12,7 @@ internal static class FirstScene
         AddSplash(scene);
         AddPlayerState(scene);
         scene.Place(new SingletonSweep());
+        UIRewardsManager.Build(scene);
         LoadingManager.Build(scene);
         if (ThreefoldGame.Options.Dev)
             DeveloperPanel.Build(scene);

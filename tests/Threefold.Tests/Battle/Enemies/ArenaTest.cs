@@ -25,6 +25,4 @@ public abstract class ArenaTest : IDisposable
 
     protected static List<T> OnField<T>()
         where T : Component => [.. Scenes.FindAll<T>().Where(found => found.IsLive)];
-
-    protected int Logged(string text) => Game.LogLines.Count(line => line.Contains(text));
 }

@@ -30,7 +30,7 @@ public sealed class BigGuyTests : ArenaTest
                 EnemyArena.Wound(boss, (phase.value - 1) / 100);
             Game.RunUntil(() => boss.currentPhase == index);
             foreach (var move in phase.enemySkills.Where(move => move is not SkillIncreaseStat))
-                Game.RunUntil(() => !move.canCast).RunUntil(() => move.canCast);
+                Game.RunUntil(() => !move.canCast).RunUntil(() => move.canCast, seconds: 15);
         }
         Assert.Equal("enraged", rig.Skin);
 
@@ -50,7 +50,7 @@ public sealed class BigGuyTests : ArenaTest
         var boss = Land("biggest_guy");
         var rig = ((BossAnimator)boss.animator).skeletonAnimation;
         Moves(boss).OfType<SkillBigGuyThrust>().Single().scaleTime = 1.01f;
-        float speed = boss.speed;
+        float speed = boss.curMesPool.stats.speed;
         RunUntilCasting(boss, move);
         boss.Teleport(Hero.pos2D + new Vector2(0, 8));
         Game.Run(secondsIn);

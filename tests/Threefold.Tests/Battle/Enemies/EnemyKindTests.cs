@@ -92,17 +92,18 @@ public sealed class EnemyKindTests : ArenaTest
                 .Current.Items.Where(item => item.meshType == CollectableItemsStruct.Constant.GOLD)
                 .Sum(item => item.amount);
 
+        int before = Gold();
         int share = BattleModeDataSheet.Get(1).rewardAmount[0] / 5;
         var thief = Arena.Summon("thief", new Vector2(0, 9));
         thief.HoldPosition(10);
         EnemyArena.Wound(thief, 0.75f);
         thief.TakeDamage(-thief.maxHP * 0.2f, pureDam: true, isCrit: false);
         Game.Run(1);
-        Assert.Equal(share * 2 / 20, Gold());
+        Assert.Equal(share * 2 / 20, Gold() - before);
 
         EnemyArena.Kill(thief);
         Game.Run(2);
-        Assert.Equal(share, Gold());
+        Assert.Equal(share, Gold() - before);
     }
 
     [Fact]

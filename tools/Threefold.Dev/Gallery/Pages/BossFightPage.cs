@@ -18,13 +18,11 @@ public sealed class BossFightPage : GalleryPage
             where T : EnemySkill
         {
             studio.RunUntil(() =>
-                boss.currentPhase >= 0
-                && boss.curMesPool.phaseConditions[boss.currentPhase]
-                    .enemySkills.Any(move => move is T { canCast: false })
-            );
-            // He would otherwise stand on top of a squad that never moves.
-            if (typeof(T) != typeof(SkillBigGuySmash))
-                boss.Teleport(arena.Hero.pos2D + new Vector2(2.5f, 6));
+            {
+                // He would otherwise stand on top of a squad that never moves.
+                boss.Teleport(arena.Hero.pos2D + new Vector2(3.2f, 3));
+                return IsCasting<T>(boss);
+            });
             foreach (var (picture, seconds) in moments)
             {
                 studio.Run(seconds);
@@ -33,14 +31,19 @@ public sealed class BossFightPage : GalleryPage
         }
 
         Watch<SkillBigGuySmash>(("smash-warning", 0.6f), ("smash", 0.9f));
-        Watch<SkillBigGuyThrust>(("charge-warning", 1.2f), ("charge", 0.85f));
-        Watch<SkillShoot>(("burst", 1.6f));
+        Watch<SkillBigGuyThrust>(("charge-warning", 1.2f), ("charge", 0.72f));
+        Watch<SkillShoot>(("burst", 1.25f));
         EnemyArena.Wound(boss, 0.55f);
         studio.Run(1.2f);
         studio.Save("enraged");
-        Watch<SkillShootMultiple>(("fan-warning", 0.5f), ("fan", 1));
+        Watch<SkillShootMultiple>(("fan-warning", 0.5f), ("fan", 0.75f));
         EnemyArena.Kill(boss);
         studio.Run(0.9f);
         studio.Save("death");
     }
+
+    private static bool IsCasting<T>(EnemyUnit boss)
+        where T : EnemySkill =>
+        boss.currentPhase >= 0
+        && boss.curMesPool.phaseConditions[boss.currentPhase].enemySkills.Any(move => move is T { canCast: false });
 }

@@ -8,6 +8,7 @@ public sealed class EnemyFigure : Renderer
 {
     private const float BlinksPerSecond = 4;
     private const float WarningFlash = 0.55f;
+    private const float ArmedFlash = 0.22f;
     private const float SwellSeconds = 0.09f;
     private const float SwellSize = 0.25f;
     private const float PopMargin = 0.6f;
@@ -43,7 +44,7 @@ public sealed class EnemyFigure : Renderer
     public DeathFuse? Fuse { get; set; }
 
     public HitReaction Hit => hit;
-    public bool IsWarning => look.isArmed || Time.GameClock < warningEnd;
+    private bool IsWarning => look.isArmed || Time.GameClock < warningEnd;
 
     public bool IsFrozen
     {
@@ -79,7 +80,8 @@ public sealed class EnemyFigure : Renderer
             DrawAlive(list);
     }
 
-    private static float Blink(float perSecond) => 0.5f + 0.5f * (float)Math.Sin(Time.GameClock * perSecond * Math.Tau);
+    private static Color Glow(float strength, float blinksPerSecond) =>
+        WarningColor.WithAlpha(strength * (0.5f + 0.5f * (float)Math.Sin(Time.GameClock * blinksPerSecond * Math.Tau)));
 
     private void DrawAlive(DrawList list)
     {
@@ -103,13 +105,13 @@ public sealed class EnemyFigure : Renderer
         if (hit.Flash > 0)
             DrawLayer(list, sprite.Flash, placement, Color.White.WithAlpha(hit.Flash));
         else if (warns)
-            DrawLayer(list, sprite.Flash, placement, WarningColor.WithAlpha(WarningFlash * Blink(BlinksPerSecond)));
+            DrawLayer(list, sprite.Flash, placement, Glow(look.isArmed ? ArmedFlash : WarningFlash, BlinksPerSecond));
     }
 
     private void DrawDeath(DrawList list, float age)
     {
         if (Fuse is { } fuse)
-            DrawSwelling(list, age / fuse.Seconds, WarningColor.WithAlpha(WarningFlash * Blink(2 * BlinksPerSecond)));
+            DrawSwelling(list, age / fuse.Seconds, Glow(WarningFlash, 2 * BlinksPerSecond));
         else if (age < SwellSeconds)
             DrawSwelling(list, age / SwellSeconds, Color.White);
         else

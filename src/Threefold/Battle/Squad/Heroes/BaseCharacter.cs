@@ -7,6 +7,7 @@ public sealed partial class BaseCharacter : BaseModelUnit
     private const float ReviveInvincibleSeconds = 3;
     private const float HideAfterDeathSeconds = 3;
     private const float HitEffectSeconds = 0.15f;
+    private const float SignalSlack = 0.001f;
 
     /// <summary>A regeneration stat of 1 refills the whole bar in this many ticks.</summary>
     private const float RegenTicks = 15;
@@ -124,7 +125,8 @@ public sealed partial class BaseCharacter : BaseModelUnit
     {
         if (Time.GameClock < signalDamageUntil)
             return;
-        signalDamageUntil = Time.GameClock + duration;
+        // A hair short, so that a hazard that ticks as often as the window is long lands every tick.
+        signalDamageUntil = Time.GameClock + duration - SignalSlack;
         TakeDamage(damageTake, pureDam: false, isCrit: false);
     }
 

@@ -5,4 +5,6 @@ public sealed class QuestRewardsProgress
 {
     public bool done;
     public bool claim;
+
+    public QuestRewardsProgress Clone() => new() { done = done, claim = claim };
 }

@@ -5,6 +5,7 @@ public static class SceneCatalog
 {
     private static readonly Dictionary<string, Action<Scene>> Builders = new()
     {
+        [SceneNames.MainMenu] = MainMenuScene.Build,
         [SceneNames.Gameplay] = GameplayScene.Build,
     };
 

@@ -6,6 +6,8 @@ public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig)
     private const float GlowScale = 1.7f;
     private static readonly Vector2 GlowOffset = new(0, 1.6f);
 
+    private ParticleEffect? glow;
+
     /// <summary>The clips that its rig must have.</summary>
     public IEnumerable<string> Clips => [die, hit, idle, walk, appear, changePhase, .. OwnClips];
 
@@ -23,8 +25,11 @@ public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig)
 
     public void Warn(float seconds)
     {
-        var glow = Effects.Play("charge", Node.Position + GlowOffset, GlowScale);
-        glow.hideDuration = seconds;
+        glow ??= Node.AddChild(new Node("Warning glow") { LocalPosition = GlowOffset })
+            .Scaled(GlowScale)
+            .Add(new ParticleEffect("charge") { PlayOnEnable = false });
+        glow.Play();
+        this.Delay(seconds, glow.Stop);
     }
 
     protected RigEntry Play(string clip, bool loop = false) => skeletonAnimation.Play(BodyTrack, clip, loop);

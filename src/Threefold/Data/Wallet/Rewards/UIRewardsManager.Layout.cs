@@ -1,0 +1,31 @@
+namespace Threefold;
+
+public sealed partial class UIRewardsManager
+{
+    private const int Columns = 5;
+    private const float BannerWidth = 800;
+
+    private readonly Grid transRewards;
+    private readonly Button hideButton;
+
+    private UIRewardsManager()
+    {
+        transBG = Ui.Column(
+                new Stack(
+                    Ui.Rays(Theme.Yellow.WithAlpha(0.6f), 900),
+                    Ui.Ribbon("rewards", RibbonLook.Gold).Wide(BannerWidth)
+                ),
+                Ui.Grid(Columns).Out(out transRewards)
+            )
+            .Spaced(Theme.GapHuge);
+        popup = Ui.Layer(Ui.Shade(), transBG, Ui.TapToClose(HidePopup).Out(out hideButton)).Hidden();
+    }
+
+    public static void Build(Scene scene)
+    {
+        var rewards = new UIRewardsManager();
+        scene
+            .Add(new Canvas(nameof(UIRewardsManager), rewards.popup) { SortingOrder = CanvasOrder.Rewards })
+            .Add(rewards);
+    }
+}
