@@ -3,6 +3,9 @@ namespace Threefold.Engine;
 /// <summary>Tweens of a node's placement.</summary>
 public static class NodeTweens
 {
+    /// <summary>Swings a second. At 60 or a multiple of it, every frame would catch the node at rest.</summary>
+    private const int FastestSwings = 40;
+
     public static ValueTween<Vector2> TweenScale(this Node node, Vector2 end, float seconds) =>
         Tweens.To(node, () => node.LocalScale, value => node.LocalScale = value, end, seconds);
 
@@ -80,5 +83,5 @@ public static class NodeTweens
         where T : Node => node.With(new AmbientTween(() => make(node)));
 
     private static SwingTween Swing(Node node, float seconds, int swingsPerSecond, bool fadeOut, Action<float> nudge) =>
-        new(node, seconds, Math.Max(2, (int)(seconds * swingsPerSecond)), fadeOut, nudge);
+        new(node, seconds, Math.Max(2, (int)(seconds * Math.Min(swingsPerSecond, FastestSwings))), fadeOut, nudge);
 }

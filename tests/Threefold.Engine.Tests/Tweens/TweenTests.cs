@@ -75,4 +75,14 @@ public class TweenTests : EngineTest
                 Assert.True(Math.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f)) < 0.01, $"{ease} at {i}");
         }
     }
+
+    [Fact]
+    public void A_shake_faster_than_the_frames_can_still_be_seen()
+    {
+        var node = Scenes.Active.Add("Camera");
+        node.ShakePosition(3, strength: 1, swingsPerSecond: 180);
+        GameLoop.Step(1 / 60.0);
+        GameLoop.Step(1 / 60.0);
+        Assert.True(node.LocalPosition.Length() > 0.5f);
+    }
 }

@@ -10,7 +10,13 @@ public sealed class SkillLinkCheck : IContentCheck
         Deserializer.Deserialize(SerializableSet.Load());
         var skills = SkillLibrary.Names.Select(SkillLibrary.Get).ToList();
         var lists = Lists().ToList();
-        return [.. skills.SelectMany(BrokenLinks), .. lists.SelectMany(WrongEntries), .. Unused(skills, lists)];
+        return
+        [
+            .. skills.SelectMany(BrokenLinks),
+            .. lists.SelectMany(WrongEntries),
+            .. Unused(skills, lists),
+            .. UnusedBullets(),
+        ];
     }
 
     private static BaseSkill? Find(int id) => Catalogue.allSkills.ElementAtOrDefault(id);
@@ -151,6 +157,16 @@ public sealed class SkillLinkCheck : IContentCheck
         return skills
             .Except(listed.Concat(evolved).Concat(ofHeroes).OfType<BaseSkill>())
             .Select(skill => SkillCheck.Fault(skill, "id", "no offer, evolution, mode or hero uses this skill"));
+    }
+
+    /// <summary>A bullet's file is optional, so a misnamed one would otherwise be passed over in silence.</summary>
+    private static IEnumerable<ContentFault> UnusedBullets()
+    {
+        var code = SourceFiles.Lines().Select(line => line.Text).ToList();
+        return from file in Content.List("assets/bullets")
+            let name = Path.GetFileNameWithoutExtension(file)
+            where Assets.Load<BaseBullet>($"bullets/{name}") is null && !code.Any(line => line.Contains($"\"{name}\""))
+            select new ContentFault($"content/{file}", "no bullet has this name");
     }
 
     private sealed record IdList(string File, string Field, int[] Ids, string Kind, Predicate<BaseSkill?> Fits);

@@ -39,10 +39,10 @@ public abstract class SkillScreenTest : IDisposable
 
     protected void Advert(string button, bool watched)
     {
-        Game.Tap(button).RunUntil(() => Game.IsShown("AdCard"));
+        Game.Tap(button).RunUntil(() => AdCard.Current.IsShowing);
         if (!watched)
             Game.Tap("AdCard/Skip");
-        Game.RunUntil(() => !Game.IsShown("AdCard")).Run(2);
+        Game.RunUntil(() => !AdCard.Current.IsShowing).Run(2);
     }
 
     protected float SecondsUntil(Func<bool> done)

@@ -27,8 +27,7 @@ internal sealed class HudPage : GalleryPage
         battle.AddCollectedGold(1240);
         battle.AddCollectedScrap(35);
         studio.Run(6);
-        hud.expBar.UpdateLevelProgress(7, 60, 100);
-        studio.Run(0.5f);
+
         studio.Save();
 
         battle.enemyManagerJobs.unitGenerator.SpawnBosslWave(FinalBoss);

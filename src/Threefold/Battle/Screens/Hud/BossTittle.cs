@@ -19,7 +19,7 @@ public sealed class BossTittle : Component
         hpProgress = bar.Add(new UIHPprogress(bar.Filling));
         View = new UiNode(
             "BossBar",
-            bossNameText.Anchor(Align.Top, Theme.GapLarge, 0),
+            bossNameText.Anchor(Align.TopLeft, 120, 0),
             bar,
             new Image("hud/boss_badge").Sized(132).Anchor(Align.BottomLeft, -Theme.GapSmall, -Theme.Gap)
         )

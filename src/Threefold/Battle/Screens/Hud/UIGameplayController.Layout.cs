@@ -4,10 +4,11 @@ public sealed partial class UIGameplayController
 {
     private const float ToolSide = 96;
     private const float CounterWidth = 220;
+    private const float SkillButtonsBottom = 140;
 
     // Distances from the top of the screen.
     private const float ToolsTop = 112;
-    private const float BossTop = 292;
+    private const float BossTop = 250;
     private const float SidePanelsTop = 440;
 
     public readonly PanelExpBar expBar = new();
@@ -15,13 +16,13 @@ public sealed partial class UIGameplayController
     public readonly UIPlayerSpeedUp uiSpeedUp;
 
     /// <summary>Where the heroes' skill buttons go.</summary>
-    public readonly UiNode skillButtons = new Row().Spaced(Theme.Gap).Named("SkillButtons");
+    public readonly UiNode skillButtons = new Column().Spaced(Theme.Gap).Named("SkillButtons");
 
     private readonly UiNode blockPanel = Ui.Blocker();
     private readonly UiNode expPanel;
     private readonly Label playTimeText = Ui.Text("", Theme.Title with { Size = 68 });
     private readonly Chip goldCountObj = Counter("items/gold").Named("Gold");
-    private readonly Chip scrapCountObj = Counter("hud/scrap").Named("Scrap").Hidden();
+    private readonly Chip scrapCountObj = Counter("field/pickups/scrap").Named("Scrap").Hidden();
     private readonly PanelGameplayQuest questPanel = new();
     private readonly PopupResult poupLose = new(ResultLook.Defeat);
     private readonly PopupResultWin poupWin = new();
@@ -54,7 +55,7 @@ public sealed partial class UIGameplayController
                     questPanel.View.Anchor(Align.TopLeft, PanelGameplayQuest.HiddenX, -SidePanelsTop),
                     squadHud.Combo.Anchor(Align.TopRight, 0, -SidePanelsTop),
                     PanelComboDecor.Build().Anchor(Align.BottomLeft, Theme.Gap, Theme.GapHuge),
-                    skillButtons.Anchor(Align.BottomRight, -Theme.GapLarge, Theme.GapHuge)
+                    skillButtons.Anchor(Align.BottomRight, -Theme.GapHuge, SkillButtonsBottom)
                 )
                 .Named("Hud"),
             skillScreens,

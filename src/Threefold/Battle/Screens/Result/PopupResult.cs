@@ -16,7 +16,7 @@ public partial class PopupResult : Component
         PlayerManager.Current.PauseGame();
 
         var battle = BattleBrief.Current;
-        rewardData = BattleRewards.For(battle, gameLevelData);
+        rewardData = BattleRewards.InitRewardData(battle, gameLevelData);
         long finalScore = PlayerManager.Current.playerScores.ReCaculateScore(isWin);
         var settlement = new BattleSettlement(battle, gameLevelData, finalScore);
         settlement.UpdateGameResourcesData(rewardData);
@@ -95,7 +95,8 @@ public partial class PopupResult : Component
     private IEnumerable<Wait> ShowRewards()
     {
         yield return Wait.RealSeconds(RewardDelaySeconds);
-        foreach (var (index, item) in rewardData.Index())
-            rewardsParent.AddChild(new UIRewardItem { isShowFx = true, id = index }.SetView(item));
+        var cells = rewardData.Select((item, index) => new UIRewardItem { isShowFx = true, id = index }.SetView(item));
+        foreach (var row in cells.Chunk(RewardColumns))
+            rewardsParent.AddChild(new Row(row).Spaced(Theme.GapSmall));
     }
 }

@@ -25,7 +25,10 @@ public sealed class UIRewardItem : UiNode
         : base(nameof(UIRewardItem))
     {
         cell = Ui.Cell(side: side);
-        gORarityLevels = [.. Enumerable.Range(0, MaxStars).Select(_ => new Image("ui/star").Sized(side / 4).Hidden())];
+        gORarityLevels =
+        [
+            .. Enumerable.Range(0, MaxStars).Select(_ => new Image("ui/star").Named("Star").Sized(side / 4).Hidden()),
+        ];
         var stars = new Row(gORarityLevels).Anchor(Align.TopLeft, Theme.GapTiny, -Theme.GapTiny);
         entrance = this.Sized(side).With(fxRarity, cell, stars, imgOverlay, objClaim).Add(new Entrance(this));
     }

@@ -17,7 +17,7 @@ public static class TutorialPictures
             .Looping(t =>
             {
                 var heading = Heading(t);
-                hero.At(heading.Y * 250, 130 - heading.X * 30);
+                hero.At(heading.Y * 250, 110 - heading.X * 25);
                 hero.LocalScale = heading.X >= 0 ? Utils.rightScale : Utils.leftScale;
                 int pressed = (int)MathF.Round(t * keys.Length) % keys.Length;
                 for (int i = 0; i < keys.Length; i++)
@@ -32,7 +32,7 @@ public static class TutorialPictures
         var health = Ui.Bar(Theme.Red, height: 30).Wide(BarWidth).Straddle(Align.Top, 0, Theme.Gap);
         var hero = Hero("run").With(health);
         var box = new Image("enemies/drop_box").Tall(190).At(170, -70);
-        var food = new Image("tutorial/food").Sized(150).At(170, -80);
+        var food = new Image("field/pickups/ham").Sized(150).At(170, -80);
         var cure = new Image("fx/plus").Tinted(Theme.Green).Sized(90);
         return Meadow(box, food, hero, cure)
             .Looping(t =>
@@ -54,7 +54,7 @@ public static class TutorialPictures
         var bar = Ui.Bar(Theme.Green).Wide(680).Anchor(Align.Top, 0, -Theme.GapLarge);
         var hero = Hero("idle").At(0, -150);
         Vector2[] drops = [new(-300, -90), new(290, -190), new(-220, -220), new(230, -40), new(-150, 40)];
-        var gems = Array.ConvertAll(drops, _ => new Image("tutorial/exp").Sized(76));
+        var gems = Array.ConvertAll(drops, _ => new Image("field/pickups/gem_small").Sized(96));
         var cards = Array.ConvertAll(["sword", "bolt", "heart"], art => new Image($"tutorial/card_{art}"));
         return Meadow([bar, hero, .. gems, Ui.Row(cards).At(0, 90)])
             .Looping(t =>
