@@ -30,6 +30,7 @@ public sealed partial class BaseCharacter
         spawnBulletPos = node.AddChild(new Node("Bullet Point") { LocalPosition = HandHeight });
         fowardTrasnform = spawnBulletPos.AddChild(new Node("Forward") { LocalPosition = Vector2.UnitX });
         spotlight = node.AddChild("Spotlight");
+        spotlight.Add(new SpriteRenderer("battle/hero_halo") { SortingOrder = BattleSorting.HeroMarkers });
         spotlight.Add(new SpriteRenderer("battle/hero_ring") { SortingOrder = BattleSorting.HeroMarkers });
         playerHpProgress = PlayerHPprogress.AddTo(node.AddChild(new Node("Health") { LocalPosition = BarPlace }));
 

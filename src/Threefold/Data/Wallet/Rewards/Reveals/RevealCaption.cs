@@ -10,7 +10,7 @@ public sealed class RevealCaption : Column
 
     private readonly Label txtRarity = Ui.Text("", Theme.Title);
     private readonly Label txtName = Ui.Text("", Theme.Banner with { Size = 88 });
-    private readonly Image shiningTxtEffect = new Image("ui/shine") { Additive = true }
+    private readonly Image shiningTxtEffect = new Image("ui/glow") { Additive = true }
         .Sized(120, 110)
         .Floating();
     private readonly UiNode rareTxtAlpha;
@@ -41,7 +41,12 @@ public sealed class RevealCaption : Column
 
     private void ShinyEffect()
     {
-        shiningTxtEffect.Active = true;
-        shiningTxtEffect.TweenAnchoredX(ShineReach, 2.5f).From(-ShineReach).Eased(Ease.InOutCubic).Delay(1).Loop();
+        shiningTxtEffect
+            .TweenAnchoredX(ShineReach, 2.5f)
+            .From(-ShineReach)
+            .Eased(Ease.InOutCubic)
+            .Delay(1)
+            .Loop()
+            .OnStart(() => shiningTxtEffect.Active = true);
     }
 }
