@@ -21,7 +21,7 @@ public class ResultTests
         result.collectedResources.Add(ItemTypeV2.BlueprintRandom, 1);
 
         var paid = BattleRewards
-            .For(new GameplayInfo(), result)
+            .InitRewardData(new GameplayInfo(), result)
             .ToLookup(item => item.resourcesType.type, item => item.amount);
 
         Assert.Equal((int)MathF.Round(Row.reward_xp * expShare), paid[ItemTypeV2.Exp].Single());
@@ -49,6 +49,20 @@ public class ResultTests
         Assert.False(game.IsShown("PopupResult") || game.IsShown("PopupRevive"));
         Assert.Equal(Row.reward_gold, Gold - before);
         Assert.Equal((1, 0, 1), (Chapter.winCount, Chapter.loseCount, ChapterDatas.Load().unlockChapter));
+    }
+
+    [Fact]
+    public void Claiming_leaves_for_the_main_menu_at_normal_speed_and_grants_nothing_more()
+    {
+        using var game = TestGame.InBattle();
+        game.Battle.ButtonSpeedCick();
+        game.Battle.AddCollectedGold(50);
+        game.Battle.GiveUp();
+        int granted = Gold;
+
+        game.Tap("PopupResult/Claim").RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu).Run(1);
+
+        Assert.Equal((granted, 1), (Gold, Time.Scale));
     }
 
     [Fact]
@@ -114,7 +128,7 @@ public class ResultTests
 
         (bool Paid, bool[] Stars) Play(GameLevelData result)
         {
-            var rewards = BattleRewards.For(trial, result);
+            var rewards = BattleRewards.InitRewardData(trial, result);
             new BattleSettlement(trial, result, 0).UpdateGameResourcesData(rewards);
             return (rewards.Length > 0, TrialDatas.Load().GetQuestCompletedList(0, 0));
         }

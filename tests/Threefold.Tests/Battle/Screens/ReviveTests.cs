@@ -25,7 +25,10 @@ public class ReviveTests
     public void Gems_revive_whoever_has_a_hundred_and_the_countdown_ends_it_for_the_rest(int gems, bool revives)
     {
         using var game = Wiped(isVeteran: true);
-        ResourceDatas.Edit(wallet => wallet[ItemInfo.gem] = gems);
+        ResourcesManager.Current.AddResource(
+            ResourceChangeSource.FinishChapter,
+            new ResourcesItemV2(ItemInfo.gem, gems - Gems)
+        );
 
         game.Tap("ByGems").Run(7);
 

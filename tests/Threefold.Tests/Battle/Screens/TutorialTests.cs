@@ -58,9 +58,7 @@ public class TutorialTests
     [Fact]
     public void The_hero_skill_lesson_holds_the_battle_until_the_real_button_is_pressed()
     {
-        using var game = TestGame.InBattle(new BattleSetup { Tutorials = true });
-        while (game.IsShown("TutorialCards"))
-            game.Run(3.1f).Tap("TutorialCards/Next").Run(0.4f);
+        using var game = PastTheCards();
         var skill = game.Battle.squads.leader.charSkill.activeSkill;
 
         Tutorials.ShowTutCharActiveSkill();
@@ -70,6 +68,17 @@ public class TutorialTests
         game.Tap("SafeSpaceTutorial/Target").Run(0.5f);
         Assert.Equal((1, true, false), (Time.Scale, game.CanTap("Hud/Pause"), skill.readyToUse));
         Assert.True(TutorialData.CheckCompletedTutorial(TutorialId.CharActiveSkill));
+    }
+
+    [Fact]
+    public void The_level_up_lesson_leaves_the_battle_paused_for_the_choice()
+    {
+        using var game = PastTheCards();
+        game.Battle.AddExp((int)PlayerManager.GetTotalExp(1));
+        game.RunUntil(() => Tutorials.isShowingTutorial);
+
+        Assert.Equal(2, HearOut(game).Count);
+        Assert.Equal((0, true), (Time.Scale, TutorialData.CheckCompletedTutorial(TutorialId.LevelUp)));
     }
 
     [Theory]
@@ -98,6 +107,14 @@ public class TutorialTests
 
         Assert.True(game.Run(1).IsShown("Hand"));
         Assert.False(game.TapAt(Screen.Bounds.Center).Step().IsShown("Hand"));
+    }
+
+    private static TestGame PastTheCards()
+    {
+        var game = TestGame.InBattle(new BattleSetup { Tutorials = true });
+        while (game.IsShown("TutorialCards"))
+            game.Run(3.1f).Tap("TutorialCards/Next").Run(0.4f);
+        return game;
     }
 
     private static TestGame WithoutBattle()

@@ -7,7 +7,7 @@ public static class BattleRewards
     private const float SurvivalExpShare = 0.8f;
     private const float VictoryExpShare = 0.2f;
 
-    public static ResourcesItemV2[] For(GameplayInfo battle, GameLevelData result)
+    public static ResourcesItemV2[] InitRewardData(GameplayInfo battle, GameLevelData result)
     {
         var rewards = (battle.gameplayMode, battle.SideBattle) switch
         {

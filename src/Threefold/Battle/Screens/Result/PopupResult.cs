@@ -16,7 +16,7 @@ public partial class PopupResult : Component
         PlayerManager.Current.PauseGame();
 
         var battle = BattleBrief.Current;
-        rewardData = BattleRewards.For(battle, gameLevelData);
+        rewardData = BattleRewards.InitRewardData(battle, gameLevelData);
         long finalScore = PlayerManager.Current.playerScores.ReCaculateScore(isWin);
         var settlement = new BattleSettlement(battle, gameLevelData, finalScore);
         settlement.UpdateGameResourcesData(rewardData);

@@ -7,13 +7,12 @@ public sealed partial class BaseCharacter : BaseModelUnit
     private const float ReviveInvincibleSeconds = 3;
     private const float HideAfterDeathSeconds = 3;
     private const float HitEffectSeconds = 0.15f;
+    private const float SignalSlack = 0.001f;
 
     /// <summary>A regeneration stat of 1 refills the whole bar in this many ticks.</summary>
     private const float RegenTicks = 15;
 
     private Routine? delayHide;
-    private const float SignalSlack = 0.001f;
-
     private double signalDamageUntil;
     private double hitEffectUntil;
     private ParticlesPool? stunFx;

@@ -12,6 +12,8 @@ public sealed class AnimatorBossBigGuy(Rig rig) : BossAnimator(rig)
     public string smash = "smash";
     public string smashEventName = "Smash";
 
+    private int flinchFrame = -1;
+
     public event Action? smashEvent;
 
     public override IEnumerable<(string Clip, string Name)> Events => [(smash, smashEventName)];
@@ -19,11 +21,13 @@ public sealed class AnimatorBossBigGuy(Rig rig) : BossAnimator(rig)
     protected override IEnumerable<string> OwnClips =>
         [lockTarget, smashStart, smashOnAir, smashDown, thrushStart, thrush, smash];
 
-    /// <summary>He flinches but does not flash.</summary>
+    /// <summary>He flinches, once for all the hits of a frame, but does not flash.</summary>
     public override void PlayAnimHit()
     {
-        if (canHit)
-            skeletonAnimation.PlayOverlay(HitTrack, hit);
+        if (!canHit || flinchFrame == Time.Frame)
+            return;
+        flinchFrame = Time.Frame;
+        skeletonAnimation.PlayOverlay(HitTrack, hit);
     }
 
     public override void PLayAnimThrust() => Attack(thrushStart, thrush);
