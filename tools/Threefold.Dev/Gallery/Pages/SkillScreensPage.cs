@@ -10,13 +10,11 @@ public sealed class SkillScreensPage : GalleryPage
     public override void Shoot(Studio studio)
     {
         ShootLevelUp(studio);
+        ShootHint(studio);
         ShootPause(studio);
         ShootPrizes(studio);
         ShootCombo(studio);
     }
-
-    private static T Screen<T>()
-        where T : Component => Scenes.FindAll<T>(includeInactive: true).Single();
 
     private static void Give(PlayerSkillsManager roster, params ReadOnlySpan<(int Id, int Levels)> skills)
     {
@@ -49,6 +47,12 @@ public sealed class SkillScreensPage : GalleryPage
         cards[1].Click();
         studio.Run(1.5f);
         studio.Save("level-up-picked");
+        studio.Run(3);
+        studio.Save("level-up-evolved");
+        studio.Run(2.5f);
+        choice.OpenPopupSkillList();
+        studio.Run(1.6f);
+        studio.Save("level-up-skills");
 
         void Deal(string picture, params int[] ids)
         {
@@ -62,6 +66,15 @@ public sealed class SkillScreensPage : GalleryPage
         }
     }
 
+    private static void ShootHint(Studio studio)
+    {
+        var roster = studio.StartBattle().playerSkills;
+        roster.OpenPopupChooseSkill(1);
+        studio.Run(1.6f);
+        roster.popupChooseSkill.ShowObjTutorial();
+        studio.Save("level-up-hint");
+    }
+
     private static void ShootPause(Studio studio)
     {
         var roster = MidRun(studio);
@@ -69,7 +82,7 @@ public sealed class SkillScreensPage : GalleryPage
         foreach (int id in Enumerable.Range(FirstArtifact, 7))
             roster.AddSkill(id);
         TutorialData.Cache.isCompletedFirstCampaign = true;
-        var pause = Screen<PopupSkillList>();
+        var pause = roster.popupChooseSkill.popupPause;
         pause.ShowPopupPause();
         studio.Run(1.2f);
         studio.Save("pause");

@@ -5,6 +5,8 @@ namespace Threefold;
 /// <summary>One artifact on offer, floating over a pedestal in the light of its rarity. The whole card is the button.</summary>
 public sealed class SlotArtifactSkill : PressButton
 {
+    private const float CardWidth = 336;
+    private const float CardHeight = 780;
     private const float TextMargin = 28;
 
     private static readonly EnumResource<RarityItem, Color> rarityColor = new(CacheGame.GetRarityColorBot);
@@ -35,13 +37,14 @@ public sealed class SlotArtifactSkill : PressButton
                 .Tall(100)
                 .At(0, -28)
                 .Out(out title),
-            Ui.Text("", Theme.CardBody with { Size = 32, Color = Theme.Indigo, LineSpacing = 1.25f })
+            Ui.Text("", Theme.CardBody with { Size = 34, Color = Theme.Indigo, LineSpacing = 1.25f })
                 .StretchX(TextMargin + Theme.GapTiny)
-                .Tall(240)
-                .At(0, -220)
-                .Out(out description)
+                .Tall(200)
+                .At(0, -206)
+                .Out(out description),
+            SkillUi.SelectPlate(ButtonLook.Primary).Straddle(Align.Bottom, 0, Theme.Gap)
         );
-        this.Silenced().Clicked += OnBtnSelectSkillClick;
+        this.Sized(CardWidth, CardHeight).Silenced().Clicked += OnBtnSelectSkillClick;
     }
 
     public void InitData(PopupSelectArtifact popup, BaseArtifactSkill artifact)

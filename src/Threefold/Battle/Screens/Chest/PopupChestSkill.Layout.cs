@@ -9,6 +9,7 @@ public sealed partial class PopupChestSkill
     private readonly SkillSlotChest[] skillSlots;
     private readonly ThemedButton btnOpen;
     private readonly ThemedButton btnClaim;
+    private readonly UiNode confetti = SkillUi.Effect("ui_confetti", zoom: 130);
 
     public PopupChestSkill()
     {
@@ -23,6 +24,7 @@ public sealed partial class PopupChestSkill
             Ui.Rays(Theme.Yellow.WithAlpha(0.6f), 1700).At(0, 120),
             machine.OnTag(OpenTag, self => self.TweenAnchoredY(0, 0.6f).From(900).Eased(Ease.OutBounce)),
             Ui.Ribbon("skill_chest", RibbonLook.Gold).Wide(760).At(0, 740).PopsIn(OpenTag, delay: 0.2f),
+            confetti.At(0, -100),
             btnOpen,
             btnClaim
         );

@@ -23,7 +23,7 @@ public sealed partial class PopupChestSkill : BaseGameplayPopup
 
     public override void LoadData()
     {
-        btnOpen.Active = true;
+        (btnOpen.Active, confetti.Active) = (true, false);
         machineTopAnimator.InitAnimation();
         foreach (int id in rewardSkills)
             playerSkills.AddSkill(id);
@@ -55,7 +55,7 @@ public sealed partial class PopupChestSkill : BaseGameplayPopup
     private IEnumerable<Wait> ShowSkipButton()
     {
         yield return Wait.RealSeconds(RevealSeconds);
-        btnClaim.Active = true;
+        btnClaim.Active = confetti.Active = true;
     }
 
     private void CheckClosePopup()

@@ -72,6 +72,9 @@ public sealed partial class PopupChooseSkill : BaseGameplayPopup
 
     public void BackFromSkillList() => StartRoutine(BattleInput.BlockedDuring(BackFromSkillListProgress()));
 
+    /// <summary>Frames the cards once the level-up tutorial has spoken, until the first pick.</summary>
+    public void ShowObjTutorial() => objTutorial?.Active = true;
+
     private void RerollSkillList()
     {
         SoundController.Current.PlaySound(GameplaySound.ClickSuccess);
@@ -160,8 +163,6 @@ public sealed partial class PopupChooseSkill : BaseGameplayPopup
             tutorials.AddOnDoneListener(TutorialId.LevelUp, ShowObjTutorial);
         }
     }
-
-    private void ShowObjTutorial() => objTutorial?.Active = true;
 
     private void InitSkilSelectList(bool reroll)
     {

@@ -23,10 +23,7 @@ public sealed partial class SkillSlotItem
     public SkillSlotItem(string name)
         : base(name, onClick: null)
     {
-        var select = new Image(ButtonLook.Plain.Sprite) { DetailScale = 0.8f }
-            .Sized(200, Theme.SmallButtonHeight)
-            .Anchor(Align.BottomRight, -Theme.Gap, 30)
-            .With(Ui.Text("select", Theme.Caption with { Size = 38 }).StretchX(Theme.GapSmall).At(0, 5));
+        var select = SkillUi.SelectPlate(ButtonLook.Plain).Anchor(Align.BottomRight, -Theme.Gap, 30);
         skillRequirePanel = new Row([
             Ui.Text("", Theme.CardBody with { Size = 30, Wrap = false }).Out(out txtSkillRequire),
             .. skillEvolveList.Select((_, i) => RelatedSkill().Out(out skillEvolveList[i])),

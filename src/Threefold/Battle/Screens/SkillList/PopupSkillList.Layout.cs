@@ -22,7 +22,7 @@ public sealed partial class PopupSkillList
         title = dialog.Title;
         dialog
             .Panel.Wide(1020)
-            .At(0, 2 * Theme.GapLarge)
+            .At(0, Theme.GapLarge)
             .PopsIn(AnimatorPopupSkillList.OpenTag)
             .OnTag(AnimatorPopupSkillList.CloseTag, panel => panel.TweenScale(0, 0.3f).Eased(Ease.InBack));
 

@@ -28,6 +28,12 @@ public static class SkillUi
         return owned;
     }
 
+    /// <summary>Looks like a small button, on a card that is itself the button.</summary>
+    public static Image SelectPlate(ButtonLook look) =>
+        new Image(look.Sprite) { DetailScale = 0.8f }
+            .Sized(200, Theme.SmallButtonHeight)
+            .With(Ui.Text("select", Theme.Caption with { Size = 38 }).StretchX(Theme.GapSmall).At(0, 5));
+
     /// <summary>An effect that plays whenever its node becomes active.</summary>
     public static WorldView Effect(string name, float zoom = Sprite.PixelsPerUnit) =>
         new WorldView(new ParticleEffect(name), zoom).Named(name).Floating();
