@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Threefold.Dev;
 
 /// <summary>Every sound recipe can be played, every sound of the game has one, and none is left unused.</summary>
@@ -11,6 +13,7 @@ public sealed class SoundCheck : IContentCheck
 
         return SoundClip
             .Names.Except(UsedClips().Select(clip => clip?.Name).OfType<string>())
+            .Except(BulletSounds())
             .Select(name => new ContentFault($"content/{SoundClip.FileOf(name)}", "nothing uses it"));
     }
 
@@ -27,6 +30,12 @@ public sealed class SoundCheck : IContentCheck
             menu.buttonClick,
         ];
     }
+
+    private static IEnumerable<string> BulletSounds() =>
+        Content
+            .List("assets/bullets", "*.json")
+            .Select(file => (string?)Content.ReadJson<JObject>(file)["sound"])
+            .OfType<string>();
 
     private static ContentFault? FaultOf(string name)
     {

@@ -1,10 +1,14 @@
 namespace Threefold.Dev;
 
-/// <summary>A real battle with its waves called off, in which a steady horde walks at a hero who cannot be hurt.</summary>
+/// <summary>
+/// A real battle with its waves called off, in which a steady horde walks at a hero who cannot be hurt. Whoever arrives
+/// starts over, as if the hero had stepped away.
+/// </summary>
 public sealed class FiringRange
 {
     private const float SpawnDistance = 7;
     private const float SpawnDepth = 3;
+    private const float ArrivalDistance = 1.3f;
 
     /// <summary>Well into a chapter, so that a strong hit is not all wasted on the first enemy.</summary>
     private const long EnemyHp = 400;
@@ -26,8 +30,10 @@ public sealed class FiringRange
 
     public BaseCharacter Hero => battle.squads.leader;
 
+    public static BaseBullet[] LiveBullets => [.. Scenes.FindAll<BaseBullet>().Where(bullet => bullet.IsLive)];
+
     /// <summary>How many enemies are kept alive.</summary>
-    public int HordeSize { get; set; } = 60;
+    public int HordeSize { get; set; } = 100;
 
     /// <summary>Gives the squad a weapon's next level. The level after the last is the evolved form.</summary>
     public ActiveSkill Upgrade(int weapon)
@@ -48,6 +54,8 @@ public sealed class FiringRange
             horde.RemoveAll(enemy => enemy.dead);
             while (horde.Count < HordeSize)
                 horde.Add(Summon());
+            foreach (var enemy in horde.Where(enemy => enemy.cachePos2D.CloseTo(Hero.pos2D, ArrivalDistance)))
+                enemy.Teleport(Hero.pos2D + StartingPlace());
             float before = HordeHp();
             step();
             lost += before - HordeHp();
@@ -62,11 +70,13 @@ public sealed class FiringRange
         horde.ForEach(enemy => enemy.DieThenHide(dropItem: false));
     }
 
+    private static Vector2 StartingPlace() => Utils.GetRandomDirXY() * (SpawnDistance + Rng.Range(0, SpawnDepth));
+
     private float HordeHp() => horde.Sum(enemy => Math.Max(0, enemy.hp));
 
     private EnemyUnit Summon()
     {
-        var enemy = arena.Summon("shambler", Utils.GetRandomDirXY() * (SpawnDistance + Rng.Range(0, SpawnDepth)));
+        var enemy = arena.Summon("shambler", StartingPlace());
         enemy.hp = enemy.maxHP = EnemyHp;
         return enemy;
     }

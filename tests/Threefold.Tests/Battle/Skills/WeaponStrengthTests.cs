@@ -31,7 +31,7 @@ public class WeaponStrengthTests(ITestOutputHelper output)
         }
         output.WriteLine($"DPS weapon {weapon}: {string.Join(' ', damage.Select(dps => $"{dps, 6:0.0}"))}");
 
-        Assert.InRange(damage[0], 1, 10);
+        Assert.InRange(damage[0], 2, 15);
         Assert.Equal(damage.Order(), damage);
         Assert.True(damage[^2] > 3 * damage[0], "the last level is far above the first");
         Assert.True(damage[^1] > 1.3f * damage[^2], "the evolution is a leap");
@@ -72,15 +72,51 @@ public class WeaponStrengthTests(ITestOutputHelper output)
         AssertFieldClears(range);
     }
 
+    /// <summary>These shots have no time limit, so one that got past a wall or the screen's edge would fly for ever.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void No_bouncing_shot_escapes_while_the_squad_runs_along_the_walls_of_any_map_shape(int chapter)
+    {
+        const int Shuriken = 2;
+        const int Rocket = 3;
+        using var game = TestGame.InBattle(
+            chapter,
+            seed: 1,
+            CharacterType.Lisa,
+            CharacterType.Spacy,
+            CharacterType.ChefFork
+        );
+        var range = new FiringRange(game.Battle, () => game.Step()) { HordeSize = 20 };
+        ActiveSkill[] weapons = [range.Upgrade(Shuriken), range.Upgrade(Rocket)];
+        var squad = game.Battle.squads.teams;
+        squad.ForEach(hero => hero.charSkill.ActivateSkill());
+
+        foreach (var way in new Vector2[] { new(1, 1), new(-1, 1), new(-1, -1), new(1, -1) })
+        {
+            var from = range.Hero.pos2D;
+            Input.SetAxes(way);
+            range.Run(5);
+            squad.ForEach(hero => hero.charSkill.activeSkill!.Activate());
+            range.Run(5);
+            Assert.False(range.Hero.pos2D.CloseTo(from, 3));
+        }
+
+        Input.SetAxes(Vector2.Zero);
+        squad.ForEach(hero => hero.DeActiavteCharSkill());
+        squad.ForEach(hero => hero.charSkill.activeSkill!.StopAllRoutines());
+        Array.ForEach(weapons, weapon => weapon.DeActivate());
+        range.Clear();
+        range.Run(SettleSeconds);
+        AssertFieldClears(range);
+    }
+
     private static void AssertFieldClears(FiringRange range)
     {
         range.Clear();
         range.Run(SettleSeconds);
-        Assert.Empty(
-            Scenes
-                .FindAll<BaseBullet>()
-                .Where(bullet => bullet.IsLive)
-                .Select(bullet => $"{bullet} at {bullet.Node.Position}")
-        );
+        Assert.Empty(FiringRange.LiveBullets.Select(bullet => $"{bullet.Node.Name} at {bullet.Node.Position}"));
     }
 }

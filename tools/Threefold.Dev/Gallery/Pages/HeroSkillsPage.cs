@@ -14,7 +14,7 @@ public sealed class HeroSkillsPage : GalleryPage
             range.Run(1);
             skills.ActivateSkill();
             range.Run(2);
-            studio.RunUntil(() => Scenes.FindAll<BaseBullet>().Any(bullet => bullet.IsLive));
+            studio.RunUntil(() => FiringRange.LiveBullets.Length > 0);
             range.Run(0.08f);
             studio.Save($"{hero}-attack");
 

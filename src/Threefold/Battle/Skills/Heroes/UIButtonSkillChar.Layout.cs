@@ -26,8 +26,8 @@ public sealed partial class UIButtonSkillChar
     {
         effSkillAvailable = Ui.Layer(Ui.Glow(Theme.Yellow, HaloSide), Ui.Rays(Theme.Cream, HaloSide)).Named("Ready");
         loadingObj = Ui.Layer(
-                Disc(0.4f),
-                Disc(0.65f).Filled(FillDirection.CounterClockwise).Out(out sweep),
+                Disc(0.3f),
+                Disc(0.5f).Filled(FillDirection.CounterClockwise).Out(out sweep),
                 Ui.Text("").Out(out cooldownText)
             )
             .Named("Cooldown")

@@ -18,12 +18,12 @@ public static class EmpRecipes
         "emp_evolved",
         kit =>
         {
-            var glow = kit.Line("fx/line_soft", Theme.Blue.WithAlpha(0.8f), width: 0.9f, scrollSpeed: 2);
-            (glow.Additive, glow.SortingOrder) = (true, BattleSorting.Bullets - 1);
+            var glow = kit.Line("fx/line_soft", Theme.Blue.WithAlpha(0.4f), width: 0.7f, scrollSpeed: 2);
+            glow.SortingOrder = BattleSorting.Bullets - 1;
             return new Bullet8LightingChain
             {
                 lrfX = glow,
-                lr = kit.Line("fx/line_bolt", Color.Hex("#fffbd0"), width: 0.6f, scrollSpeed: 6.5f),
+                lr = kit.Line("shots/arc", Color.White, width: 0.6f, scrollSpeed: 6.5f),
                 targetFx = kit.Effect("shock").Node.Hidden(),
             };
         }

@@ -3,8 +3,6 @@ namespace Threefold;
 /// <summary>The electric rods, and the static field that they evolve into.</summary>
 public static class RodRecipes
 {
-    private static readonly Color Arc = Color.Hex("#9ff0ff");
-
     private static readonly Template<Bullet2ElectricRod> Rod = BulletKit.Define(
         "rod",
         kit =>
@@ -19,7 +17,7 @@ public static class RodRecipes
         "rod_line",
         kit => new Bullet2ElectricLine
         {
-            lr = kit.Line("fx/line_bolt", Arc, width: 0.7f, scrollSpeed: 3),
+            lr = kit.Line("shots/arc", Color.White, width: 0.75f, scrollSpeed: 3),
             edgeCollider2D = kit.Sensor(new EdgeCollider { IsTrigger = true }),
         }
     );
