@@ -4,7 +4,7 @@ namespace Threefold.Engine;
 public sealed partial class Rig
 {
     private readonly RigPose pose;
-    private readonly List<(int Bone, Node Node)> attachments = [];
+    private readonly List<(int Bone, Node Node, bool Scaled)> attachments = [];
     private RigSkin skin;
     private bool isPosed;
 
@@ -43,9 +43,10 @@ public sealed partial class Rig
     public RigBone FindBone(string name) => new(this, Definition.BoneIndex(name));
 
     /// <summary>Makes a node a child of the rig's node and keeps it on a bone, turned with it.</summary>
-    public Node Attach(string bone, Node node)
+    /// <param name="scaled">Whether it also grows and shrinks with the bone.</param>
+    public Node Attach(string bone, Node node, bool scaled = false)
     {
-        attachments.Add((Definition.BoneIndex(bone), node));
+        attachments.Add((Definition.BoneIndex(bone), node, scaled));
         node.SetParent(Node, keepWorld: false);
         MoveAttachments();
         return node;
@@ -99,11 +100,13 @@ public sealed partial class Rig
 
     private void MoveAttachments()
     {
-        foreach (var (bone, node) in attachments)
+        foreach (var (bone, node, scaled) in attachments)
         {
             var matrix = Pose.Matrices[bone];
             node.LocalPosition = matrix.Translation;
             node.LocalRotation = float.RadiansToDegrees(MathF.Atan2(matrix.M12, matrix.M11));
+            if (scaled)
+                node.LocalScale = new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
         }
     }
 }

@@ -8,9 +8,12 @@ internal static class SquadTestKit
     public static readonly CharacterType[] Trio = [CharacterType.Crowboy, CharacterType.AhCherry, CharacterType.Shadow];
 
     /// <summary>A battle whose waves have been called off, so that only the test hurts or rewards the squad.</summary>
-    public static TestGame QuietBattle(params CharacterType[] squad)
+    public static TestGame QuietBattle(params CharacterType[] squad) =>
+        QuietBattle(new BattleSetup { Squad = squad is [] ? [Trio[0]] : squad });
+
+    public static TestGame QuietBattle(BattleSetup setup)
     {
-        var game = TestGame.InBattle(new BattleSetup { Squad = squad is [] ? [Trio[0]] : squad, Started = false });
+        var game = TestGame.InBattle(setup with { Started = false });
         EnemyManagerJobs.MAX_ENEMY_COUNT = 0;
         game.RunUntil(() => game.Battle.playerMovement.gameStart).Step();
         game.Battle.enemyManagerJobs.StopAllRoutines();

@@ -4,6 +4,7 @@ namespace Threefold.Dev;
 public sealed class FieldPage : GalleryPage
 {
     private const int PickupsInRow = 7;
+    private const int FloodedChapter = 5;
 
     public override void Shoot(Studio studio)
     {
@@ -15,6 +16,7 @@ public sealed class FieldPage : GalleryPage
             studio.Run(5);
             studio.Save(hazard.ToString().ToLowerInvariant());
         }
+        Wading(studio);
         Machine(studio);
     }
 
@@ -45,6 +47,14 @@ public sealed class FieldPage : GalleryPage
         EnviromentController.Current.SpawnPlane();
         studio.Run(0.85f);
         studio.Save("plane");
+    }
+
+    private static void Wading(Studio studio)
+    {
+        studio.StartBattle(new BattleSetup { Chapter = FloodedChapter });
+        Input.SetAxes(Vector2.UnitX);
+        studio.Run(1.5f);
+        studio.Save("wading");
     }
 
     private static void Machine(Studio studio)

@@ -33,7 +33,7 @@ public sealed class ChestMachine : WorldView
 
     private static SkillSlotChest AddSlot(Rig rig, string bone)
     {
-        var node = rig.Attach(bone, new Node(bone)).AddChild("Slot");
+        var node = rig.Attach(bone, new Node(bone), scaled: true).AddChild("Slot");
         return node.Add(new SkillSlotChest(node));
     }
 

@@ -15,7 +15,9 @@ public static class PropLayout
         var reach = ReachOf(map);
         List<PlacedProp> placed = [];
         List<Vector2> flatSpots = [];
-        List<Vector2> raisedSpots = [];
+
+        // The squad lands in the middle, which is kept clear.
+        List<Vector2> raisedSpots = [Vector2.Zero];
         foreach (var prop in map.props)
         {
             var taken = prop.flat ? flatSpots : raisedSpots;
