@@ -50,6 +50,23 @@ public sealed class LevelUpChoiceTests : SkillScreenTest
     }
 
     [Fact]
+    public void The_hint_follows_the_tutorial_and_goes_with_the_first_pick()
+    {
+        TutorialData.Edit(tutorials => tutorials.completedTurorial[(int)TutorialId.LevelUp] = false);
+        Roster.OpenPopupChooseSkill(1);
+        Game.RunUntil(() => TutorialManager.Current.isShowingTutorial);
+        while (TutorialManager.Current.isShowingTutorial)
+        {
+            Assert.False(Game.IsShown($"{Choice}/Hint"));
+            Game.Tap("Conversation/Next").Run(1);
+        }
+        Assert.Equal((true, 0), (Game.IsShown($"{Choice}/Hint"), Time.Scale));
+
+        Game.Tap("Card1").RunUntil(() => Game.CanTap("Card1"));
+        Assert.False(Game.IsShown($"{Choice}/Hint"));
+    }
+
+    [Fact]
     public void The_skill_list_leads_back_to_the_same_cards()
     {
         Roster.OpenPopupChooseSkill(1);

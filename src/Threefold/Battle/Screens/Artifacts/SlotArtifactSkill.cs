@@ -37,8 +37,8 @@ public sealed class SlotArtifactSkill : PressButton
                 .Tall(100)
                 .At(0, -28)
                 .Out(out title),
-            Ui.Text("", Theme.CardBody with { Size = 34, Color = Theme.Indigo, LineSpacing = 1.25f })
-                .StretchX(TextMargin + Theme.GapTiny)
+            Ui.Text("", Theme.CardBody with { Size = 32, Color = Theme.Indigo, LineSpacing = 1.25f })
+                .StretchX(TextMargin + Theme.GapSmall)
                 .Tall(200)
                 .At(0, -206)
                 .Out(out description),

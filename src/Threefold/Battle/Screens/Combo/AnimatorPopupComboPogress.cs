@@ -51,7 +51,8 @@ public sealed class AnimatorPopupComboPogress : UiNode
             ])
             .OnTag(ShakeTag, self => self.ShakePosition(0.35f, strength: 14, swingsPerSecond: 30));
         var title = Ui.Ribbon("combo_progress", RibbonLook.Gold).Wide(800).At(0, 500);
-        this.Stretch().With(bgDarker, Ui.Layer(rays, machine, title, confetti).PopsIn(OpenTag));
+        this.Stretch()
+            .With(bgDarker, Ui.Layer(rays, machine, title, confetti).At(0, -2 * Theme.GapHuge).PopsIn(OpenTag));
     }
 
     /// <summary>The level-up choice behind it has dimmed the battle already.</summary>
