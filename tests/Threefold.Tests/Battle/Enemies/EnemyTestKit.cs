@@ -19,6 +19,8 @@ internal static class EnemyTestKit
     public static TestGame EmptyField()
     {
         var game = SquadTestKit.QuietBattle().Pacified();
+        foreach (var firstBox in Enemies.allEnemies.Values)
+            firstBox.DieThenHide(dropItem: false);
         game.Run(1);
         return game;
     }

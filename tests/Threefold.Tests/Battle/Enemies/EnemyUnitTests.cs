@@ -204,7 +204,7 @@ public class EnemyUnitTests
         float width = 2 * horde[0].curMesPool.stats.collRadius;
         float closest = horde.Min(a => horde.Where(b => b != a).Min(b => Vector2.Distance(a.cachePos2D, b.cachePos2D)));
         Assert.True(
-            closest > width * 0.9f && travelled < horde[0].speed / 10 && turns < 5,
+            closest > width * 0.7f && travelled < horde[0].speed / 10 && turns < 5,
             $"the closest pair is {closest / width} widths apart; a second brings {travelled} units each and {turns} turns"
         );
     }

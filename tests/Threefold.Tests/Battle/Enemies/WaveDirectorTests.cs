@@ -30,11 +30,18 @@ public class WaveDirectorTests
     }
 
     [Fact]
-    public void A_chapters_strength_is_the_product_of_the_steps_up_to_it()
+    public void A_chapters_strength_is_the_product_of_the_steps_up_to_it_even_when_the_remote_list_is_short()
     {
-        using var game = TestGame.InBattle(chapter: 2);
+        using var game = TestGame.Start();
+        File.WriteAllText(
+            DataFolder.PathOf(RemoteValueFile.FileName),
+            """{ "enemy_stat_multiply": { "multiHP": [3], "multiAtk": [] } }"""
+        );
+        RemoteConfigManager.isServiceInitialized = true;
+        RemoteConfigManager.InitializeRemoteConfig();
+        game.EnterBattle(new BattleSetup { Chapter = 2 });
 
-        float expected = EnemyStatMultiplySheet.Rows.Take(3).Aggregate(1f, (all, row) => all * row.multiHP);
+        float expected = 3 * EnemyStatMultiplySheet.Get(1).multiHP * EnemyStatMultiplySheet.Get(2).multiHP;
         var unit = Place(Shambler, 8);
 
         Assert.Equal(unit.curMesPool.stats.hp * expected, unit.maxHP, 1f);
