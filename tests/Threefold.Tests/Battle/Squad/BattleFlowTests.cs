@@ -58,6 +58,29 @@ public class BattleFlowTests
     }
 
     [Fact]
+    public void The_hand_off_picks_its_modes_configuration()
+    {
+        var modes = SceneModeData.Load();
+        (GameplayMode Mode, int Id, int Level, GameplayModeConfig Expected)[] cases =
+        [
+            (GameplayMode.BattleMode, 2, 0, modes.battleModeConfig[1]),
+            (GameplayMode.BattleMode, 7, 0, modes.battleModeConfig[0]),
+            (GameplayMode.Trials, 4, 2, modes.trailsConfig[14]),
+            (GameplayMode.Tutorial, 0, 0, modes.tutorialConfig),
+        ];
+        foreach (var (mode, id, level, expected) in cases)
+        {
+            var info = new GameplayInfo
+            {
+                gameplayMode = mode,
+                modeID = id,
+                modeLevel = level,
+            };
+            Assert.Equal(expected with { info = info }, modes.GetConfig(info));
+        }
+    }
+
+    [Fact]
     public void A_wipe_in_a_side_battle_loses_without_an_offer()
     {
         var mode = new GameplayInfo { gameplayMode = GameplayMode.BattleMode, modeID = 2 };

@@ -126,6 +126,39 @@ public class SquadTests
     }
 
     [Fact]
+    public void A_crowd_does_not_press_a_standing_squad_out_of_formation()
+    {
+        using var game = QuietBattle(Trio);
+        var heroes = game.Battle.squads.teams;
+        game.Battle.playerSkills.FinishGame();
+        heroes.ForEach(hero => hero.SetInvincibility(true));
+        var places = heroes.ConvertAll(hero => hero.pos2D);
+        var walker = EnemyMeshesData.Load().enemyMesh[0];
+        for (int i = 0; i < 150; i++)
+            game.Battle.enemyManagerJobs.unitGenerator.ForceGenerateEnemy(Utils.GetRandomPosBetweenRange(3, 7), walker);
+
+        game.Run(6);
+
+        Assert.All(heroes, (hero, i) => Assert.InRange(Vector2.Distance(hero.pos2D, places[i]), 0, 0.3f));
+    }
+
+    [Fact]
+    public void A_damage_number_rises_and_then_serves_again_without_its_critical_mark()
+    {
+        using var game = QuietBattle();
+        var number = FloatingDamageText.Recipe.GetPooledInstance(Vector2.Zero).SetText(",250");
+        var mark = number.Node.GetInChildren<SpriteRenderer>();
+        number.Play();
+
+        game.Run(0.5f);
+        Assert.True(number.Node.Position.Y > 0 && mark is { Enabled: true, Alpha: 1 });
+
+        game.RunUntil(() => !number.Node.Active, seconds: 0.6f);
+        Assert.Same(number, FloatingDamageText.Recipe.GetPooledInstance().SetNumber(7));
+        Assert.False(mark.Enabled);
+    }
+
+    [Fact]
     public void A_hero_who_aims_behind_itself_runs_backwards()
     {
         using var game = QuietBattle();
