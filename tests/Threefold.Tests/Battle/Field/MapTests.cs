@@ -72,6 +72,33 @@ public sealed class MapTests
         Assert.Equal(Enumerable.Range(0, points), sectors.Values.SelectMany(indices => indices).Order());
     }
 
+    [Theory]
+    [InlineData(Street)]
+    [InlineData(Rooftop)]
+    [InlineData(Viaduct)]
+    public void A_crowd_that_spawns_in_the_walls_ends_up_on_the_floor(int chapter)
+    {
+        using var game = QuietMap(chapter);
+        game.Battle.squads.leader.SetInvincibility(true);
+        game.Battle.squads.leader.DeActiavteCharSkill();
+        Map.UpdateEnemySpawnPos(out var ring, out _);
+        var kinds = EnemyMeshesData.Load().enemyMesh;
+        List<EnemyUnit> crowd = [];
+        for (int kind = 0; kind < 4; kind++)
+        {
+            foreach (var point in ring)
+                crowd.Add(game.Battle.enemyManagerJobs.unitGenerator.ForceGenerateEnemy(point, kinds[kind]));
+            game.Run(0.3f);
+        }
+        game.Run(4);
+
+        var across = Vector2.One - Map.mapLoopType.LoopingAxes;
+        Assert.All(
+            crowd,
+            enemy => Assert.True(Vector2.LessThanAll(Vector2.Abs(enemy.cachePos2D * across), new(Map.GetGroundSize())))
+        );
+    }
+
     [Fact]
     public void The_ring_moves_out_before_the_view_and_in_after_it()
     {
