@@ -110,5 +110,5 @@ public sealed class SkillCheck : IContentCheck
     ) =>
         from array in arrays
         where array.Values.Length != levels
-        select (array.Field, $"has {array.Values.Length} entries for {levels} levels");
+        select (array.Field, $"There are missing skill property: {array.Values.Length} entries for {levels} levels");
 }

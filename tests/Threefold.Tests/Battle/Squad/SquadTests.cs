@@ -146,6 +146,7 @@ public class SquadTests
     public void A_damage_number_rises_and_then_serves_again_without_its_critical_mark()
     {
         using var game = QuietBattle();
+        ObjectPool.AUTO_DESTROY_POOL_INTERVAL = int.MaxValue;
         var number = FloatingDamageText.Recipe.GetPooledInstance(Vector2.Zero).SetText(",250");
         var mark = number.Node.GetInChildren<SpriteRenderer>();
         number.Play();

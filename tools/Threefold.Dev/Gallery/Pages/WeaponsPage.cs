@@ -23,21 +23,19 @@ public sealed class WeaponsPage : GalleryPage
         }
     }
 
-    /// <summary>Lets the weapon get going, then catches it hitting with about as many bullets out as it ever has.</summary>
+    /// <summary>Watches the weapon, then waits for as busy a moment as it has had, and for less as time goes on.</summary>
     private static void ShootBlow(Studio studio, FiringRange range, string picture)
     {
-        int most = 0;
-        for (int i = 0; i < Glances; i++)
+        float Glance() => range.Run(GlanceSeconds) * (1 + FiringRange.LiveBullets.Length);
+
+        range.Run(3);
+        float busiest = Enumerable.Range(0, Glances).Max(_ => Glance());
+        for (int left = Glances; left > 0; left--)
         {
-            range.Run(GlanceSeconds);
-            most = Math.Max(most, FiringRange.LiveBullets.Length);
-        }
-        for (int i = 0; i < Glances; i++)
-        {
-            if (range.Run(GlanceSeconds) > 0 && FiringRange.LiveBullets.Length >= 0.8f * most)
+            if (Glance() > busiest * left / Glances / 2)
                 break;
         }
-        range.Run(GlanceSeconds);
+        studio.Step(2);
         studio.Save(picture);
     }
 }

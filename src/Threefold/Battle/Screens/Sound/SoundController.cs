@@ -4,6 +4,7 @@ namespace Threefold;
 public sealed class SoundController(GameplaySoundData soundData, AudioSource bgSource) : Singleton<SoundController>
 {
     private readonly SoundPooledObject soundPooledObject = SoundPooledObject.Recipe;
+    private readonly Dictionary<SoundClip, int> shotFrames = [];
 
     /// <summary>The music last asked for, whether or not it plays.</summary>
     public GameplayBgMusic bgMusicType { get; private set; }
@@ -18,12 +19,15 @@ public sealed class SoundController(GameplaySoundData soundData, AudioSource bgS
         return node;
     }
 
-    public void PlaySound(GameplaySound soundType) => PlaySound(soundData.clips[soundType]);
+    public void PlaySound(GameplaySound soundType) => Play(soundData.clips[soundType]);
 
-    public void PlaySound(GameplayAudioData sound)
+    /// <summary>A bullet's own clip. All the bullets of one frame share one play of it.</summary>
+    public void PlayShot(SoundClip clip)
     {
-        if (settingDatas.isOnSound)
-            soundPooledObject.GetPooledInstance<SoundPooledObject>().PlaySigleClip(sound);
+        if (shotFrames.GetValueOrDefault(clip, -1) == Time.Frame)
+            return;
+        shotFrames[clip] = Time.Frame;
+        Play(new GameplayAudioData(clip));
     }
 
     public void PlayBgMusc(GameplayBgMusic bgMusic)
@@ -42,6 +46,12 @@ public sealed class SoundController(GameplaySoundData soundData, AudioSource bgS
     protected override void OnEnable() => this.RegisterListener(EventID.OnBGMChange, ChangeBgClip);
 
     protected override void OnDisable() => this.RemoveListener(EventID.OnBGMChange, ChangeBgClip);
+
+    private void Play(GameplayAudioData sound)
+    {
+        if (settingDatas.isOnSound)
+            soundPooledObject.GetPooledInstance<SoundPooledObject>().PlaySigleClip(sound);
+    }
 
     private void ChangeBgClip(object? obj)
     {

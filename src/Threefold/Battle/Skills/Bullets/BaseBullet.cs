@@ -92,7 +92,7 @@ public class BaseBullet : BaseModelUnit
     protected void PlaySound()
     {
         if (sound is not null)
-            SoundController.Current.PlaySound(new GameplayAudioData(sound));
+            SoundController.Current.PlayShot(sound);
     }
 
     /// <summary>Pushes the enemy away at its own default strength.</summary>
