@@ -14,6 +14,7 @@ internal static class FirstScene
         scene.Place(new SingletonSweep());
         UIRewardsManager.Build(scene);
         LoadingManager.Build(scene);
+        UINotifyManager.Recipe.Instantiate(scene.Root);
         if (ThreefoldGame.Options.Dev)
             DeveloperPanel.Build(scene);
         scene.Place(new Orvanta.NetworkBootstrap(ThreefoldGame.Options));
