@@ -65,12 +65,15 @@ public sealed class EconomyCheckTests : IDisposable
         Assert.Contains(Faults(), fault => fault.StartsWith($"content/{file}{expected}", StringComparison.Ordinal));
     }
 
-    // The art is not copied, so its check is left out.
+    // The art is not copied, so the checks that load it are left out.
     private static List<string> Faults() =>
         [
             .. typeof(RuleCheck)
                 .Assembly.GetTypes()
-                .Where(type => type.IsSubclassOf(typeof(RuleCheck)) && type.Name != nameof(AssetArtCheck))
+                .Where(type =>
+                    type.IsSubclassOf(typeof(RuleCheck))
+                    && type.Name is not (nameof(AssetArtCheck) or nameof(WaveCheck))
+                )
                 .SelectMany(type => ((RuleCheck)Activator.CreateInstance(type)!).Run())
                 .Select(fault => fault.ToString()),
         ];
