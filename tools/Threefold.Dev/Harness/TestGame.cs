@@ -110,6 +110,13 @@ public sealed partial class TestGame : UiRobot, IDisposable
         }
     }
 
+    /// <summary>Empties <see cref="LogLines"/>, which a long run would otherwise fill without end.</summary>
+    public void ForgetLog()
+    {
+        lock (logLines)
+            logLines.Clear();
+    }
+
     public void Dispose()
     {
         CleanUp();

@@ -20,6 +20,8 @@ public sealed class LineScroller(LineStrip lineRenderer, Color[] originalColor) 
     /// <summary>Multiplies the colour at the far end.</summary>
     public Color fadeColor { private get; init; } = Color.White.WithAlpha(0);
 
+    public (float Length, float Width) Size { get; private set; }
+
     /// <summary>On a template: a pooled line.</summary>
     public LineScroller Lay(Vector2 start, Vector2 direction, float length, float seconds)
     {
@@ -62,6 +64,7 @@ public sealed class LineScroller(LineStrip lineRenderer, Color[] originalColor) 
 
     private void Stretch(float length)
     {
+        Size = (length, lineRenderer.Width);
         lineRenderer.SetPoints(Vector2.Zero, new Vector2(0, length));
         Paint();
     }

@@ -1,0 +1,105 @@
+namespace Threefold.Dev;
+
+public enum PilotKind
+{
+    /// <summary>Dodges, collects and opens chests.</summary>
+    Good,
+
+    /// <summary>Does all that the good pilot does, except move.</summary>
+    Still,
+}
+
+/// <summary>
+/// Plays a battle with one finger: it drags the joystick, presses the heroes' buttons and answers whatever stops the
+/// battle. It goes by what is on the screen, thinks only a few times a second, and buys nothing.
+/// </summary>
+public sealed class Pilot(UiRobot game, PilotKind kind)
+{
+    /// <summary>About a person's time to react.</summary>
+    private const float BeatSeconds = 0.25f;
+    private const float StickTravel = 160;
+    private const int CrowdWorthASkill = 8;
+    private const string HeroSkill = "HeroSkill/Use";
+
+    private static readonly Vector2 ThumbRest = new(540, 420);
+
+    /// <summary>The buttons that only ask to go on, those that lie on top first.</summary>
+    private static readonly string[] Prompts =
+    [
+        "SafeSpaceTutorial/Target",
+        "Conversation/Next",
+        "TutorialCards/Next",
+        "PopupComboProgress/Close",
+        "PopupChestSkill/Claim",
+        "PopupChestSkill/Open",
+        "PopupRevive/ForFree",
+    ];
+
+    private Vector2 heading;
+
+    /// <summary>Plays the next moment of the running battle.</summary>
+    public void Act()
+    {
+        var battle = PlayerManager.Current;
+        if (Time.Scale == 0 || TutorialManager.instance is { isShowingTutorial: true })
+            Answer(battle);
+        else if (battle is { isAlive: true, IsEndGane: false, playerMovement.gameStart: true })
+            Fight(battle);
+        game.Run(BeatSeconds);
+    }
+
+    private void Fight(PlayerManager battle)
+    {
+        var view = new BattleView(battle);
+        if ((view.Boss is not null || view.EnemiesNear >= CrowdWorthASkill) && ReadySkill(battle) is { } button)
+            Tap(button);
+        if (kind == PilotKind.Good)
+            Steer(heading = Navigator.Choose(view, heading));
+    }
+
+    private UiNode? ReadySkill(PlayerManager battle) =>
+        battle
+            .squads.teams.Select(hero => hero.charSkill)
+            .Where(skills => skills.activeSkill is { readyToUse: true })
+            .SelectMany(skills =>
+                game.FindAll(HeroSkill).Where(use => skills.uIButtonSkillChar is { } ui && use.IsInside(ui.Node))
+            )
+            .FirstOrDefault();
+
+    private void Answer(PlayerManager battle)
+    {
+        LetGo();
+        if (Prompts.Concat(Choices(battle)).FirstOrDefault(game.CanTap) is { } name)
+            Tap(game.FindAll(name)[^1]);
+    }
+
+    private IEnumerable<string> Choices(PlayerManager battle)
+    {
+        var roster = battle.playerSkills;
+        if (game.IsShown(nameof(PopupChooseSkill)))
+            yield return $"Card{CardSense.Best(roster, roster.popupChooseSkill.skillListId)}";
+        if (game.IsShown(nameof(PopupSelectArtifact)))
+            yield return $"Artifact{CardSense.Best(roster, roster.popupSelectArtifact.skillIds)}";
+        yield return battle.squads.isFullSquads ? "PopupReviveMachine/Heal" : "PopupReviveMachine/Revive";
+    }
+
+    /// <summary>A tap that misses, because the button was still on its way in, is made again in a later beat.</summary>
+    private void Tap(UiNode button)
+    {
+        LetGo();
+        game.TapAt(button.ScreenRect.Center);
+    }
+
+    private void Steer(Vector2 direction)
+    {
+        if (!Input.PointerHeld)
+            game.Press(ThumbRest);
+        Input.MovePointer(ThumbRest + direction * StickTravel);
+    }
+
+    private void LetGo()
+    {
+        if (Input.PointerHeld)
+            game.Release();
+    }
+}
