@@ -79,6 +79,9 @@ public sealed class ChapterDatas : BaseData<ChapterDatas>
 
     public void NewDay() => countMultipleReward = 0;
 
+    /// <summary>"Chapter 3", in the language of the player.</summary>
+    public static string GetNumberChapter(int chapter) => $"{Localization.Get("Language/chapter")} {chapter + 1}";
+
     public static string GetNameChapter(int chapter) => TextOf(chapter, $"Language/campaign_chapter_{chapter + 1}");
 
     public static string GetDescriptChapter(int chapter) =>
