@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Threefold.Dev;
+
+/// <summary>./dev bench: times the frames of a <see cref="HordeBattle"/> against the steps of a <see cref="BareCrowd"/>.</summary>
+internal sealed class BenchCommand : IDevCommand
+{
+    private const int FramesPerSecond = 60;
+
+    /// <summary>Game seconds in which the horde closes in, the pools fill and the code is compiled in full.</summary>
+    private const int WarmUpSeconds = 30;
+
+    public Command Define()
+    {
+        var enemies = Count("--enemies", "How many are kept alive", byDefault: 350);
+        var seconds = Count("--seconds", "How much of the battle is timed", byDefault: 60);
+        var command = new Command("bench", "Time the frames of a crowded battle") { enemies, seconds };
+        command.SetAction(arguments => Run(arguments.GetValue(enemies), arguments.GetValue(seconds)));
+        return command;
+    }
+
+    private static Option<int> Count(string name, string description, int byDefault)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int count) && count < 1)
+                given.AddError($"{name} starts at 1.");
+        });
+        return option;
+    }
+
+    private static void Run(int enemies, int seconds)
+    {
+        using var battle = new HordeBattle(enemies);
+        var crowd = new BareCrowd(enemies);
+        Measure(battle, crowd, WarmUpSeconds);
+        int killsBefore = battle.Kills;
+        var (frames, floorMs) = Measure(battle, crowd, seconds);
+
+        Console.WriteLine(
+            $"{(battle.Kills - killsBefore) / seconds} kills a second; in a frame, {frames.Average(f => f.Quads):0} quads"
+                + $" and {frames.Average(f => f.Pickups):0} pickups; the longest took {frames.Max(f => f.Ms):0.0} ms"
+        );
+        var report = new
+        {
+            enemies = Math.Round(frames.Average(frame => frame.Enemies), 1),
+            frameMs = Math.Round(frames.Average(frame => frame.Ms), 3),
+            frameP99Ms = Math.Round(frames.Select(frame => frame.Ms).Order().ElementAt(frames.Count * 99 / 100), 3),
+            floorMs = Math.Round(floorMs, 3),
+            bytesPerFrame = (long)frames.Average(frame => frame.Bytes),
+            drawCalls = frames.Max(frame => frame.DrawCalls),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(report));
+    }
+
+    /// <summary>The two take turns, a second each, so that whatever else the machine is doing slows both alike.</summary>
+    private static (List<Frame> Frames, double FloorMs) Measure(HordeBattle battle, BareCrowd crowd, int seconds)
+    {
+        List<Frame> frames = [];
+        List<double> steps = [];
+        for (int second = 0; second < seconds; second++)
+        {
+            for (int i = 0; i < FramesPerSecond; i++)
+                frames.Add(TimeFrame(battle));
+            for (int i = 0; i < 1 / Time.PhysicsStep; i++)
+                steps.Add(crowd.TimeStep().TotalMilliseconds);
+        }
+        return (frames, steps.Average());
+    }
+
+    private static Frame TimeFrame(HordeBattle battle)
+    {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        battle.Step();
+        return new Frame(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            battle.Enemies,
+            HordeBattle.Pickups,
+            battle.Drawn.QuadCount,
+            battle.Drawn.DrawCalls
+        );
+    }
+
+    private readonly record struct Frame(double Ms, long Bytes, int Enemies, int Pickups, int Quads, int DrawCalls);
+}

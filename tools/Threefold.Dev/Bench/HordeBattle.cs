@@ -1,0 +1,67 @@
+namespace Threefold.Dev;
+
+/// <summary>
+/// A real battle at its busiest: three heroes with six evolved weapons walk a circle through a horde, and the wave
+/// spawner replaces each enemy as it falls. So that it goes on, the heroes take no harm and gain no level.
+/// </summary>
+public sealed class HordeBattle : IDisposable
+{
+    private const int Weapons = 6;
+    private const float TurnDegreesPerSecond = 30;
+
+    /// <summary>Enough for the horde to reach the squad, and press on it, before it dies.</summary>
+    private const float Toughness = 4;
+
+    private static readonly string[] KindNames = ["shambler", "runner", "shambler", "crawler", "brute", "bat"];
+
+    private readonly TestGame game;
+    private readonly EnemyManagerJobs director;
+    private readonly int[] kinds;
+    private readonly int size;
+    private int spawned;
+
+    public HordeBattle(int size, DrawList? drawList = null)
+    {
+        this.size = size;
+        game = TestGame.InBattle(chapter: 0, seed: 1, CharacterType.Crowboy, CharacterType.Shadow, CharacterType.Lisa);
+        game.DrawList = Drawn = drawList ?? new DrawList();
+        kinds = [.. KindNames.Select(name => EnemyArena.Kind(name).stats.id)];
+
+        var battle = game.Battle;
+        director = battle.enemyManagerJobs;
+        director.isWaveBoss = true;
+        battle.AddBuff(new BuffStat(CharStatType.ExpMulti, -1));
+        foreach (int weapon in FiringRange.Weapons.Take(Weapons))
+            Evolve(battle.playerSkills, weapon);
+        battle.playerSkills.ReactiveAllSkill();
+        battle.squads.teams.ForEach(hero => hero.invicible = true);
+    }
+
+    /// <summary>The last frame.</summary>
+    public DrawList Drawn { get; }
+
+    public int Enemies => director.enemiesControll.allEnemies.Count;
+    public int Kills => spawned - Enemies;
+    public static int Pickups => ExpMeshManager.Current.amountItems;
+
+    /// <summary>One frame of a sixtieth of a second, with the spawning that it calls for.</summary>
+    public void Step()
+    {
+        if (Time.Scale != 1)
+            throw new InvalidOperationException("Something has paused the battle");
+        for (int missing = size - Enemies; missing > 0; missing--)
+            director.unitGenerator.SpawnNormalWave(kinds[spawned++ % kinds.Length], pps: 1, eps: 1, bhr: 0, Toughness);
+        Input.SetAxes(Vector2.UnitX.Rotated(Time.Now * TurnDegreesPerSecond));
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static void Evolve(PlayerSkillsManager roster, int weapon)
+    {
+        ActiveSkill? owned;
+        while ((owned = roster.FindPlayerSkill(weapon) as ActiveSkill)?.IsMax() != true)
+            roster.AddSkill(weapon);
+        roster.AddSkill(owned.idSkillEvolve);
+    }
+}
