@@ -100,7 +100,7 @@ public sealed class SkillLinkCheck : IContentCheck
 
     private static bool CanBeCompleted(SkillCombo combo) =>
         Catalogue.activeSkills.Count(id => (Find(id) as ActiveSkill)?.skillCombo == combo)
-        >= PlayerSkillsManager.EvolvedForUltimate;
+        >= PopupComboProgress.MAX_EVOLVE;
 
     private static IEnumerable<ContentFault> WrongEntries(IdList list) =>
         from id in list.Ids

@@ -21,13 +21,14 @@ public class HudTests
     {
         var battle = new GameplayInfo { gameplayMode = mode, modeID = modeID };
         using var game = TestGame.InBattle(new BattleSetup { Mode = battle, Started = false });
-        game.Run(2.5f);
+        game.RunUntil(() => game.IsShown("PopupObjective"));
+        for (int tenth = 0; tenth < 25; tenth++)
+            Assert.False(game.Run(0.1f).CanTap("Hud/Pause"));
 
         Assert.Equal(title, game.Find<Label>("PopupObjective/Title").Text);
         Assert.Equal(target, game.Find<Label>("PopupObjective/Target").Text);
         Assert.Equal(countsGold, game.IsShown("Hud/Gold"));
         Assert.Equal(0, Time.Scale);
-        Assert.False(game.CanTap("Hud/Pause"));
 
         game.RunUntil(() => !game.IsShown("PopupObjective"));
         Assert.Equal(1, Time.Scale);

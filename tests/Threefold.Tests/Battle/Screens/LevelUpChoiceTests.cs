@@ -124,6 +124,7 @@ public sealed class LevelUpChoiceTests : SkillScreenTest
             Game.Find<SkillSlotItem>("Card0").InitData(Roster.popupChooseSkill, Roster, id, 0);
             int shown = Enumerable.Range(0, BaseSkill.MAX_LEVEL).Count(i => Game.IsShown($"Card0/Star{i}"));
             Assert.Equal((id, stars, flag), (id, shown, Texts("Card0").Intersect(flags).SingleOrDefault()));
+            Assert.Equal((id, stars == 1), (id, Texts("Card0").Contains(Localization.Get("Language/skill_new"))));
             if (Roster.Skill<BaseSkill>(id) is ActiveSkill { skillTier: SkillTier.SelectableSkill } weapon)
                 Assert.Contains(weapon.upgradeDes[stars - 1], Texts("Card0"));
         }

@@ -20,6 +20,17 @@ public sealed class PauseScreenTests : SkillScreenTest
     }
 
     [Fact]
+    public void Resuming_leaves_the_battle_paused_for_a_level_up_that_came_in_the_same_frame()
+    {
+        Game.Tap("Hud/Pause");
+        Roster.OpenPopupChooseSkill(1);
+
+        Game.Tap("Resume").Run(1);
+
+        Assert.Equal((0, true), (Time.Scale, Game.CanTap("Card0")));
+    }
+
+    [Fact]
     public void Giving_up_needs_confirming()
     {
         TutorialData.Edit(tutorials => tutorials.isCompletedFirstCampaign = true);

@@ -19,6 +19,21 @@ public sealed class PrizePopupTests : SkillScreenTest
         Assert.False(Game.IsShown("PopupChestSkill/Claim"));
     }
 
+    [Fact]
+    public void A_chest_with_nothing_to_raise_heals_once_for_each_capsule()
+    {
+        var hero = Game.Battle.squads.leader;
+        int[] heals = Roster.GetNextSkillChestCaculate(3);
+        hero.currentHP = 1;
+
+        Roster.popupChestSkill.OpenPopup(Roster, heals);
+
+        float share = Math.Min(1, 3 * Roster.Skill<SkillHealHPFullLevel>(heals[0]).amount);
+        Assert.Equal(share, hero.currentHpPercent, 0.01f);
+        Game.Tap("PopupChestSkill/Open").Run(6).Tap("PopupChestSkill/Claim");
+        Assert.Equal((0, false), (LevelsOwned, Game.Battle.IsPause));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -100,6 +100,35 @@ public class ResultTests
         Assert.False(game.IsShown("Triple"));
     }
 
+    [Fact]
+    public void A_second_press_before_the_advert_has_reported_does_not_triple_again()
+    {
+        using var game = TestGame.InBattle();
+        IAPPlayerDatas.Edit(purchases => purchases.removeAds = true);
+        int before = Gold;
+        game.Battle.AddCollectedGold(50);
+        game.Battle.GiveUp();
+        var triple = game.Run(2).Find<Button>("Triple");
+
+        triple.Click();
+        triple.Click();
+        game.Run(1);
+
+        Assert.Equal((150, 1), (Gold - before, ChapterDatas.Load().countMultipleReward));
+    }
+
+    [Fact]
+    public void Rare_rewards_glow_though_the_battle_is_paused()
+    {
+        using var game = TestGame.InBattle();
+        game.Battle.AddCollectedBluePrint(1);
+        game.Battle.GiveUp();
+
+        var glow = game.Run(2).FindAll("UIRewardItem/Effect");
+
+        Assert.Contains(glow, effect => effect.Children.Count > 0);
+    }
+
     [Theory]
     [InlineData(501, true)]
     [InlineData(500, false)]

@@ -54,6 +54,21 @@ public class ReviveTests
         Assert.Equal(!watched, game.IsShown("PopupResult"));
     }
 
+    [Fact]
+    public void An_advert_that_reports_after_the_squad_was_revived_calls_no_second_strike()
+    {
+        using var game = Wiped(isVeteran: true);
+        IAPPlayerDatas.Edit(purchases => purchases.removeAds = true);
+        var offer = game.RunUntil<PopupRevive>();
+
+        offer.WatchRewardRevivePlayer();
+        offer.ReviveFree();
+        game.Run(1);
+
+        Assert.True(game.Battle.isAlive);
+        Assert.Single(Scenes.FindAll<BulletMotherPlaneDropBullet>(), plane => plane.IsLive);
+    }
+
     private static TestGame Wiped(bool isVeteran)
     {
         var game = TestGame.InBattle();

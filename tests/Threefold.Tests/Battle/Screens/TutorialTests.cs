@@ -71,6 +71,30 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_speed_button_works_after_a_conversation_in_a_running_battle()
+    {
+        using var game = PastTheCards();
+        Tutorials.ShowSimpleTut(TutorialId.AddMemberSquad);
+        game.Run(1);
+        while (Tutorials.isShowingTutorial)
+            game.TapAt(Screen.Bounds.Center).Run(0.2f);
+
+        game.Tap("SpeedUp");
+
+        Assert.True(Time.Scale > 1);
+    }
+
+    [Fact]
+    public void The_pause_button_cannot_be_reached_at_any_moment_of_the_hero_skill_lesson()
+    {
+        using var game = PastTheCards();
+        Tutorials.ShowTutCharActiveSkill();
+
+        while (!game.IsShown("SafeSpaceTutorial/Target"))
+            Assert.False(game.TapAt(Screen.Bounds.Center).CanTap("Hud/Pause"));
+    }
+
+    [Fact]
     public void The_level_up_lesson_leaves_the_battle_paused_for_the_choice()
     {
         using var game = PastTheCards();

@@ -23,18 +23,32 @@ internal sealed class EndingPage : GalleryPage
         battle = studio.StartBattle(new BattleSetup { Chapter = 4 });
         battle.AddCollectedGold(1240);
         battle.AddCollectedBluePrint(1);
-        studio.Run(8);
+        EarnScore(studio, battle.playerScores);
         UIGameplayController.Current.ShowPopupWin(battle.GetGameplayLevelData(isWin: true) with { timeWave = 600 });
         studio.Run(OpeningSeconds);
         studio.Save("victory");
-        UIGameplayController.Current.ShowPopupScore(
-            new ScoreBreakdown([182300, 64470, 12040, 930], 84200, 0, 62000, 141000, 100000)
-        );
+        UIGameplayController.Current.ShowPopupScore();
         studio.Run(1);
         studio.Save("score");
 
         studio.StartBattle(new BattleSetup { Mode = new GameplayInfo { gameplayMode = GameplayMode.Trials } }).GiveUp();
         studio.Run(OpeningSeconds);
         studio.Save("trial-lost");
+    }
+
+    /// <summary>A streak of ever slower kills and two quick bosses, so that most lines of the breakdown have points.</summary>
+    private static void EarnScore(Studio studio, PlayerScores scores)
+    {
+        for (int kill = 0; kill < 24; kill++)
+        {
+            scores.AddEnemyNormalKill(1);
+            studio.Run(kill * kill / 400f);
+        }
+        foreach (bool isFinalBoss in (bool[])[false, true])
+        {
+            scores.CountBossTime(true, isFinalBoss);
+            scores.CountBossTime(false, isFinalBoss);
+        }
+        scores.FinishGame(isWin: true);
     }
 }

@@ -32,8 +32,11 @@ internal sealed class HudPage : GalleryPage
 
         battle.enemyManagerJobs.unitGenerator.SpawnBosslWave(FinalBoss);
         studio.RunUntil(() => hud.bossTittle.View.Active);
-        hud.ShowQuest(Localization.Get("Language/objective_survive"));
+        hud.ShowQuest(Localization.Get("Language/quest_boss_once"));
         studio.Run(1.2f);
         studio.Save("boss");
+        hud.HideQuest();
+        studio.Run(0.6f);
+        studio.Save("quest-done");
     }
 }

@@ -14,6 +14,7 @@ public sealed class SkillScreensPage : GalleryPage
         ShootPause(studio);
         ShootPrizes(studio);
         ShootCombo(studio);
+        ShootWidgets(studio);
     }
 
     private static void Give(PlayerSkillsManager roster, params ReadOnlySpan<(int Id, int Levels)> skills)
@@ -130,5 +131,23 @@ public sealed class SkillScreensPage : GalleryPage
         roster.panelcomboDecor.ShowDecor();
         studio.Run(1);
         studio.Save("combo-crest");
+    }
+
+    /// <summary>The two widgets that no screen places.</summary>
+    private static void ShootWidgets(Studio studio)
+    {
+        var roster = MidRun(studio);
+        SkillSlotMaxLevel[] bonuses =
+        [
+            new(SkillSlotMaxLevel.MaxLvBuff.Coin, 50),
+            new(SkillSlotMaxLevel.MaxLvBuff.Health, 0.3f),
+        ];
+        UIPlayerSkillSlot[] slots = [new(), new(), new()];
+        slots[0].AddSkillData(roster.Skill<ActiveSkill>(0));
+        slots[1].AddSkillData(roster.Skill<ActiveSkill>(1));
+        slots[1].SetCooldown(0.4f);
+        slots[2].AddSkillData(roster.Skill<PassiveSkill>(FirstPassive));
+        UIGameplayController.Current.View.With(Ui.Shade(), Ui.Column([.. bonuses, Ui.Row(slots)]));
+        studio.Save("widgets");
     }
 }

@@ -1,6 +1,6 @@
 namespace Threefold.Dev;
 
-/// <summary>The first battle's lesson cards, each speaker's dialog, and the lifted button.</summary>
+/// <summary>The first battle's lesson cards, each speaker's dialog, the lifted button and the hands.</summary>
 internal sealed class TutorialPage : GalleryPage
 {
     private const float CardSeconds = 3.4f;
@@ -24,6 +24,7 @@ internal sealed class TutorialPage : GalleryPage
         Speak(TutorialId.CharActiveSkill, "crowboy");
         studio.Run(1);
         studio.Save("button");
+        ShootHints(studio);
 
         void Speak(TutorialId tutorial, string picture)
         {
@@ -32,6 +33,27 @@ internal sealed class TutorialPage : GalleryPage
             studio.Save(picture);
             while (player.IsShown("Conversation"))
                 player.Tap("Conversation/Next").Run(1);
+        }
+    }
+
+    private static void ShootHints(Studio studio)
+    {
+        studio.StartBattle();
+        var tutorials = TutorialManager.Current;
+        var gestures = GestureSuggestTutorial.Recipe.Instantiate(tutorials.Node);
+        ShootGesture(GestureSuggestTutorial.Drag, "gesture-drag");
+        ShootGesture(GestureSuggestTutorial.Tap, "gesture-tap");
+
+        tutorials.safeGestureTutorial.ShowPopup(UIGameplayController.Current.uiSpeedUp.Button, canDestroy: true);
+        studio.Run(0.5f);
+        studio.Save("hand");
+
+        void ShootGesture(int gesture, string picture)
+        {
+            gestures.EnableGestureObject(gesture);
+            studio.Run(0.5f);
+            studio.Save(picture);
+            gestures.DisableGestureObject();
         }
     }
 }

@@ -17,7 +17,8 @@ public sealed class SlotArtifactSkill : PressButton
     private readonly Image rays;
     private readonly Image glow;
     private readonly Chip rarity;
-    private Action? select;
+    private BaseArtifactSkill? _artifactSkill;
+    private PopupSelectArtifact? _popupSelectArtifact;
 
     public SlotArtifactSkill(int index)
         : base($"Artifact{index}", onClick: null)
@@ -49,7 +50,7 @@ public sealed class SlotArtifactSkill : PressButton
 
     public void InitData(PopupSelectArtifact popup, BaseArtifactSkill artifact)
     {
-        select = () => popup.SelectSkill(artifact.id);
+        (_popupSelectArtifact, _artifactSkill) = (popup, artifact);
         title.Text = artifact.skillName;
         description.Text = artifact.skillDescription;
         iconSkill.Sprite = artifact.iconSkill;
@@ -57,5 +58,9 @@ public sealed class SlotArtifactSkill : PressButton
         title.Color = rays.Color = glow.Color = rarity.Background.Color = rarityColor[artifact.rarity];
     }
 
-    public void OnBtnSelectSkillClick() => select?.Invoke();
+    public void OnBtnSelectSkillClick()
+    {
+        if (_artifactSkill is not null)
+            _popupSelectArtifact?.SelectSkill(_artifactSkill.id);
+    }
 }

@@ -6,8 +6,10 @@ public sealed class AnimatorPopupComboPogress : UiNode
     private const string OpenTag = "OPEN_POPUP_COMBO";
     private const string ShakeTag = "COMBO_MACHINE_SHAKE";
     private const int Slots = PopupComboProgress.MAX_EVOLVE;
-    private const float DrawnBackX = 420;
-    private const float PushedInX = 320;
+
+    // Distances from the machine's middle.
+    private const float pistonFirstPos = 420;
+    private const float pistonTargetPos = 320;
     private const float SocketX = 232;
     private const float WindowY = 70;
     private const float RowOffset = 96;
@@ -63,16 +65,16 @@ public sealed class AnimatorPopupComboPogress : UiNode
     public void InitData(SkillCombo combo, int prevEvolveNumber)
     {
         Tweens.Restart(OpenTag);
-        rays.Color = ComboLook.ColorOf(combo);
+        rays.Color = SkillComboLook.ColorOf(combo);
         confetti.Active = false;
-        uiDoorLeft.At(0, 0).Sprite = ComboLook.Part(combo, "door_left");
-        uiDoorRight.At(0, 0).Sprite = ComboLook.Part(combo, "door_right");
+        uiDoorLeft.At(0, 0).Sprite = SkillComboLook.Part(combo, "door_left");
+        uiDoorRight.At(0, 0).Sprite = SkillComboLook.Part(combo, "door_right");
         for (int i = 0; i < Slots; i++)
         {
             bool isIn = i < prevEvolveNumber;
             (uiIconCombo[i].Active, uiIconCombo[i].Sprite) = (isIn, SkillUi.ComboBadge(combo));
-            uiPiston[i].Sprite = ComboLook.Part(combo, "piston");
-            uiPiston[i].AnchoredPosition = Beside(i, isIn ? PushedInX : DrawnBackX);
+            uiPiston[i].Sprite = SkillComboLook.Part(combo, "piston");
+            uiPiston[i].AnchoredPosition = Beside(i, isIn ? pistonTargetPos : pistonFirstPos);
             impacts[i].Active = false;
         }
     }
@@ -83,7 +85,7 @@ public sealed class AnimatorPopupComboPogress : UiNode
         uiIconCombo[uiItemIndex].Active = impacts[uiItemIndex].Active = true;
         Tweens.Restart(IconTag(uiItemIndex));
         Tweens.Restart(ShakeTag);
-        uiPiston[uiItemIndex].TweenAnchoredPosition(Beside(uiItemIndex, PushedInX), 0.4f).Eased(Ease.Linear);
+        uiPiston[uiItemIndex].TweenAnchoredPosition(Beside(uiItemIndex, pistonTargetPos), 0.4f).Eased(Ease.Linear);
     }
 
     public void ShowOpenDoorComboAnim()

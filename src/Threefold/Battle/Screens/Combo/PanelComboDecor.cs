@@ -24,8 +24,8 @@ public sealed class PanelComboDecor : Component
 
     public void ShowDecor()
     {
-        imageL1.Sprite = ComboLook.Part(skillCombo, "wreath");
-        imageL2.Sprite = ComboLook.Part(skillCombo, "medal");
+        imageL1.Sprite = SkillComboLook.Part(skillCombo, "wreath");
+        imageL2.Sprite = SkillComboLook.Part(skillCombo, "medal");
         imageL3.Sprite = SkillUi.ComboBadge(skillCombo);
         imageL1.Active = imageL2.Active = imageL3.Active = true;
         Tweens.Restart(ShowTag);

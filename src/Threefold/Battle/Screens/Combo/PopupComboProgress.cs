@@ -39,7 +39,7 @@ public sealed partial class PopupComboProgress : Component
 
         playerSkills.FindPlayerSkill(ultimateComboSkillId, out BaseSkill? ultimateEvovleSkill);
         uiUltimateIcon.Sprite = ultimateEvovleSkill?.iconSkill ?? SkillUi.ComboBadge(skillCombo);
-        comboProgress.Tinted(ComboLook.ColorOf(skillCombo)).Fill = Share(prevEvolveNumber);
+        comboProgress.Tinted(SkillComboLook.ColorOf(skillCombo)).Fill = Share(prevEvolveNumber);
         ShowPercent(step: 0);
         btnClose.Active = false;
         View.Active = true;
@@ -49,9 +49,8 @@ public sealed partial class PopupComboProgress : Component
 
     public void ClosePopup()
     {
-        // A popup that was queued behind the chest is already up, and the battle must go on waiting for it.
-        if (needPause && !PopupQueueManager.Current.isShowingPopup)
-            PlayerManager.Current.ResumeGame();
+        if (needPause)
+            PlayerManager.Current.ResumeUnlessPopupWaits();
         View.Active = false;
     }
 

@@ -44,7 +44,7 @@ public sealed partial class UIGameplayController
                     new Image("hud/top_shade").StretchX().Tall(BossTop).Anchor(Align.Top),
                     Ui.Layer(expBar.View.Anchor(Align.Top, 0, -Theme.GapSmall)).At(0, ExpBarHiddenY).Out(out expPanel),
                     Ui.Column(
-                            Ui.IconButton("pause", ButtonLook.Dark, pauseView.ShowPopupPause, ToolSide),
+                            Ui.IconButton("pause", ButtonLook.Dark, pauseView.ShowPopupPause, ToolSide).Silenced(),
                             squadHud.SpeedButton
                         )
                         .Anchor(Align.TopLeft, Theme.Gap, -ToolsTop),

@@ -52,7 +52,7 @@ public sealed partial class UIGameplayController : Singleton<UIGameplayControlle
 
     public void ShowPopupRevive(Action loseGame) => popupRevive.ShowPopup(loseGame);
 
-    public void ShowPopupScore(ScoreBreakdown terms) => popupScoreBreakdown.ShowPopup(terms);
+    public void ShowPopupScore() => popupScoreBreakdown.ShowPopup();
 
     public void ShowPopupObjective() => popupObjective.ShowPopup();
 

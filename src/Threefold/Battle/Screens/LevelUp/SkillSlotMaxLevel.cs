@@ -9,37 +9,34 @@ public sealed class SkillSlotMaxLevel : PressButton
         Coin,
     }
 
+    private const float CardHeight = 200;
+
     private readonly MaxLvBuff statBuff;
     private readonly float amout;
-    private readonly Label skillName;
-    private readonly Label textAmount;
 
     /// <param name="amout">Coins, or the share of max HP that each hero regains.</param>
     public SkillSlotMaxLevel(MaxLvBuff statBuff, float amout)
         : base(nameof(SkillSlotMaxLevel), onClick: null)
     {
         (this.statBuff, this.amout) = (statBuff, amout);
-        var icon = new Image(statBuff == MaxLvBuff.Coin ? "items/gold" : "items/stat_hp");
+        var (skillIcon, skillName, textAmount) =
+            statBuff == MaxLvBuff.Coin
+                ? ("items/gold", "More coins", $"+{amout.ToText()} coins")
+                : ("items/stat_hp", "Regenation", $"{Utils.RoundNumber(amout * 100)}% health");
         var words = Ui.Column(
-            Ui.Text("", Theme.CardHeading).Out(out skillName),
-            Ui.Text("", Theme.CardBody).Out(out textAmount)
+            Ui.Text(Ui.Literal(skillName), Theme.CardHeading),
+            Ui.Text(Ui.Literal(textAmount), Theme.CardBody)
         );
-        this.Wide(SkillSlotItem.CardSize.X);
-        Body.With(Ui.Card(Ui.Row(icon, words.Flex())));
+        this.Sized(SkillSlotItem.CardSize.X, CardHeight);
+        Body.With(Ui.Card(Ui.Row(new Image(skillIcon), words.Flex())).Stretch());
         Clicked += SelectSkill;
     }
 
     public void SelectSkill()
     {
         if (statBuff == MaxLvBuff.Coin)
-        {
-            (skillName.Text, textAmount.Text) = ("More coins", $"+{amout.ToText()} coins");
             PlayerManager.Current.AddCollectedGold((int)amout);
-        }
         else
-        {
-            (skillName.Text, textAmount.Text) = ("Regenation", $"{Utils.RoundNumber(amout * 100)}% health");
             PlayerManager.Current.squads.HealSquad(amout);
-        }
     }
 }

@@ -5,8 +5,6 @@ namespace Threefold;
 /// <summary>Books a finished battle: grants its rewards, records the progress and reports it.</summary>
 public sealed class BattleSettlement(GameplayInfo battle, GameLevelData data, long finalScore)
 {
-    private const int FullSquad = 3;
-
     // The first campaign battle stands in for the tutorial battle's lessons.
     private static readonly TutorialId[] FirstBattleLessons =
     [
@@ -117,7 +115,7 @@ public sealed class BattleSettlement(GameplayInfo battle, GameLevelData data, lo
         List<int> stars = [TrialDatas.QUEST_CLEAR_TRIALS];
         if (data.getCombo && row.comboRequire == (int)data.comboUnlock)
             stars.Add(TrialDatas.QUEST_GET_COMBO);
-        if (data.teamsCount == FullSquad)
+        if (data.teamsCount == SquadManagers.MAX_MEMBER)
             stars.Add(TrialDatas.QUEST_CLEAR_FULL_SQUAD);
         trials.UpdateTrailQuest(trials.currentChapter, trials.currentDifficulty, stars);
     }

@@ -7,12 +7,11 @@ public partial class PopupResult : Component
     private const float RewardDelaySeconds = 0.2f;
 
     private ResourcesItemV2[] rewardData = [];
-    private bool isWin;
 
     public void OpenPopup(GameLevelData gameLevelData)
     {
         View.Active = true;
-        isWin = gameLevelData.isWin;
+        bool isWin = gameLevelData.isWin;
         PlayerManager.Current.PauseGame();
 
         var battle = BattleBrief.Current;
@@ -52,8 +51,7 @@ public partial class PopupResult : Component
     public void GetX3Resources() =>
         AdsController.Instances.OfferReward(RewardedPositionType.GetEnergy, OnGetX3Resource);
 
-    public void BtnOpenPopupScore() =>
-        UIGameplayController.Current.ShowPopupScore(PlayerManager.Current.playerScores.GetBreakdown(isWin));
+    public static void BtnOpenPopupScore() => UIGameplayController.Current.ShowPopupScore();
 
     private void ShowButtons(bool offersAdvert)
     {
@@ -61,8 +59,7 @@ public partial class PopupResult : Component
         var chapters = ChapterDatas.Load();
         (claimButton.Active, closeButton.Active) = (offersAdvert, !offersAdvert);
         x3Button.Active = offersAdvert && chapters.CanReceiveMultipleReward();
-        remainingText.Text =
-            $"{Localization.Get("Language/remaining")}: {PerDay - chapters.countMultipleReward}/{PerDay}";
+        remainingText.Text = $"{SkillUi.Remaining(PerDay - chapters.countMultipleReward)}/{PerDay}";
     }
 
     private void OnGetX3Resource()

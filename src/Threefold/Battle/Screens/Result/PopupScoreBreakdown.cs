@@ -39,9 +39,10 @@ public sealed class PopupScoreBreakdown : BaseGameplayPopup
 
     public UiNode View { get; }
 
-    public void ShowPopup(ScoreBreakdown terms)
+    public override void ShowPopup()
     {
-        ShowPopup();
+        base.ShowPopup();
+        var terms = PlayerManager.Current.playerScores.FinalTerms;
         foreach (var (index, label) in values.Index())
         {
             int points = Lines[index].Points(terms);

@@ -78,7 +78,7 @@ public sealed partial class PopupRevive : Component
             return;
         StopAllRoutines();
         (isReviveSucess, isCheckingRevive) = (true, false);
-        PlayerManager.Current.ResumeGame();
+        PlayerManager.Current.ResumeUnlessPopupWaits();
         PlayerManager.Current.RevivePlayer();
         ClosePopup();
     }

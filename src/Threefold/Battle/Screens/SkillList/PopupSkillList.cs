@@ -114,7 +114,7 @@ public sealed partial class PopupSkillList : Component
     private void DisablePopup(bool isPausePopup)
     {
         if (isPausePopup)
-            PlayerManager.Current.ResumeGame();
+            PlayerManager.Current.ResumeUnlessPopupWaits();
         else
             popupLevelUp.BackFromSkillList();
         View.Active = false;

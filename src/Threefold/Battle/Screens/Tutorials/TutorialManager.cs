@@ -93,12 +93,21 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
 
     private void Advance() => ShowNextTut(tutId);
 
+    /// <summary>A battle that was running is released, or it would count as paused and ignore its speed button.</summary>
+    private void GiveTimeBack()
+    {
+        if (currentTimeScale > 0 && PlayerManager.instance is { } battle)
+            battle.ResumeUnlessPopupWaits();
+        else
+            Time.Scale = currentTimeScale;
+    }
+
     private void ShowLine(BaseSteps steps) =>
         dialogTutorialPanel
             .SetContent(ScriptLocalization.Language.get_tutorial_desc((int)tutId, currentStep))
             .SetOnCompleteAction(() =>
             {
-                Time.Scale = currentTimeScale;
+                GiveTimeBack();
                 Advance();
             })
             .TurnOn()
@@ -128,7 +137,7 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
         safeSpaceTutorial
             .SetOnCompleteAction(() =>
             {
-                battle.ResumeGame();
+                battle.ResumeUnlessPopupWaits();
                 Advance();
             })
             .ShowPopup(button);
@@ -137,7 +146,7 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
     private void OnCompleteTutorial(TutorialId id)
     {
         currentStep = NoStep;
-        Time.Scale = currentTimeScale;
+        GiveTimeBack();
         TutorialData.CompletedTutorial(id);
         ActiveBlockCanvas(false);
         isShowingTutorial = false;

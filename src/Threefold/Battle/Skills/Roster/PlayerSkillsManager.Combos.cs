@@ -3,8 +3,6 @@ namespace Threefold;
 // The count of weapons in each combo family, and the ultimate that four evolved ones unlock.
 public sealed partial class PlayerSkillsManager
 {
-    public const int EvolvedForUltimate = 4;
-
     private static readonly SkillCombo[] Combos = Enum.GetValues<SkillCombo>();
 
     private int[] _cacheSkillEvovleCount = new int[Combos.Length];
@@ -90,7 +88,7 @@ public sealed partial class PlayerSkillsManager
             return;
         }
         var combo = (SkillCombo)GetMaxEvolveCombo(out int evolved);
-        if (evolved < EvolvedForUltimate)
+        if (evolved < PopupComboProgress.MAX_EVOLVE)
         {
             Log.Warning("UnlockUltimate: Dont have 4 Evovled Skill in a combo");
             return;

@@ -47,6 +47,13 @@ public partial class PlayerManager
         UnPauseGame();
     }
 
+    /// <summary>For a screen outside the popup queue: a queued popup that is up behind it keeps the battle waiting.</summary>
+    public void ResumeUnlessPopupWaits()
+    {
+        if (!PopupQueueManager.Current.isShowingPopup)
+            ResumeGame();
+    }
+
     public void SetSpeedUp(bool on)
     {
         isSpeedUp = on;

@@ -43,6 +43,13 @@ public sealed partial class PlayerScores(SquadHud hud) : Component
     public SkillCombo comboUnlock { get; set; }
     public int deadthCount { get; set; }
 
+    /// <summary>What <see cref="ReCaculateScore"/> summed.</summary>
+    public ScoreBreakdown FinalTerms
+    {
+        get => field ?? throw new InvalidOperationException("The final score has not been reckoned");
+        private set;
+    }
+
     private static EnemyComboConstantSheet Rules => EnemyComboConstantSheet.Get(0);
 
     private PlayerManager playerManager
@@ -128,7 +135,7 @@ public sealed partial class PlayerScores(SquadHud hud) : Component
     /// <summary>The final score.</summary>
     public long ReCaculateScore(bool isWin)
     {
-        var terms = GetBreakdown(isWin);
+        var terms = FinalTerms = GetBreakdown(isWin);
         foreach (var (tier, points) in terms.PerfectKills.Index())
             Log.Info($"Score Add PerfectKill[{tier}] {points}");
         Log.Info($"Score Add killStreak {terms.KillStreak}");

@@ -85,8 +85,9 @@ public sealed class UIRewardItem : UiNode
     public void EnableEffectRarity(int idEffect, float delaytime)
     {
         fxRarity.DestroyAllChildren();
+        // On real time, since the result screen has stopped the battle's.
         if (isShowFx && idEffect >= 0)
-            entrance.Delay(delaytime, () => ShowEffect(EffectColors[idEffect]));
+            entrance.Delay(delaytime, () => ShowEffect(EffectColors[idEffect]), ignoreTimeScale: true);
     }
 
     private void ShowEffect(Color color) =>

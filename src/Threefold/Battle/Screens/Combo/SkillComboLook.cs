@@ -3,7 +3,7 @@ using Orvanta;
 namespace Threefold;
 
 /// <summary>The colour and the pictures of a combo family.</summary>
-public static class ComboLook
+public static class SkillComboLook
 {
     private static readonly EnumResource<SkillCombo, Color> Colors = new(
         Theme.Red,
