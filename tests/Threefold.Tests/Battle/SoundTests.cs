@@ -75,7 +75,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void Menu_music_ends_with_the_menu()
     {
-        Scenes.Load(SceneNames.MainMenu, _ => { });
+        Scenes.Load(SceneNames.MENU, _ => { });
         AudioManager.PlayBGM(0);
         Assert.Equal("music/menu", Audio.Music?.Name);
 
@@ -96,7 +96,7 @@ public sealed class SoundTests : IDisposable
         Assert.Equal((tune, effects, effects), (Audio.MusicVolume, Audio.SoundVolume, Audio.UiVolume));
     }
 
-    private static void LoadBattle() => Scenes.Load(SceneNames.Gameplay, scene => scene.Add(SoundController.Build()));
+    private static void LoadBattle() => Scenes.Load(SceneNames.GAMEPLAY, scene => scene.Add(SoundController.Build()));
 
     private ThreefoldGame Start() =>
         ThreefoldGame.Start(

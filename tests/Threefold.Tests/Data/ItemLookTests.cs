@@ -25,7 +25,7 @@ public sealed class ItemLookTests
     public void The_menu_answers_for_ranks_heroes_and_countries_that_it_does_not_know()
     {
         using var game = TestGame.Start();
-        Scenes.Load(SceneNames.MainMenu, scene => scene.Place(new MainmenuData()));
+        Scenes.Load(SceneNames.MENU, scene => scene.Place(new MainmenuData()));
 
         Assert.Equal(Color.White, MainmenuData.Current.GetTopRankColor(-1));
         Assert.Equal("Character", MainmenuData.Current.GetCharacterName(9));

@@ -26,7 +26,7 @@ public sealed record BattleSetup
         RunUntil(step, () => !LoadingManager.Current.IsBusy);
         PrepareAccount();
         CacheGame.instance.gameplayMode = Mode;
-        SceneCatalog.Load(SceneNames.Gameplay);
+        SceneCatalog.Load(SceneNames.GAMEPLAY);
 
         var battle = PlayerManager.Current;
         bool isRunning = false;

@@ -7,7 +7,7 @@ internal static class MenuEntry
     {
         var loader = LoadingManager.Current;
         runUntil(() => AdsController.Instances.IsRewardedVideoAvailable && !loader.IsBusy);
-        loader.LoadScenes(Scenes.Top?.Name, SceneNames.MainMenu, waitAnim: false);
+        loader.LoadScenes(Scenes.Top?.Name, SceneNames.MENU, waitAnim: false);
         runUntil(() => !loader.IsBusy);
         return UIMainMenuManager.Current;
     }

@@ -71,7 +71,7 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
     {
         string screen = game.RunUntil<PopupResult>().Node.Name;
         game.Run(ResultSeconds).Tap(game.IsShown($"{screen}/Claim") ? $"{screen}/Claim" : $"{screen}/Close");
-        game.RunUntil(() => Scenes.Top?.Name == SceneNames.MainMenu && !LoadingManager.Current.IsBusy);
+        game.RunUntil(() => Scenes.Top?.Name == SceneNames.MENU && !LoadingManager.Current.IsBusy);
     }
 
     private bool IsOver() => battle.IsEndGane && Scenes.Find<PopupResult>() is not null;

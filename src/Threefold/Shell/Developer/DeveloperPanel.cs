@@ -30,7 +30,7 @@ public static class DeveloperPanel
         ("Log records", NetworkBootstrap.LogAllData),
         ("Reload records", LocalData.ReloadAllBaseDataCache),
         ("Upload", () => NetworkCore.Instance().ForceUpdateGameData()),
-        ("Battle", () => LoadingManager.Current.LoadScenes(Scenes.Top?.Name, SceneNames.Gameplay)),
+        ("Battle", () => LoadingManager.Current.LoadScenes(Scenes.Top?.Name, SceneNames.GAMEPLAY)),
         ("Data editor", BaseDataStreamServer.Open),
     ];
 

@@ -7,6 +7,14 @@ internal static class MainMenuScene
     {
         scene.Place(new MainmenuData());
         scene.Place(new EscapeManager());
-        UIMainMenuManager.Build(scene, home: Ui.Screen(), bars: Ui.Layer());
+        var energy = EnergyManager.Build();
+        var hub = scene.Place(new MainMenuManager(energy));
+        var host = new UIMainMenuManager();
+        var tabs = TabNavController.Build();
+        var topBar = UITopMainMenu.Build(energy.View);
+        var home = UIPopupMainMenu.Build(host, tabs);
+        scene.Add(host.BuildCanvas(home, bars: Ui.Layer(topBar, tabs.Node)));
+        scene.Add(TutorialManager.Build());
+        scene.Place(new SceneInstances(hub.StartScene));
     }
 }

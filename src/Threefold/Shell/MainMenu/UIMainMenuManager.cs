@@ -7,6 +7,15 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
     private const int Popups = 1;
     private const int UpperPopups = 2;
 
+    /// <summary>Brings the menu up to date with the records, at each visit.</summary>
+    public void InitData()
+    {
+        DateTimeClientManager.instance.StartOnlineTime();
+        StartRoutine(StackPopupEvent());
+        UIPopupMainMenu.Current.CheckUnlockFeatures();
+        UICurrentChapter.Current.SetView();
+    }
+
     /// <summary>Swallows all input while a screen must not be interrupted.</summary>
     public void ActiveBlockCanvas(bool active) => blockCanvas.Active = active;
 

@@ -3,13 +3,10 @@ namespace Threefold;
 /// <summary>The scene that lasts for the whole run, under every other.</summary>
 internal static class FirstScene
 {
-    private static readonly Color Backdrop = Color.Hex("#2b2d52");
-
     public static void Build(Scene scene)
     {
         scene.Place(new AudioManager(MenuSounds.Load()));
         PreloadArt();
-        AddSplash(scene);
         AddPlayerState(scene);
         scene.Place(new SingletonSweep());
         UIRewardsManager.Build(scene);
@@ -35,19 +32,12 @@ internal static class FirstScene
     /// <summary>In the order of need. It is done on other threads while the game loads and the menu shows.</summary>
     private static void PreloadArt()
     {
+        Art.Preload("title");
         Art.Preload("ui");
         Art.Preload("items");
         Art.Preload("heroes", withFlash: true);
         Art.Preload("enemies", withFlash: true);
         Art.Preload("fx");
-    }
-
-    /// <summary>What shows until a scene on top brings its own camera.</summary>
-    private static void AddSplash(Scene scene)
-    {
-        // Far from where any other scene's camera looks.
-        var splash = scene.Add(new Node("Splash") { LocalPosition = new Vector2(0, -10_000) });
-        splash.Add(new Camera { Background = Backdrop, OrthographicSize = 4.8f });
-        splash.Add(new SpriteRenderer(ThreefoldGame.Icon));
+        Art.Preload("home");
     }
 }

@@ -1,6 +1,6 @@
 namespace Threefold;
 
-/// <summary>Sets the frame rate, starts the outside services one after another, and counts the session.</summary>
+/// <summary>Sets the frame rate, asks for the loading screen, starts the outside services in turn and counts the session.</summary>
 public sealed class SDKInitializer(AdsController adverts) : Component
 {
     private const int LowMemoryMegabytes = 2048;
@@ -21,6 +21,7 @@ public sealed class SDKInitializer(AdsController adverts) : Component
         Time.TargetFrameRate = Device.MemoryMegabytes < LowMemoryMegabytes ? LowMemoryFrameRate : FullFrameRate;
         FPSSettingToggle.UpdateDeviceFPS();
         StartRoutine(StartServices());
+        LoadingManager.Current.LoadScenesAdditive(SceneNames.LOADING);
     }
 
     private IEnumerable<Wait> StartServices()

@@ -60,7 +60,7 @@ public class ResultTests
         game.Battle.GiveUp();
         int granted = Gold;
 
-        game.Tap("PopupResult/Claim").RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu).Run(1);
+        game.Tap("PopupResult/Claim").RunUntil(() => Scenes.Active.Name == SceneNames.MENU).Run(1);
 
         Assert.Equal((granted, 1), (Gold, Time.Scale));
     }

@@ -45,7 +45,7 @@ public partial class PopupResult : Component
         View.Interactable = false;
         PlayerManager.Current.ResetTimescale();
         PlayerManager.Current.ResumeGame();
-        LoadingManager.Current.LoadScenes(SceneNames.Gameplay, SceneNames.MainMenu);
+        LoadingManager.Current.LoadScenes(SceneNames.GAMEPLAY, SceneNames.MENU);
     }
 
     public void GetX3Resources() =>

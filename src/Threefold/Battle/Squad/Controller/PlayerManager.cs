@@ -79,7 +79,7 @@ public partial class PlayerManager : Singleton<PlayerManager>
     }
 
     /// <summary>For developers: starts the battle afresh.</summary>
-    public static void RestartGame() => LoadingManager.Current.LoadScenes(SceneNames.Gameplay, SceneNames.Gameplay);
+    public static void RestartGame() => LoadingManager.Current.LoadScenes(SceneNames.GAMEPLAY, SceneNames.GAMEPLAY);
 
     protected override void OnLateFrame()
     {

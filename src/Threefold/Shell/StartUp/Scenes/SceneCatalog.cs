@@ -5,8 +5,9 @@ public static class SceneCatalog
 {
     private static readonly Dictionary<string, Action<Scene>> Builders = new()
     {
-        [SceneNames.MainMenu] = MainMenuScene.Build,
-        [SceneNames.Gameplay] = GameplayScene.Build,
+        [SceneNames.LOADING] = LoadingGameManager.Build,
+        [SceneNames.MENU] = MainMenuScene.Build,
+        [SceneNames.GAMEPLAY] = GameplayScene.Build,
     };
 
     public static void Load(string name) => Scenes.Load(name, Builders[name]);

@@ -1,0 +1,38 @@
+namespace Threefold;
+
+/// <summary>The player's avatar, name and account number, in the corner of the home page.</summary>
+public sealed class ProfileMainButton : PressButton
+{
+    private const float AvatarSide = 128;
+
+    private readonly ProfileAsset profileAsset = ProfileAsset.Load();
+    private readonly Image avatar = new Image().Sized(AvatarSide - Theme.GapSmall);
+    private readonly Image frame = new Image().Sized(AvatarSide);
+    private readonly Label nameText = Ui.Text("", Theme.Caption with { Size = 36 }).Verbatim().Left();
+    private readonly Label idText = Ui.Text("", Theme.Small).Tinted(Theme.Yellow).Left();
+
+    public ProfileMainButton()
+        : base("Profile", onClick: null)
+    {
+        var words = new Column(nameText, idText)
+            .Padded(new Insets(AvatarSide - Theme.GapTiny, 0, Theme.Gap, 0))
+            .Backed(new Image("ui/rounded").Tinted(Theme.Ink.WithAlpha(0.6f)))
+            .Stretch(new Insets(Theme.Gap, Theme.GapSmall - 4, 0, Theme.GapSmall - 4));
+        Body.With(words, new Stack(avatar, frame).Anchor(Align.Left));
+        this.Sized(500, AvatarSide);
+        UpdateAvatar();
+        UpdateName();
+    }
+
+    public void UpdateAvatar()
+    {
+        var profile = ProfileDatas.Load();
+        (avatar.Sprite, frame.Sprite) = (profileAsset.GetAvatar(profile.avatar), profileAsset.GetFrame(profile.frame));
+    }
+
+    public void UpdateName()
+    {
+        nameText.Text = ProfileDatas.Load().GetNameOrDefault();
+        idText.Text = $"ID: {Orvanta.Account.Cache.code}";
+    }
+}

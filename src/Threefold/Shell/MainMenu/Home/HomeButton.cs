@@ -1,0 +1,46 @@
+namespace Threefold;
+
+/// <summary>The home page's picture buttons. NAME has the icon "home/icons/NAME" and the caption "home_NAME".</summary>
+internal static class HomeButton
+{
+    private const float SideWidth = 168;
+    private const float SideHeight = 150;
+    private const float PlateSide = 128;
+
+    /// <summary>Something on sale, in the left column.</summary>
+    public static PressButton Offer(string name, Action? onClick) => Side(name, onClick, "home/plate_offer");
+
+    /// <summary>Something to collect or look at, in the right column.</summary>
+    public static PressButton Event(string name, Action? onClick) => Side(name, onClick, "home/plate_event");
+
+    /// <summary>A large tile beside the play button.</summary>
+    public static PressButton Action(string name, Action? onClick) =>
+        Button(
+                name,
+                onClick,
+                new Image(ButtonLook.Plain.Sprite).Stretch(new Insets(Top: Theme.GapLarge)),
+                Icon(name, 136).Anchor(Align.Top),
+                Caption(name).StretchX(Theme.GapSmall).Anchor(Align.Bottom, 0, Theme.Gap)
+            )
+            .Sized(216, 196);
+
+    /// <summary>The icon alone.</summary>
+    public static PressButton Bare(string name, Action onClick) => Button(name, onClick, Icon(name, 112));
+
+    private static PressButton Side(string name, Action? onClick, string plate) =>
+        Button(
+                name,
+                onClick,
+                new Image(plate).Sized(PlateSide).Anchor(Align.Top, 0, -Theme.GapTiny),
+                Icon(name, PlateSide - Theme.GapTiny).Anchor(Align.Top),
+                Caption(name).StretchX().Anchor(Align.Bottom, 0, -Theme.GapTiny)
+            )
+            .Sized(SideWidth, SideHeight);
+
+    private static PressButton Button(string name, Action? onClick, params ReadOnlySpan<Node> look) =>
+        Ui.Pressable(Ui.Literal(name).NodeName, onClick, look);
+
+    private static Image Icon(string name, float side) => new Image($"home/icons/{name}").Sized(side);
+
+    private static Label Caption(string name) => Ui.Text($"home_{name}", Theme.Small);
+}

@@ -1,0 +1,122 @@
+namespace Threefold;
+
+public sealed partial class UIPopupMainMenu
+{
+    private const float HeaderTop = UITopMainMenu.BarHeight + Theme.Gap;
+    private const float ColumnsTop = 304;
+    private const float ActionsBottom = TabNavController.BarHeight + Theme.GapLarge;
+
+    public readonly ProfileMainButton profileMainButton = new();
+    public readonly SquadSeats squadSeats = new();
+    public readonly PressButton playButton;
+    public readonly PressButton teamButton;
+    public readonly Image notiShop = Badge();
+
+    private readonly Image notiEqm = Badge();
+    private readonly Image notiMail = Badge();
+    private readonly Image noticeDailyLogin = Badge();
+    private readonly Image notiSupplyChest = Badge();
+    private readonly Image notiOnlineReward = Badge();
+    private readonly Image taskNoti = Badge();
+    private readonly Image noticeFirstPurchasae = Badge();
+    private readonly Image noticeGrowthPass = Badge();
+    private readonly Image noticeAdventurePass = Badge();
+    private readonly Image notiSquad = Badge();
+    private readonly Image notiBattle = Badge();
+    private readonly Image notiTrial = Badge();
+
+    private readonly PressButton BtnStarterPack;
+    private readonly PressButton BtnPremiumStarterPack;
+    private readonly PressButton btnUltimatePack;
+    private readonly PressButton btnFirstPurchasae;
+    private readonly PressButton monthlyPackButton;
+    private readonly PressButton leaderBoardButton;
+    private readonly PressButton expeditionButton;
+
+    private UIPopupMainMenu(UIMainMenuManager host, TabNavController tabs)
+    {
+        tabs.allBtns[MenuTab.Shop].With(notiShop.At(-Theme.GapLarge, -Theme.Gap));
+        tabs.allBtns[MenuTab.Equipment].With(notiEqm.At(-Theme.GapLarge, -Theme.Gap));
+        profileMainButton.Clicked += host.ShowProfilePopup;
+
+        var corner = Ui.Row(
+            HomeButton.Bare("mail", MainMenuManager.BtnMail).With(notiMail),
+            HomeButton.Bare("settings", MainMenuManager.BtnSetting)
+        );
+        var offers = Ui.Column(
+            HomeButton.Offer("starter", host.ShowUIStarterPack).Out(out BtnStarterPack),
+            HomeButton.Offer("premium", host.ShowUIPremiumStarterPack).Out(out BtnPremiumStarterPack).Hidden(),
+            HomeButton.Offer("ultimate", host.ShowUIUltimatePack).Out(out btnUltimatePack),
+            HomeButton
+                .Offer("first_purchase", host.ShowUIFirstPurchase)
+                .Out(out btnFirstPurchasae)
+                .With(noticeFirstPurchasae),
+            HomeButton.Offer("adventure", host.ShowUIAdventurePass).With(noticeAdventurePass),
+            HomeButton.Offer("growth", host.ShowUIGrowthPass).With(noticeGrowthPass),
+            HomeButton.Offer("monthly", host.ShowUIMonthlyPack).Out(out monthlyPackButton)
+        );
+        var events = Ui.Column(
+            HomeButton.Event("daily", host.ShowUIDailyLogin).With(noticeDailyLogin),
+            HomeButton.Event("supply", host.ShowSupplyChestPopup).With(notiSupplyChest),
+            HomeButton.Event("online", host.ShowOnlineReward).With(notiOnlineReward),
+            HomeButton.Event("tasks", host.ShowUIDailyQuest).With(taskNoti),
+            HomeButton.Event("leaderboard", host.ShowUILeaderboard).Out(out leaderBoardButton)
+        );
+        var camp = Ui.Column(
+            HomeButton.Action("squad", host.ShowComingSoon).Out(out teamButton).With(notiSquad),
+            HomeButton.Action("expedition", MainMenuManager.BtnClaimIdleReward).Out(out expeditionButton)
+        );
+        var challenges = Ui.Column(
+            HomeButton.Action("trials", host.ShowUIChooseTrials).With(notiTrial),
+            HomeButton.Action("modes", host.ShowUIChooseBattleMode).With(notiBattle)
+        );
+
+        popup = Ui.Layer(
+            Landscape(),
+            UICurrentChapter.Build().Anchor(Align.Top, 0, -280),
+            squadSeats.Anchor(Align.Bottom, 0, 480),
+            profileMainButton.Anchor(Align.TopLeft, Theme.GapSmall, -HeaderTop),
+            corner.Anchor(Align.TopRight, -Theme.Gap, -HeaderTop),
+            offers.Anchor(Align.TopLeft, Theme.GapTiny, -ColumnsTop),
+            events.Anchor(Align.TopRight, -Theme.GapTiny, -ColumnsTop),
+            SocialPanel.Build().At(SocialPanel.StartX, -250),
+            camp.Anchor(Align.BottomLeft, Theme.GapSmall, ActionsBottom),
+            challenges.Anchor(Align.BottomRight, -Theme.GapSmall, ActionsBottom),
+            PlayButton().Out(out playButton).Anchor(Align.Bottom, 0, 276)
+        );
+    }
+
+    public static UiNode Build(UIMainMenuManager host, TabNavController tabs)
+    {
+        var home = new UIPopupMainMenu(host, tabs);
+        return Ui.Layer(home.popup).Named("Home").With(home);
+    }
+
+    private static Image Badge() => Ui.Badge().Hidden();
+
+    private static UiNode Landscape() =>
+        Ui.Layer(
+            new Image("home/sky").Stretch(),
+            Ui.Rays(Theme.Cream.WithAlpha(0.22f), 2200).At(0, 260),
+            Scenery.Cloud(height: 1000, scale: 0.8f, start: 0.25f),
+            Scenery.Cloud(height: 1230, scale: 1, start: 0.8f),
+            Scenery.Cloud(height: 1450, scale: 1.3f, start: 0.15f),
+            new Image("home/meadow").Anchor(Align.Bottom)
+        );
+
+    private static PressButton PlayButton()
+    {
+        var txtEnergyPlayCamp = Ui.Heading(Ui.Literal($"{MainMenuManager.ENERGY_TO_PLAY_CAMP}"));
+        var face = Ui.Row(
+            Ui.Text("home_play", Theme.Banner with { Size = 76 }),
+            new Row(new Image("items/energy").Sized(Theme.IconSize), txtEnergyPlayCamp)
+        );
+        return Ui.Pressable(
+                "Play",
+                MainMenuManager.StartCampaign,
+                new Image(ButtonLook.Primary.Sprite) { DetailScale = 1.3f }.Stretch(),
+                face.Padded(new Insets(Theme.GapLarge, 0, Theme.GapLarge, Theme.GapSmall)).Stretch()
+            )
+            .Sized(540, 168);
+    }
+}
