@@ -1,0 +1,114 @@
+using Threefold.Dev;
+
+namespace Threefold.Tests;
+
+public sealed class MainMenuTests : IDisposable
+{
+    /// <summary>The home page's buttons, by the number of cleared chapters that shows them.</summary>
+    private static readonly string[][] Buttons =
+    [
+        ["Profile", "Mail", "Settings", "Daily", "Supply", "Play"],
+        ["Online", "Squad", "Expedition", "Starter", "Ultimate", "FirstPurchase"],
+        ["Adventure", "Tasks", "Modes"],
+        ["Leaderboard", "Trials", "Growth"],
+        ["Monthly"],
+    ];
+
+    private readonly TestGame game = TestGame.Start().EnterMenu();
+
+    private static TabNavController Tabs => TabNavController.Current;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Buttons_appear_as_chapters_are_cleared_and_none_covers_another()
+    {
+        for (int cleared = 0; cleared < Buttons.Length; cleared++)
+        {
+            ChapterDatas.Edit(chapters => chapters.currentChapter = chapters.unlockChapter = cleared);
+            game.EnterMenu();
+            Assert.Equal(
+                Buttons.Take(cleared + 1).SelectMany(names => names),
+                Buttons.SelectMany(names => names).Where(name => game.CanTap("Home/" + name))
+            );
+        }
+    }
+
+    [Fact]
+    public void A_battle_is_paid_for_once_and_a_later_start_cannot_replace_it()
+    {
+        ResourceDatas.Edit(wallet => wallet.energy = 30);
+        game.Tap("Home/Play");
+        Assert.False(game.CanTap("Home/Play"));
+        MainMenuManager.StartCampaign();
+        MainMenuManager.StartTrailsMode(0, 1);
+        MainMenuManager.StartBattleMode(BattleMode.ContaminatedArea);
+
+        game.RunUntil(() => Scenes.Active.Name == SceneNames.GAMEPLAY);
+        Assert.Equal((15, new GameplayInfo()), (ResourceDatas.Load().energy, CacheGame.instance.gameplayMode));
+    }
+
+    [Fact]
+    public void Too_little_energy_opens_the_energy_shop()
+    {
+        ResourceDatas.Edit(wallet => wallet.energy = 14);
+        game.Tap("Home/Play").Run(1);
+        Assert.True(UIEnergyShopManager.Current.popup.Active);
+        Assert.Equal((14, SceneNames.MENU), (ResourceDatas.Load().energy, Scenes.Active.Name));
+    }
+
+    [Fact]
+    public void A_battle_mode_starts_at_its_current_level()
+    {
+        const int Mode = (int)BattleMode.ContaminatedArea;
+        ChooseBattleDatas.Edit(modes => modes.BattleModeCurrentLevels[Mode] = 2);
+        MainMenuManager.StartBattleMode(BattleMode.ContaminatedArea);
+        Assert.Equal(
+            new GameplayInfo
+            {
+                gameplayMode = GameplayMode.BattleMode,
+                modeID = Mode,
+                modeLevel = 2,
+            },
+            CacheGame.instance.gameplayMode
+        );
+    }
+
+    [Fact]
+    public void The_talent_tab_is_locked_until_a_chapter_is_cleared_and_then_swaps_the_counter()
+    {
+        game.Tap("TabTalents").Run(0.5f);
+        Assert.Equal(
+            (MenuTab.Home, true, 300),
+            (Tabs.currentTab, game.IsShown("TabTalents/Lock"), Tabs.allBtns[MenuTab.Home].Size.X)
+        );
+
+        ChapterDatas.Edit(chapters => chapters.currentChapter = chapters.unlockChapter = 1);
+        game.EnterMenu();
+        List<int> changes = [];
+        Tabs.onChangeCurrentTab += changes.Add;
+        game.Tap("TabHome").Tap("TabTalents").Run(0.5f);
+        Assert.Equal([195, 195, 195, 195, 300], Tabs.allBtns.Select(button => button.Size.X));
+        Assert.Equal((true, false), (game.IsShown("TopBar/TalentPoint"), game.IsShown("TopBar/Energy")));
+
+        Tabs.SelectTab(MenuTab.Home);
+        Assert.Equal([MenuTab.Talents, MenuTab.Home], changes);
+        Assert.True(game.IsShown("TopBar/Energy"));
+    }
+
+    [Fact]
+    public void The_chat_button_slides_in_only_when_there_is_a_group()
+    {
+        const string Invite = "https://chat.example/threefold";
+        Assert.False(game.Run(4).IsShown("Chat"));
+
+        File.WriteAllText(
+            Path.Combine(game.Folder, AppSettings.FileName),
+            $$$"""{"links":{"chatGroup":"{{{Invite}}}"}}"""
+        );
+        game.Restart().EnterMenu();
+        Assert.False(game.CanTap("Chat"));
+        game.Run(3.1f).Tap("Chat");
+        Assert.Equal((Invite, 540), (Links.LastOpened, game.Find<UiNode>(nameof(SocialPanel)).LocalPosition.X));
+    }
+}
