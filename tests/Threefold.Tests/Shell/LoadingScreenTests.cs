@@ -111,7 +111,7 @@ public sealed class LoadingScreenTests
 
     private static TestGame AwaitTitle(TestGame game)
     {
-        game.AwaitOutside(() => NetworkCore.Instance().HasOutcome || NetworkBootstrap.Current.isTest);
+        game.AwaitOutside(() => NetworkCore.Instance().HasOutcome || NetworkBootstrap.I is { isTest: true });
         game.RunUntil(() => game.CanTap("TapToStart"));
         return game;
     }

@@ -47,7 +47,7 @@ public sealed class ButtonTabNav : Button
 
     private void ClickSelectTab() => tabNavController?.SelectTab(tabID);
 
-    private Tween Show(bool selected)
+    private ValueTween<Vector2> Show(bool selected)
     {
         title.Active = selected;
         buttonImage.Sprite = selected ? selectedSpr : unselectedSpr;

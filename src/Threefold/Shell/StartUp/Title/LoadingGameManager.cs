@@ -30,7 +30,7 @@ public sealed partial class LoadingGameManager : Singleton<LoadingGameManager>
         network.OnRestoreDataCallback += OnRestoreDataCallback;
         network.OnAccountBanned += BanAccount;
         network.OnNewVersionAvailable += OnNewVersionAvailable;
-        isServerReady = NetworkBootstrap.Current.isTest;
+        isServerReady = NetworkBootstrap.I is { isTest: true };
     }
 
     // A local or a refused connection answers before this scene has been loaded.

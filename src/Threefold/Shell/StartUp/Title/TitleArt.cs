@@ -28,7 +28,7 @@ internal static class TitleArt
     public static UiNode Build() =>
         Ui.Layer(
                 new Image("title/sky").Stretch(),
-                Ui.Rays(Theme.Cream.WithAlpha(0.4f), 2600).At(0, 60),
+                Ui.Rays(Theme.Cream.WithAlpha(0.2f), 2600).At(0, 60),
                 Scenery.Cloud(height: 1230, scale: 1.1f, start: 0.2f),
                 Scenery.Cloud(height: 1700, scale: 1.4f, start: 0.85f),
                 new Image("title/city").Anchor(Align.Bottom),
@@ -40,7 +40,7 @@ internal static class TitleArt
                 Scenery.Figure("heroes/AhCherry", 195, facesLeft: true).Anchor(Align.Bottom, -270, 380),
                 Scenery.Figure("heroes/Shadow", 195).Anchor(Align.Bottom, 275, 380),
                 Scenery.Figure("heroes/Crowboy", 235).Anchor(Align.Bottom, -10, 300),
-                new Image("title/logo").Anchor(Align.Top, 0, -80).Pulsing(1.015f)
+                new Image("title/logo").Anchor(Align.Top, 0, -40).Pulsing(1.015f)
             )
             .Named(nameof(TitleArt));
 
