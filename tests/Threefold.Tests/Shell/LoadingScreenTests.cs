@@ -24,7 +24,7 @@ public sealed class LoadingScreenTests
         Assert.Equal(energy - 5, ResourceDatas.Load().energy);
         game.Run(5);
         game.Battle.WinGame();
-        game.RunUntil(() => game.CanTap("PopupResult/Claim"), 30).Tap("PopupResult/Claim");
+        game.RunUntil(() => game.CanTap("PopupResultWin/Claim"), 30).Tap("PopupResultWin/Claim");
         AwaitScene(game, SceneNames.MENU);
 
         game.Restart();
@@ -41,6 +41,10 @@ public sealed class LoadingScreenTests
         using var game = TestGame.Start();
         AwaitTitle(game);
         ResourceDatas.Edit(wallet => wallet.energy = 4);
+        // The first visit to the menu would fill the energy up.
+        EnergyShopDatas.Edit(shop =>
+            (shop.inited, shop.timeStartReturnEnergy) = (true, DateTimeClientManager.currentTimeStampSeconds)
+        );
         game.Tap("TapToStart");
         AwaitScene(game, SceneNames.MENU);
         Assert.Equal(4, ResourceDatas.Load().energy);

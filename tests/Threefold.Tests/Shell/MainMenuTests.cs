@@ -7,7 +7,7 @@ public sealed class MainMenuTests : IDisposable
     /// <summary>The home page's buttons, by the number of cleared chapters that shows them.</summary>
     private static readonly string[][] Buttons =
     [
-        ["Profile", "Mail", "Settings", "Daily", "Supply", "Play"],
+        ["Profile", "Chapters", "Mail", "Settings", "Daily", "Supply", "Play"],
         ["Online", "Squad", "Expedition", "Starter", "Ultimate", "FirstPurchase"],
         ["Adventure", "Tasks", "Modes"],
         ["Leaderboard", "Trials", "Growth"],

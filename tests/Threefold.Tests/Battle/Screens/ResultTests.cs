@@ -60,7 +60,8 @@ public class ResultTests
         game.Battle.GiveUp();
         int granted = Gold;
 
-        game.Tap("PopupResult/Claim").RunUntil(() => Scenes.Active.Name == SceneNames.MENU).Run(1);
+        // Up to the start of the menu, which has a gift of its own for a first attempt.
+        game.Tap("PopupResult/Claim").RunUntil(() => Scenes.Active.Name == SceneNames.MENU);
 
         Assert.Equal((granted, 1), (Gold, Time.Scale));
     }

@@ -40,6 +40,7 @@ public sealed partial class UIPopupMainMenu
         profileMainButton.Clicked += host.ShowProfilePopup;
 
         var corner = Ui.Row(
+            HomeButton.Bare("chapters", host.ShowUIChapters),
             HomeButton.Bare("mail", MainMenuManager.BtnMail).With(notiMail),
             HomeButton.Bare("settings", MainMenuManager.BtnSetting)
         );
