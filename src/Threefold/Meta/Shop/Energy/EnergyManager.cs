@@ -121,7 +121,14 @@ public sealed class EnergyManager : Component
             );
     }
 
-    private void OnMaxEnergyChange() => LoadData();
+    // A pack can end at midnight with the game in the background, where counting has to stay stopped.
+    private void OnMaxEnergyChange()
+    {
+        bool wasCounting = isCounting;
+        LoadData();
+        if (!wasCounting)
+            StopCountingEnergy();
+    }
 
     private void OnEnergyResourcesChange()
     {

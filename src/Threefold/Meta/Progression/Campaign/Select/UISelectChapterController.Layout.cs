@@ -8,6 +8,8 @@ public sealed partial class UISelectChapterController
     private const float QuestWidth = 300;
     private const float QuestTextHeight = 100;
     private const float SelectWidth = 440;
+    private const float GlowSide = 1400;
+    private const float GlowY = 240;
 
     /// <summary>The side of the cloud tile, so that the drift starts again without a jump.</summary>
     private const float DecorTravel = 330;
@@ -44,12 +46,19 @@ public sealed partial class UISelectChapterController
             )
             .Spaced(Theme.GapLarge)
             .At(0, Theme.GapHuge);
-        popupAlpha = Ui.Screen(DriftingClouds(), hidePopupBtn, content);
+        popupAlpha = Ui.Layer(
+                DriftingClouds(),
+                Ui.Glow(Theme.Blue.WithAlpha(0.35f), GlowSide).At(0, GlowY),
+                hidePopupBtn,
+                content
+            )
+            .Backed(new Image(Theme.IndigoLight))
+            .Blocking();
         (popup, transBG) = (popupAlpha, content);
     }
 
     private static UiNode QuestCard(UIRewardItem reward, Label quest) =>
-        Ui.DarkCard(reward, new Stack(quest).StretchX().Tall(QuestTextHeight)).Wide(QuestWidth);
+        Ui.Well(reward, new Stack(quest).StretchX().Tall(QuestTextHeight)).Wide(QuestWidth);
 
     private static Image DriftingClouds() =>
         new Image("chapters/clouds")
