@@ -68,7 +68,8 @@ public sealed class EnergyTests : IDisposable
         ResourceDatas.Edit(wallet => wallet.gem = offer.price * (offer.purchaseTime + 1));
         for (int use = 0; use < offer.purchaseTime; use++)
             game.Tap("UIEnergyShopManager/Buy").Tap("UIRewardsManager/TapToClose");
-        game.Tap("UIEnergyShopManager/Buy").Restart().EnterMenu();
+        game.Tap("UIEnergyShopManager/Buy");
+        game.Restart().EnterMenu();
         Assert.Equal((Maximum + offer.amount * offer.purchaseTime, offer.price), (Energy, ResourceDatas.Cache.gem));
         Assert.Equal(offer.purchaseTime, EnergyShopDatas.Cache.purchaseTimeByGem);
     }
