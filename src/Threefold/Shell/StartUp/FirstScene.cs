@@ -39,5 +39,6 @@ internal static class FirstScene
         Art.Preload("enemies", withFlash: true);
         Art.Preload("fx");
         Art.Preload("home");
+        Art.Preload("chapters");
     }
 }
