@@ -24,6 +24,7 @@ public sealed class RewardsPopupTests : IDisposable
         ]);
         Rewards.ShowPopup();
         Assert.Empty(ShownAmounts);
+        Assert.True(UICharacterRewardController.Current.popup.Active);
         game.Tap("UICharacterRewardController/TapToClose").Run(0.3f).TapAt(Screen.Size / 2).Run(0.3f);
         Assert.Equal([100, 1], ShownAmounts);
         game.Tap("UIRewardsManager/TapToClose").Run(0.3f);
@@ -57,22 +58,30 @@ public sealed class RewardsPopupTests : IDisposable
         int claims = 0;
         var bar = new ProgressRewardBar(10, 20, 30);
         Scenes.Active.Add(new Canvas("Quests", bar.Node) { SortingOrder = 1 });
-        bar.InitData(20, [new(), new(), new() { done = true }], () => claims++);
-        bar.InitDataUI(
-            null,
-            [
-                [],
-                [],
-                [new(ItemInfo.gem, 5)],
-            ],
-            uiImmediately: true
-        );
+        QuestRewardsProgress[] records = [new(), new(), new() { done = true }];
+        ResourcesItemV2[][] rewards =
+        [
+            [],
+            [],
+            [new(ItemInfo.gem, 5)],
+        ];
+        bar.InitData(20, records, () => claims++);
+        bar.InitDataUI(null, rewards, uiImmediately: true);
 
         game.Tap("Box30/Gift");
         var bubble = bar.Node.Tree().OfType<PopupRewardBoxDetail>().Single();
-        game.Run(3.1f);
+        game.Run(2.5f);
+        Assert.Equal((true, 5), (bubble.isOpen, bubble.Tree().OfType<UIRewardItem>().Single().amount));
+        game.Run(0.6f);
         Assert.False(bubble.isOpen);
         game.Tap("Box20/Gift").Tap("Box10/Gift");
         Assert.Equal(1, claims);
+
+        // A box that is claimed in mid-rattle comes to rest upright.
+        var gift = game.Find<Button>("Box20/Gift").Tree().OfType<Image>().Single();
+        game.RunUntil(() => MathF.Abs(gift.LocalRotation) > 5);
+        records[1].claim = true;
+        bar.InitDataUI(null, rewards, uiImmediately: true);
+        Assert.Equal(0, gift.LocalRotation);
     }
 }

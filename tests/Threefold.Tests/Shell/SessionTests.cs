@@ -100,9 +100,10 @@ public sealed class SessionTests : IDisposable
         Assert.Equal((true, code, false), (Account.Cache.isBanned, Account.Cache.code, Network.SessionInitialized()));
         Assert.NotEqual(9, ResourceDatas.Load().gold);
 
-        Earn(3);
+        CacheGame.NewDay();
+        ResourceDatas.Edit(wallet => wallet.gold = wallet.blueprint[0] = 3);
         Restart();
-        Assert.Equal(3, ResourceDatas.Load().gold);
+        Assert.Equal((3, 3), (ResourceDatas.Load().gold, ResourceDatas.Cache.blueprint[0]));
     }
 
     [Fact]
@@ -127,6 +128,16 @@ public sealed class SessionTests : IDisposable
         File.WriteAllText(Path.Combine(game.Folder, AppSettings.FileName), """{"backend":{"timeoutSeconds":0.3}}""");
         Restart();
         Assert.Contains(game.LogLines, line => line.Contains("did not answer"));
+    }
+
+    [Fact]
+    public void Uploads_go_on_after_a_drop_without_a_second_session_start()
+    {
+        backend.Start(options => options);
+        game.AwaitOutside(() => game.LogLines.Any(line => line.EndsWith("Reconnected", StringComparison.Ordinal)));
+
+        Assert.Null(Upload());
+        Assert.Single(game.LogLines, line => line.Contains("Init Type"));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static class ExtensionMethods
         if (action is null || !t.IsInActiveNode || timeSec < 0)
             return null;
         if (timeSec > 0)
-            return new DisposableCoroutine(t.StartRoutine(GameUtils.DelayAction(action, timeSec, ignoreTimeScale)));
+            return new DisposableCoroutine(t.StartRoutine(DelayCoroutine(timeSec, action, ignoreTimeScale)));
         action();
         return null;
     }
@@ -60,6 +60,9 @@ public static class ExtensionMethods
             t.StartRoutine(DoActionEveryTimeCoroutine(interval, count, action, compeleteAction))
         );
     }
+
+    private static IEnumerable<Wait> DelayCoroutine(float timeSec, Action action, bool ignoreTimeScale) =>
+        GameUtils.DelayAction(action, timeSec, ignoreTimeScale);
 
     private static IEnumerable<Wait> DoActionEveryTimeCoroutine(
         Wait interval,

@@ -34,12 +34,12 @@ public sealed partial class CacheGame : Component
         NetworkCore.Instance().ForceUpdateGameData(OnServerResetSuccess, OnServerResetFail);
     }
 
-    /// <summary>For developers: grants a ten-pull and returns what it gave.</summary>
-    public List<ResourcesItemV2> Test() =>
+    /// <summary>For developers: grants a ten-pull and shows it.</summary>
+    public void Test() =>
         GrantForTest(TestPulls, () => gachaData.Gacha([CharacterType.Shadow], guarantee: false, CharacterRarity.Epic));
 
-    /// <summary>For developers: grants duplicates of the first hero and returns what they gave.</summary>
-    public static List<ResourcesItemV2> TestMultiple() =>
+    /// <summary>For developers: grants duplicates of the first hero and shows them.</summary>
+    public static void TestMultiple() =>
         GrantForTest(TestDuplicates, () => new ResourcesItemV2(new ItemInfo(ItemTypeV2.Character, 0), 1));
 
     protected override void OnCreate()
@@ -56,11 +56,12 @@ public sealed partial class CacheGame : Component
             NewDay();
     }
 
-    private static List<ResourcesItemV2> GrantForTest(int count, Func<ResourcesItemV2> draw)
+    private static void GrantForTest(int count, Func<ResourcesItemV2> draw)
     {
         var items = ResourceUtils.GetExtractResources(Enumerable.Range(0, count).Select(_ => draw()));
         ResourcesManager.Current.AddResource(ResourceChangeSource.EditorAdd, items);
-        return items;
+        UIRewardsManager.Current.AddReward(items);
+        UIRewardsManager.Current.ShowPopup();
     }
 
     private static void OnServerResetSuccess(long serverTime) => Log.Info("OnServerResetDataSuccess " + serverTime);

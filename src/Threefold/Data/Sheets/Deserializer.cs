@@ -1,5 +1,5 @@
 using System.Reflection;
-using Orvanta;
+using Newtonsoft.Json;
 using Tabulon;
 
 namespace Threefold;
@@ -27,12 +27,15 @@ public static class Deserializer
         }
     }
 
+    // Not through JsonWrapper, which reads a null array as an empty one and so would empty the sheet.
     private static SerializableSet? ReadOverride()
     {
         try
         {
             return Preferences.Has(OverrideKey)
-                ? JsonWrapper.FromJsonOverwrite<SerializableSet>(Security.Decrypt(Preferences.GetString(OverrideKey)))
+                ? JsonConvert.DeserializeObject<SerializableSet>(
+                    Security.Decrypt(Preferences.GetString(OverrideKey)).TrimEnd('\0')
+                )
                 : null;
         }
         catch (Exception error)

@@ -64,6 +64,9 @@ public sealed class ResourceDatas : Orvanta.BaseData<ResourceDatas>
         Pad<CharacterType>(ref characterShards);
         Pad<ExpBookType>(ref expbooks);
         CurrentExp = _currentExp;
+
+        // A record made by a wipe in mid-run is in use from here on, and the next start must not empty it again.
+        isInitialized = true;
     }
 
     /// <summary>Marks a new player's record, and empties its blueprints and keys.</summary>

@@ -24,6 +24,13 @@ public sealed class ResourcesManager : Singleton<ResourcesManager>
         RaiseChange(info);
     }
 
+    /// <summary>Adds to one counter and raises its event. It neither checks the amount nor saves.</summary>
+    public void AddResource(ItemInfo info, int amount, ResourceChangeSource changeSource)
+    {
+        Count(info, amount, changeSource);
+        RaiseChange(info);
+    }
+
     /// <summary>Books and saves a list that <see cref="ResourceUtils.GetExtractResources"/> has made concrete.</summary>
     public void AddResource(ResourceChangeSource changeSource, params IEnumerable<ResourcesItemV2> items)
     {

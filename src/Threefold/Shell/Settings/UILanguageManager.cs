@@ -11,13 +11,7 @@ public sealed partial class UILanguageManager : StaggeredPopup<UILanguageManager
 
     protected override float timeHide => 0.2f;
 
-    public override void LoadData()
-    {
-        foreach (var (id, button) in imgButtons.Index())
-            button.Background.Sprite = CacheGame.instance.sprButtonsType0[
-                id == SettingDatas.Cache.idLanguage ? SelectedLook : PlainLook
-            ];
-    }
+    public override void LoadData() => SetView();
 
     protected override void PlayEntrance()
     {
@@ -29,11 +23,19 @@ public sealed partial class UILanguageManager : StaggeredPopup<UILanguageManager
         }
     }
 
+    private void SetView()
+    {
+        foreach (var (id, button) in imgButtons.Index())
+            button.Background.Sprite = CacheGame.instance.sprButtonsType0[
+                id == SettingDatas.Cache.idLanguage ? SelectedLook : PlainLook
+            ];
+    }
+
     private void ChooseLanguage(int id)
     {
         SettingDatas.Cache.idLanguage = id;
         SettingDatas.Cache.Save();
-        LoadData();
+        SetView();
         UISettingManager.Current.SetViewLanguage();
         this.PostEvent(EventID.Change_Language);
         HidePopup();

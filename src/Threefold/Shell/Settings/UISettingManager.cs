@@ -12,14 +12,7 @@ public sealed partial class UISettingManager : StaggeredPopup<UISettingManager>
 
     private static SettingDatas settingDatas => SettingDatas.Cache;
 
-    public override void LoadData()
-    {
-        SetViewLanguage();
-        objBtnSound.IsOn = settingDatas.isOnSound;
-        objBtnMusic.IsOn = settingDatas.isOnMusic;
-        objBtnVibration.IsOn = settingDatas.isOnVibriation;
-        SetViewVersion();
-    }
+    public override void LoadData() => SetView();
 
     public override void HidePopup()
     {
@@ -36,7 +29,7 @@ public sealed partial class UISettingManager : StaggeredPopup<UISettingManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        EventDispatcher.Instance.RegisterListener(EventID.Change_Language, (_, _) => SetViewVersion());
+        EventDispatcher.Instance.RegisterListener(EventID.Change_Language, (_, _) => SetText());
     }
 
     protected override void PlayEntrance()
@@ -71,6 +64,24 @@ public sealed partial class UISettingManager : StaggeredPopup<UISettingManager>
     private static void TermOfUse() => VexoManager.Log("Term Of Use");
 
     private static void PrivacyPolicy() => VexoManager.Log("Privacy Policy");
+
+    private void SetView()
+    {
+        SetViewLanguage();
+        SetViewSound();
+        SetViewMusic();
+        SetViewVibration();
+        SetViewVersion();
+    }
+
+    // The switches' captions are terms, and follow the language by themselves.
+    private void SetText() => SetViewVersion();
+
+    private void SetViewSound() => objBtnSound.IsOn = settingDatas.isOnSound;
+
+    private void SetViewMusic() => objBtnMusic.IsOn = settingDatas.isOnMusic;
+
+    private void SetViewVibration() => objBtnVibration.IsOn = settingDatas.isOnVibriation;
 
     private void SetViewVersion() => txtVersion.Text = $"{ScriptLocalization.Language.version}: {Device.AppVersion}";
 }

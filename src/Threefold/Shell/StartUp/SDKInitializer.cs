@@ -38,6 +38,12 @@ public sealed class SDKInitializer(AdsController adverts) : Component
     private static void InitializeAnalytics()
     {
         Log.Info("Starting analytics and remote configuration");
+        InitializeAnalyticsComponents();
+    }
+
+    // Both services are local files, so there are no dependencies to wait for.
+    private static void InitializeAnalyticsComponents()
+    {
         GameAnalytics.isAnalyticsInitialized = true;
         RemoteConfigManager.isServiceInitialized = true;
         RemoteConfigManager.InitializeRemoteConfig();

@@ -16,7 +16,10 @@ public class SheetLoaderTests : RecordTest
     [Fact]
     public void A_stored_override_replaces_only_the_sheets_it_holds_and_a_broken_one_none()
     {
-        Preferences.SetString(Deserializer.OverrideKey, Security.Encrypt("""{"ManualValues":[{"id":4,"value":77}]}"""));
+        Preferences.SetString(
+            Deserializer.OverrideKey,
+            Security.Encrypt("""{"ManualValues":[{"id":4,"value":77}],"weapons":null}""")
+        );
         Deserializer.Deserialize(SerializableSet.Load());
         Assert.Equal((1, 77, 5), (ManualValueSheet.Count, ManualValueSheet.Get(4).value, weaponSheet.Count));
 

@@ -36,7 +36,7 @@ public sealed class PopupRewardBoxDetail : Stack
                 cell.SetView(rewardsItem[i]);
         }
         autoClose?.Kill();
-        autoClose = Tweens.After(OpenSeconds, CheckClosePopup, this);
+        autoClose = AutoCloseTask();
     }
 
     public void CheckClosePopup()
@@ -44,4 +44,6 @@ public sealed class PopupRewardBoxDetail : Stack
         Active = false;
         autoClose?.Kill();
     }
+
+    private Tween AutoCloseTask() => Tweens.After(OpenSeconds, CheckClosePopup, this);
 }

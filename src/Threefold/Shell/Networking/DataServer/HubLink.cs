@@ -24,7 +24,12 @@ internal sealed class HubLink
             var hub = Build(address);
             hub.Reconnecting += _ => Notify(() => NetworkUtil.Log("Transport Event: Reconnecting"));
             hub.Reconnected += _ => Notify(() => NetworkUtil.Log("Transport Event: Reconnected"));
-            hub.Closed += error => Notify(() => onError(error?.Message ?? "The connection was closed"));
+            hub.Closed += error =>
+                Notify(() =>
+                {
+                    NetworkUtil.LogWarning("Hub Closed");
+                    onError(error?.Message ?? "The connection was closed");
+                });
             await hub.StartAsync(Closing.Token);
             return hub;
         });

@@ -3,6 +3,9 @@ namespace Orvanta;
 // The start of a session: "InitSession", then the check, the first upload, the restore or the ban.
 public sealed partial class NetworkCore
 {
+    /// <summary>The backend's own name for the shop's record.</summary>
+    private const string ShopEntry = "shopsDatas";
+
     private void InitSession()
     {
         var account = Account.Load();
@@ -164,6 +167,8 @@ public sealed partial class NetworkCore
     // Files are keyed by the class's own spelling, which "iapPlayerDatas" does not give by raising one letter.
     private static void TakeFromServer(string name, string? json)
     {
+        if (name.Equals(ShopEntry, StringComparison.OrdinalIgnoreCase))
+            name = nameof(Threefold.ShopDatas);
         if (name != "")
             LocalData.OverrideData(RecordClass.Named(name)?.Name ?? NetworkUtil.FirstCharToUpper(name), json);
     }

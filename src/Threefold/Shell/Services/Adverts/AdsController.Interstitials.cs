@@ -11,6 +11,9 @@ public sealed partial class AdsController
     /// <summary>Selects the longer interval of battles.</summary>
     public bool isPlaying { get; set; }
 
+    /// <summary>New players get no period of grace.</summary>
+    public static bool CanShowInterFromFirstOpen => true;
+
     public bool IsInterstitialAvailable => mainAdNetworks.IsInterstitialAvailable();
 
     private static DateTime Yesterday => Clock.SteadyNow.AddDays(-1);

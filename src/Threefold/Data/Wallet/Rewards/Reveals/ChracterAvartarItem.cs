@@ -14,6 +14,11 @@ public sealed class ChracterAvartarItem : UiNode
         skeletalChar = AddChild(new RigGraphic(rig, "idle").Stretch());
     }
 
+    public void SetPosition(Vector2 anchorPos) => AnchoredPosition = anchorPos;
+
+    /// <summary>Lets the figure move: it breaks into its cheer.</summary>
+    public void SetFreeze() => skeletalChar?.Rig.Play(0, "victory", loop: true);
+
     public void SetColor(Color color) => skeletalChar?.Color = color;
 
     public void StartColorEffect(Action onStartEffect) =>
@@ -23,7 +28,7 @@ public sealed class ChracterAvartarItem : UiNode
             .Delay(LightUpDelay)
             .OnStart(() =>
             {
-                skeletalChar?.Rig.Play(0, "victory", loop: true);
+                SetFreeze();
                 onStartEffect();
             });
 

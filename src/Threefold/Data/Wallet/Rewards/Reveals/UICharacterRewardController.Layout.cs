@@ -41,6 +41,8 @@ public sealed partial class UICharacterRewardController
             caption,
             convertTag
         );
+        // Without a panel the content would appear only when the flash and the slam are over.
+        transBG = stage;
         popup = popupAlpha = Ui.Layer(
             Ui.Screen(),
             stage,

@@ -15,6 +15,8 @@ public sealed partial class UICharacterRewardController : PopupSingleton<UIChara
         Color.Hex("#cfa3ff"),
     ];
 
+    public Action? onSkip;
+
     private bool isLegendary;
 
     public override void LoadData() { }
@@ -31,6 +33,8 @@ public sealed partial class UICharacterRewardController : PopupSingleton<UIChara
     }
 
     public override void HidePopup() => ForceClosePopup();
+
+    public void OnSkip() => onSkip?.Invoke();
 
     private static Tween Fade(UiNode light, float to, float seconds, float delay = 0) =>
         light.TweenOpacity(to, seconds).Eased(Ease.OutCubic).Delay(delay);
@@ -65,9 +69,9 @@ public sealed partial class UICharacterRewardController : PopupSingleton<UIChara
     {
         hidePopupButton.Active = caption.Active = false;
         Fade(popupAlpha, 1, 0.1f);
-        stage.SetScale(1);
+
         currentCharacterAvatar.InitData(hero.skeletonGraphic);
-        currentCharacterAvatar.AnchoredPosition = Vector2.Zero;
+        currentCharacterAvatar.SetPosition(Vector2.Zero);
         (Image Light, float Scale)[] lights =
         [
             (bottomLightEffect, 1),

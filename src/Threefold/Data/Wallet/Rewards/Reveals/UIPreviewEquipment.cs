@@ -8,6 +8,7 @@ public sealed partial class UIPreviewEquipment : PopupSingleton<UIPreviewEquipme
 
     public Action? onSkip;
 
+    private EquipmentData _equipmentData = new();
     private bool isClosing;
 
     /// <summary>Only the four rarities that chests give have a name here.</summary>
@@ -17,6 +18,7 @@ public sealed partial class UIPreviewEquipment : PopupSingleton<UIPreviewEquipme
 
     public void SetView(EquipmentData equipmentData, bool isOpenOnce)
     {
+        _equipmentData = equipmentData;
         var (slot, rarity) = (equipmentData.equipmentType, equipmentData.rarity);
         Log.Info($"ShowPreviewEqm {slot} {equipmentData.equipmentMaterial} {rarity} ");
         var looks = CacheGame.instance;
@@ -46,6 +48,9 @@ public sealed partial class UIPreviewEquipment : PopupSingleton<UIPreviewEquipme
         onHide = UIRewardsManager.Current.ShowPopup;
         base.HidePopup();
     }
+
+    /// <summary>For developers: plays the last reveal again.</summary>
+    public void Test() => SetView(_equipmentData, isOpenOnce: false);
 
     private void PlayFxByRarity(RarityItem rarityItem)
     {
