@@ -3,7 +3,7 @@ namespace Threefold;
 /// <summary>The squad's own pieces of the HUD, for the battle's screens to lay out.</summary>
 public sealed class SquadHud
 {
-    private const float JoystickHeight = 330;
+    public const float JoystickHeight = 330;
 
     public SquadHud() =>
         Combo = new UiNode("Combo", ComboName.Node, PerfectKills.Node).Sized(ComboNamePanel.Width, 420);

@@ -69,6 +69,21 @@ public class ReviveTests
         Assert.Single(Scenes.FindAll<BulletMotherPlaneDropBullet>(), plane => plane.IsLive);
     }
 
+    [Fact]
+    public void A_level_up_lost_to_a_wipe_does_not_leave_the_exp_bar_full()
+    {
+        using var game = TestGame.InBattle();
+        game.Battle.AddExp((int)PlayerManager.GetTotalExp(1) + 1);
+        game.Run(0.8f);
+        game.Battle.squads.leader.Die();
+
+        game.RunUntil<PopupRevive>().ReviveFree();
+        game.RunUntil(() => game.Battle.isAlive);
+
+        Assert.Equal((2, false), (game.Battle.curentLevel, game.Battle.IsPause));
+        Assert.True(game.Find<Bar>("ExpBar/Bar").Filling.Fill < 1);
+    }
+
     private static TestGame Wiped(bool isVeteran)
     {
         var game = TestGame.InBattle();

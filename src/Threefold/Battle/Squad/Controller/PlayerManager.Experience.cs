@@ -78,5 +78,7 @@ public partial class PlayerManager
         levelUpCount = 0;
         if (isAlive && !IsEndGane)
             playerSkills.OpenPopupChooseSkill(levels);
+        else
+            expBar.StopEffectLevelUp();
     }
 }

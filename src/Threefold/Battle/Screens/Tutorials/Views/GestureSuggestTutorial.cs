@@ -15,7 +15,7 @@ public sealed class GestureSuggestTutorial : PopupSingleton<GestureSuggestTutori
 
     private readonly Dictionary<int, UiNode> gestureObject = new()
     {
-        [Drag] = TutorialPictures.DraggedStick().At(0, -480).Hidden(),
+        [Drag] = TutorialPictures.DraggedStick().Straddle(Align.Bottom, 0, SquadHud.JoystickHeight).Hidden(),
         [Tap] = TutorialHand.Tapping().Hidden(),
     };
 
