@@ -33,6 +33,9 @@ public sealed partial class TestGame : UiRobot, IDisposable
         }
     }
 
+    /// <summary>The length of all frames stepped so far, across restarts.</summary>
+    public double SecondsPlayed { get; private set; }
+
     public IReadOnlyList<string> LogLines
     {
         get
@@ -126,6 +129,7 @@ public sealed partial class TestGame : UiRobot, IDisposable
     protected override void StepFrame()
     {
         base.StepFrame();
+        SecondsPlayed += FrameSeconds;
         ThrowFaults();
     }
 

@@ -79,6 +79,15 @@ public class UiRobot
     /// <summary>Whether a tap on it would get through right now.</summary>
     public bool CanTap(string name) => FindAll(name).Any(node => Aim(node) != null);
 
+    /// <summary>Every button that a tap would get through to right now, and where to tap it.</summary>
+    public List<(Button Button, Vector2 Point)> ReachableButtons() =>
+        [
+            .. from button in canvases.SelectMany(canvas => canvas.Tree()).OfType<Button>().Distinct().ToList()
+            let aim = Aim(button)
+            where aim.HasValue
+            select (button, aim.GetValueOrDefault()),
+        ];
+
     /// <summary>Taps the first node of that name that can be reached, waiting a little for an entrance to finish.</summary>
     public UiRobot Tap(string name) => Tap(() => FindAll(name), name);
 
