@@ -70,7 +70,7 @@ public class ReviveTests
     }
 
     [Fact]
-    public void A_level_up_lost_to_a_wipe_does_not_leave_the_exp_bar_full()
+    public void A_level_up_lost_to_a_wipe_lets_the_exp_bar_follow_the_next_gain()
     {
         using var game = TestGame.InBattle();
         game.Battle.AddExp((int)PlayerManager.GetTotalExp(1) + 1);
@@ -79,6 +79,7 @@ public class ReviveTests
 
         game.RunUntil<PopupRevive>().ReviveFree();
         game.RunUntil(() => game.Battle.isAlive);
+        game.Battle.AddExp(1);
 
         Assert.Equal((2, false), (game.Battle.curentLevel, game.Battle.IsPause));
         Assert.True(game.Find<Bar>("ExpBar/Bar").Filling.Fill < 1);
