@@ -23,10 +23,12 @@ public abstract class Collider : Component
     internal int LayerSlot { get; set; }
 
     /// <summary>False from coming on until first measured: a pooled copy is positioned after it is activated.</summary>
-    internal bool IsPlaced { get; private set; }
+    private bool IsPlaced { get; set; }
     internal Hull Hull { get; set; }
     internal Vector2 PreviousCenter { get; private set; }
-    internal SolverProxy? Proxy { get; set; }
+
+    /// <summary>Where the last step filed it; nowhere if it is not solid, or has been off since.</summary>
+    internal int GridSlot { get; set; } = SolidGrid.NoSlot;
     internal List<Contact> Contacts { get; } = new(capacity: 4);
 
     /// <summary>Solid colliders go through the solver, except those of bouncing bodies, which are swept.</summary>
@@ -62,6 +64,4 @@ public abstract class Collider : Component
     }
 
     protected override void OnDisable() => world?.Remove(this);
-
-    protected override void OnDestroy() => Proxy?.Destroy();
 }

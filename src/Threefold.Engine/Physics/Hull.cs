@@ -35,6 +35,27 @@ internal readonly record struct Hull(Vector2 Center, Vector2 Axis, Vector2 HalfS
             && !ApartAlong(other.Across, other);
     }
 
+    public bool Touches(Vector2 center, float radius)
+    {
+        var gap = Vector2.MaxNative(Vector2.Abs(ToLocal(center - Center)) - HalfSize, Vector2.Zero);
+        var reach = Radius + radius;
+        return gap.LengthSquared() <= reach * reach;
+    }
+
+    /// <summary>How far a point is outside the surface (inside, less than 0), and the outward normal nearest to it.</summary>
+    public float DistanceTo(Vector2 point, out Vector2 normal)
+    {
+        var local = ToLocal(point - Center);
+        var gap = Vector2.Abs(local) - HalfSize;
+        var outside = Vector2.Max(gap, Vector2.Zero);
+        var way =
+            outside != Vector2.Zero ? Vector2.Normalize(outside)
+            : gap.X > gap.Y ? Vector2.UnitX
+            : Vector2.UnitY;
+        normal = Axis * MathF.CopySign(way.X, local.X) + Across * MathF.CopySign(way.Y, local.Y);
+        return Vector2.Dot(gap, way) - Radius;
+    }
+
     /// <summary>
     /// Moves a circle between two points, both measured from this shape's centre. On a hit, gives the outward
     /// normal and how far along it the end point lies behind the surface.
@@ -97,13 +118,6 @@ internal readonly record struct Hull(Vector2 Center, Vector2 Axis, Vector2 HalfS
         gap <= 0 ? -1
         : speed > 0 ? gap / speed
         : float.PositiveInfinity;
-
-    private bool Touches(Vector2 center, float radius)
-    {
-        var gap = Vector2.MaxNative(Vector2.Abs(ToLocal(center - Center)) - HalfSize, Vector2.Zero);
-        var reach = Radius + radius;
-        return gap.LengthSquared() <= reach * reach;
-    }
 
     private bool ApartAlong(Vector2 direction, in Hull other) =>
         MathF.Abs(Vector2.Dot(other.Center - Center, direction)) > ReachAlong(direction) + other.ReachAlong(direction);

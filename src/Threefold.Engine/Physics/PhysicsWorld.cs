@@ -13,6 +13,8 @@ internal sealed class PhysicsWorld
 
     /// <summary>Triggers and projectiles: few, fast and short-lived, so they are kept out of the solver.</summary>
     private readonly LayerIndex loose = new();
+
+    /// <summary>Those that have come on since the last step, which the solver does not know yet.</summary>
     private readonly List<Collider> newSolids = [];
     private readonly List<Collider> overlapping = [];
     private readonly Stack<Hits> spareHits = [];
@@ -44,9 +46,9 @@ internal sealed class PhysicsWorld
         newSolids.Add(collider);
         if (collider.Body is not { } body)
             return;
-        if (body is { Kind: BodyKind.Dynamic, Solid: not null })
+        if (body.Kind == BodyKind.Dynamic && (body.Solid is not null || collider is not CircleCollider))
             throw new InvalidOperationException(
-                $"The dynamic body '{body.Node.Name}' has more than one solid collider."
+                $"The dynamic body '{body.Node.Name}' may have only one solid collider, and that a circle."
             );
         body.Solid = collider;
     }
@@ -54,7 +56,9 @@ internal sealed class PhysicsWorld
     public void Remove(Collider collider)
     {
         (collider.InSolver ? solids : loose).Remove(collider);
-        collider.Proxy?.SwitchOff();
+        if (collider is { InSolver: true, GridSlot: SolidGrid.NoSlot })
+            newSolids.Remove(collider);
+        collider.GridSlot = SolidGrid.NoSlot;
         if (collider.Body?.Solid == collider)
             collider.Body.Solid = null;
         while (collider.Contacts.Count > 0)
@@ -67,7 +71,8 @@ internal sealed class PhysicsWorld
         loose.Refile();
         foreach (var body in bodies)
             body.BeginStep(seconds);
-        StepSolids(seconds);
+        newSolids.Clear();
+        solver.Step(seconds, solids, Matrix, contacts);
         foreach (var collider in loose)
             // In a corner, being turned by one wall can put another in the way.
             if (!collider.IsTrigger && Rebound(collider))
@@ -85,42 +90,19 @@ internal sealed class PhysicsWorld
 
     public Hits Query(in Hull area, LayerMask mask)
     {
-        foreach (var collider in newSolids)
-        {
-            if (collider is not { IsLive: true, IsPlaced: false })
-                continue;
-            solids.Refile(collider);
-            HandToSolver(collider);
-        }
-        newSolids.Clear();
         foreach (var collider in loose.On(mask))
             collider.Measure();
 
         var hits = Hits.Take(spareHits);
         Collect(area, mask, hits.Found);
+        foreach (var collider in newSolids)
+        {
+            collider.Measure();
+            if (mask.Contains(collider.Node.Layer) && area.Overlaps(collider.Hull))
+                hits.Found.Add(collider);
+        }
         hits.Sort();
         return hits;
-    }
-
-    private void StepSolids(float seconds)
-    {
-        newSolids.Clear();
-        foreach (var collider in solids)
-            HandToSolver(collider);
-        solver.Step(seconds);
-        foreach (var collider in solids)
-        {
-            collider.Proxy?.Pull();
-            // Most of a crowd's contacts are heard by nobody, and cost nothing here.
-            if ((collider.Listeners & ContactEvents.Collisions) != 0)
-                collider.Proxy?.ReportTouches(contacts);
-        }
-    }
-
-    private void HandToSolver(Collider collider)
-    {
-        collider.Measure();
-        (collider.Proxy ??= solver.CreateProxy(collider)).Push(Matrix[collider.Layer]);
     }
 
     /// <summary>Sweeps a projectile against each obstacle as seen from that obstacle, which may have moved too.</summary>
@@ -171,9 +153,7 @@ internal sealed class PhysicsWorld
     private void Collect(in Hull area, LayerMask mask, List<Collider> found)
     {
         if (solids.HasAny(mask))
-            foreach (var collider in solver.Near(area))
-                if (mask.Contains(collider.Layer) && area.Overlaps(collider.Hull))
-                    found.Add(collider);
+            solver.Collect(area, mask, found);
         foreach (var collider in loose.On(mask))
             if (area.Overlaps(collider.Hull))
                 found.Add(collider);

@@ -22,6 +22,28 @@ public class CrowdTests : PhysicsTest
         Assert.InRange(closest, 1.5f * Radius, 2 * Radius);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(30, false)]
+    [InlineData(0, true)]
+    public void A_crowd_is_held_back_by_what_is_too_large_for_the_grid(float turn, bool round)
+    {
+        const float HalfWidth = 3;
+        Collider shape = round
+            ? new CircleCollider { Radius = HalfWidth }
+            : new BoxCollider { Size = new(2 * HalfWidth) };
+        var block = Place("block", Vector2.Zero, shape);
+        block.Rotation = turn;
+        Place("stray", new(5000, -900), new CircleCollider());
+        Node[] crowd = [.. Enumerable.Range(0, 100).Select(_ => Figure())];
+        Run(12);
+
+        float closest = Places(crowd)
+            .Select(place => Vector2.Abs(block.ToLocal(place)))
+            .Min(place => round ? place.Length() : Math.Max(place.X, place.Y));
+        Assert.InRange(closest, HalfWidth + 0.8f * Radius, HalfWidth + Radius);
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_run_after_a_restart()
     {
@@ -54,7 +76,7 @@ public class CrowdTests : PhysicsTest
         var list = new DrawList();
         long QuietestSecond(int seconds)
         {
-            // Lists and the library's contact pool grow whenever the crowd sets a new record, and then stay.
+            // Lists grow whenever the crowd sets a new record, and then stay.
             long least = long.MaxValue;
             for (int second = 0; second < seconds; second++)
             {
