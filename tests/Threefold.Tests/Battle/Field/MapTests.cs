@@ -76,27 +76,44 @@ public sealed class MapTests
     [InlineData(Street)]
     [InlineData(Rooftop)]
     [InlineData(Viaduct)]
-    public void A_crowd_that_spawns_in_the_walls_ends_up_on_the_floor(int chapter)
+    public void Groups_and_boxes_end_up_on_the_floor_and_do_not_overfill_an_arena(int chapter)
     {
         using var game = QuietMap(chapter);
         game.Battle.squads.leader.SetInvincibility(true);
         game.Battle.squads.leader.DeActiavteCharSkill();
-        Map.UpdateEnemySpawnPos(out var ring, out _);
-        var kinds = EnemyMeshesData.Load().enemyMesh;
-        List<EnemyUnit> crowd = [];
+        var director = game.Battle.enemyManagerJobs;
+        var crowd = director.enemiesControll.allEnemies.Values;
+        Map.UpdateEnemySpawnPos(out director.enemiesControll.allSpawnPos, out _);
         for (int kind = 0; kind < 4; kind++)
         {
-            foreach (var point in ring)
-                crowd.Add(game.Battle.enemyManagerJobs.unitGenerator.ForceGenerateEnemy(point, kinds[kind]));
+            director.unitGenerator.CooldownSpawnBox(_time: 0);
+            director.unitGenerator.SpawnNormalWave(kind, pps: 10, eps: 6, bhr: 0);
             game.Run(0.3f);
         }
         game.Run(4);
 
-        var across = Vector2.One - Map.mapLoopType.LoopingAxes;
-        Assert.All(
-            crowd,
-            enemy => Assert.True(Vector2.LessThanAll(Vector2.Abs(enemy.cachePos2D * across), new(Map.GetGroundSize())))
+        Assert.InRange(crowd.Count(enemy => !enemy.isStatic), 100, director.enemyWaveData.maxEnemies);
+        Assert.All(crowd, enemy => Assert.True(IsOnFloor(enemy.cachePos2D), $"{enemy.cachePos2D} is off the floor"));
+    }
+
+    [Fact]
+    public void A_follower_whose_new_slot_lies_beyond_a_wall_stays_inside()
+    {
+        using var game = TestGame.InBattle(
+            Rooftop,
+            1,
+            CharacterType.Crowboy,
+            CharacterType.AhCherry,
+            CharacterType.Shadow
         );
+        var heroes = game.Battle.squads.teams;
+        Input.SetAxes(new Vector2(-0.6f, -0.8f));
+        game.Step(3);
+        heroes[0].PlaceAt(Map.OnFloor(new Vector2(100, 0), clearance: 0.3f));
+
+        game.Battle.UpdateSquads();
+
+        Assert.All(heroes, hero => Assert.True(IsOnFloor(hero.pos2D)));
     }
 
     [Fact]
@@ -149,4 +166,6 @@ public sealed class MapTests
     }
 
     private static TestGame QuietMap(int chapter) => SquadTestKit.QuietBattle(new BattleSetup { Chapter = chapter });
+
+    private static bool IsOnFloor(Vector2 spot) => Vector2.Distance(Map.OnFloor(spot), spot) < 0.1f;
 }

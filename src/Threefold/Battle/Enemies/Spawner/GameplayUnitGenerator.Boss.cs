@@ -16,13 +16,25 @@ public sealed partial class GameplayUnitGenerator
 
     private readonly List<EnemyUnit> allBarriers = [];
 
+    public bool IsWaveBoss
+    {
+        get => enemyManager.isWaveBoss;
+        set => enemyManager.isWaveBoss = value;
+    }
+
+    public bool IsFinalBoss
+    {
+        get => enemyManager.isFinalBoss;
+        set => enemyManager.isFinalBoss = value;
+    }
+
     /// <summary>The director has set its boss flags by now; they say whether this is the final boss.</summary>
     public void SpawnBosslWave(int enemyID) => StartRoutine(CoSpawnBoss(enemyID));
 
     /// <summary>It falls as a black shape into a marked spot and takes colour as it rises. A kind without a rig just stands there.</summary>
     private IEnumerable<Wait> CoSpawnBoss(int enemyID)
     {
-        bool isFinal = enemyManager.isFinalBoss;
+        bool isFinal = IsFinalBoss;
         Scores.isPause = true;
         Scores.CountBossTime(true, isFinal);
         var landing = CameraSystem.Current.centerPoint + LandingOffset;
@@ -106,16 +118,16 @@ public sealed partial class GameplayUnitGenerator
         UIGameplayController.Current.bossTittle.Hide();
         enemiesControll.UnRegisterItem(boss);
         enemiesControll.bossEnemy = null;
-        enemyManager.isWaveBoss = false;
+        IsWaveBoss = false;
         bgLoop.ZoomIn();
         DestroyBarrier();
-        Scores.CountBossTime(false, enemyManager.isFinalBoss);
+        Scores.CountBossTime(false, IsFinalBoss);
     }
 
     private void OnFinalBossDeath(EnemyUnit boss)
     {
         OnBossDead();
-        enemyManager.isFinalBoss = false;
+        IsFinalBoss = false;
         Scores.AddEnemyBossKill(1);
         DropBlueprints(boss.Node.Position);
     }

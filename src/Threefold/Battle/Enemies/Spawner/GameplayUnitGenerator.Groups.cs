@@ -59,7 +59,9 @@ public sealed partial class GameplayUnitGenerator
         }
     }
 
-    private static Vector2 Near(Vector2 centre) => centre + Utils.GetRandomPosXY(ClusterRadius);
+    /// <summary>The ring runs along the walls, and an enemy placed beyond the middle of one would be pushed out of the map.</summary>
+    private static Vector2 Near(Vector2 centre, float radius = ClusterRadius) =>
+        bgLoop.OnFloor(centre + Utils.GetRandomPosXY(radius));
 
     private static int GroupSize(int pps, int eps) => Math.Max(pps, 0) * Math.Max(eps, 0);
 
@@ -78,7 +80,7 @@ public sealed partial class GameplayUnitGenerator
         {
             if (i % eps == 0)
                 centre = enemiesControll.GetRandomEnemyPos(bhr);
-            Spawn(Near(centre), Kind(enemyID), enemyManager.GetExpDropAmount(), strength, onNormalDeath);
+            SpawnIfRoom(Near(centre), enemyID, strength);
             if (EndsBatch(i + 1, total))
                 yield return Wait.GameSeconds(settings.timeSpawnDelay);
         }
@@ -92,12 +94,17 @@ public sealed partial class GameplayUnitGenerator
         for (int i = 0; i < total; i++)
         {
             var ring = enemiesControll.allSpawnPos;
-            var place = ring[i * ring.Length / total] + Utils.GetRandomPosXY(SurroundScatter);
-            Spawn(place, Kind(enemyID), enemyManager.GetExpDropAmount(), strength, onNormalDeath);
+            SpawnIfRoom(Near(ring[i * ring.Length / total], SurroundScatter), enemyID, strength);
             if (EndsBatch(i + 1, total))
                 yield return Wait.GameSeconds(settings.timeSpawnDelay);
         }
         playerManager.ShowActiveSkillUITutorial();
+    }
+
+    private void SpawnIfRoom(Vector2 place, int enemyID, Strength strength)
+    {
+        if (enemiesControll.allEnemies.Count < enemyManager.enemyWaveData.maxEnemies)
+            Spawn(place, Kind(enemyID), enemyManager.GetExpDropAmount(), strength, onNormalDeath);
     }
 
     private void OnNormalDeath(EnemyUnit unit)

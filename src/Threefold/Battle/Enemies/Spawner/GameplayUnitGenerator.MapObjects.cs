@@ -16,7 +16,7 @@ public sealed partial class GameplayUnitGenerator
     public void CooldownSpawnBox(int _time)
     {
         if (_time % DropBoxPeriod == 0)
-            SpawnDropBox(enemiesControll.GetRandomEnemyPos(AnywhereOnRing));
+            SpawnDropBox(enemiesControll.GetRandomStaticPos(AnywhereOnRing));
     }
 
     public void CooldownRespawnReviveMachine(int _time)

@@ -7,6 +7,9 @@ public sealed class EnemiesController : VectorGameplayBehavior
     private const int maxSqrDistance = 49;
     private const float NearestSearchRange = 1000;
     private const float SpawnScatter = 0.5f;
+
+    /// <summary>Far enough from a wall for what falls out of a box to be reached.</summary>
+    private const float StaticWallClearance = 1.5f;
     private const int maxEnemyKillPerLoop = 40;
 
     public readonly Dictionary<int, EnemyUnit> allEnemies = [];
@@ -71,13 +74,14 @@ public sealed class EnemiesController : VectorGameplayBehavior
         return point + Utils.GetRandomPosXY(SpawnScatter);
     }
 
+    /// <summary>The ring runs along the walls, and nothing would push a unit that cannot move out of one.</summary>
+    public Vector2 GetRandomStaticPos(float blockHeadRate) =>
+        BackgroundLoopController.Current.OnFloor(GetRandomEnemyPos(blockHeadRate), StaticWallClearance);
+
     /// <summary>Offers a candidate for <see cref="nearestEnemy"/> between two physics steps.</summary>
     public void UpdateDistanceEnemy(EnemyUnit enemyUnit, float distances)
     {
-        if (
-            nearestEnemy is not { dead: false }
-            || distances < (nearestEnemy.cachePos2D - squadPosition).Length()
-        )
+        if (nearestEnemy is not { dead: false } || distances < (nearestEnemy.cachePos2D - squadPosition).Length())
             nearestEnemy = enemyUnit;
     }
 
@@ -120,7 +124,9 @@ public sealed class EnemiesController : VectorGameplayBehavior
     private void CheckIsEnemyTooFarPlayer(EnemyUnit enemyUnit, float distance)
     {
         if (distance >= maxSqrDistance && allSpawnPos.Length > 0)
-            enemyUnit.Teleport(GetRandomEnemyPos(blockHeadRate: 1));
+            enemyUnit.Teleport(
+                enemyUnit.isStatic ? GetRandomStaticPos(blockHeadRate: 1) : GetRandomEnemyPos(blockHeadRate: 1)
+            );
     }
 
     private static IEnumerable<Wait> KillAllEnemyTask(EnemyUnit[] enemies, bool dropItem)

@@ -121,26 +121,28 @@ public sealed partial class EnemyManagerJobs
         switch (second)
         {
             case TIME_WARNING_FIRST_WAVE or TIME_WARNING_SECOND_WAVE when PlaysChapter:
-                WarnOfWave("Huge Wave is coming");
+                StartRoutine(WarningTask("Huge Wave is coming"));
                 break;
             case TIME_WARNING_TUTORIAL when tutorial:
-                WarnOfWave("Horde of zombies is coming");
+                StartRoutine(WarningTask("Horde of zombies is coming"));
                 break;
             case TIME_WARNING_MINIBOSS or TIME_WARNING_FINALBOSS when PlaysChapter:
             case TIME_WARNING_BOSS_TUTORIAL when tutorial:
                 UIGameplayController.Current.uiSpeedUp.BossSlowDown();
-                StartRoutine(WarningTask("Boss Incoming", boss: true));
+                StartRoutine(WarningBossTask());
                 break;
         }
     }
 
-    private void WarnOfWave(string msg)
+    private IEnumerable<Wait> WarningTask(string msg)
     {
         bgLoop.ZoomOut();
-        StartRoutine(WarningTask(msg, boss: false));
+        return ShowBanner(msg, boss: false);
     }
 
-    private IEnumerable<Wait> WarningTask(string msg, bool boss)
+    private IEnumerable<Wait> WarningBossTask() => ShowBanner("Boss Incoming", boss: true);
+
+    private IEnumerable<Wait> ShowBanner(string msg, bool boss)
     {
         warning.Show(msg, boss);
         try

@@ -11,6 +11,9 @@ public sealed class EnemyWaveData
     public int totalTime = 600;
     public GameplayBgMusic bgMusicType;
 
+    /// <summary>For a map without room for a full horde: normal and surround groups are cut short at this many alive.</summary>
+    public int maxEnemies = int.MaxValue;
+
     /// <summary>A file of content/assets/maps.</summary>
     public required string map;
 

@@ -14,7 +14,8 @@ public sealed class CameraSystem(Camera cam, ScreenBounderController screenBound
     private static readonly CameraWeight weightVertical = CameraWeight.Following(0.4f, 0.55f);
     private static readonly CameraWeight weightHorizontal = CameraWeight.Following(0.3f, 0.4f);
 
-    private CameraWeight weights;
+    private Vector2 _maxWeight;
+    private Vector2 _minWeight;
     private Vector2 _targetWeight;
     private MapLoopType mapLoopType;
     private ParalaxBg[] parallaxBg = [];
@@ -34,7 +35,8 @@ public sealed class CameraSystem(Camera cam, ScreenBounderController screenBound
         centerPoint = Vector2.Zero;
         this.mapLoopType = mapLoopType;
         UpdateWeight();
-        _targetWeight = weights.minTargetWeigth;
+        _targetWeight = _minWeight;
+        ScreenBounderController.InitScreenRatio();
         SetSize(minCamZoom);
         parallaxBg = [];
         gameStart = true;
@@ -63,7 +65,7 @@ public sealed class CameraSystem(Camera cam, ScreenBounderController screenBound
     }
 
     private void UpdateWeight() =>
-        weights = mapLoopType switch
+        (_maxWeight, _minWeight) = mapLoopType switch
         {
             MapLoopType.SQUARE => weightSquare,
             MapLoopType.VERTICLE => weightVertical,
@@ -96,12 +98,12 @@ public sealed class CameraSystem(Camera cam, ScreenBounderController screenBound
     private IEnumerable<Wait> ZoomOutTask()
     {
         onZoomChange?.Invoke(maxCamZoom);
-        yield return Wait.For(Zoom(maxCamZoom, weights.maxTargetWeigth));
+        yield return Wait.For(Zoom(maxCamZoom, _maxWeight));
     }
 
     private IEnumerable<Wait> ZoomInTask()
     {
-        yield return Wait.For(Zoom(minCamZoom, weights.minTargetWeigth));
+        yield return Wait.For(Zoom(minCamZoom, _minWeight));
         onZoomChange?.Invoke(minCamZoom);
     }
 

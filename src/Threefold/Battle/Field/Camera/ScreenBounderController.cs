@@ -23,12 +23,14 @@ public sealed class ScreenBounderController : VectorGameplayBehavior
         (left, right, top, bot) = (AddEdge("Left"), AddEdge("Right"), AddEdge("Top"), AddEdge("Bottom"));
     }
 
-    /// <summary>Width over height. The window is letterboxed, so it never changes.</summary>
-    public static float screenRatio => Camera.Aspect;
+    /// <summary>Width over height of the letterboxed view.</summary>
+    public static float screenRatio { get; private set; } = Camera.Aspect;
     public static int maxY => bounds.maxY;
     public static int minY => bounds.minY;
     public static int maxX => bounds.maxX;
     public static int minX => bounds.minX;
+
+    public static void InitScreenRatio() => screenRatio = Camera.Aspect;
 
     public static (int maxY, int minY, int maxX, int minX) getScreenBounds(float cameSize)
     {

@@ -10,6 +10,9 @@ internal static class MachineClips
     public const string openIdle = "open_idle";
     public const string open3Skill = "open_3";
     public const string openIdle3Skill = "open_idle_3";
+    public const string closeIdle5Skill = closeIdle;
+    public const string open5Skill = open;
+    public const string openIdle5Skill = openIdle;
     public const string open7Skill = "open_7";
     public const string openIdle7Skill = "open_idle_7";
 

@@ -59,6 +59,8 @@ public sealed class BackgroundLoopController(CameraSystem cameraSystem, ParalaxB
 
     public Vector2 GetRandomPosInMap(float range) => chapterBgStat.GetRandomPosInMap(SquadPosition, range);
 
+    public Vector2 OnFloor(Vector2 spot, float clearance = 0) => chapterBgStat.OnFloor(spot, clearance);
+
     /// <summary>Centres the ring on the squad. The array and the table are the same ones until the next zoom.</summary>
     public void UpdateEnemySpawnPos(
         out Vector2[] newSpawnPos,

@@ -33,6 +33,17 @@ public sealed partial class MapBackgroundStat
         };
     }
 
+    /// <summary>The nearest spot that is at least <paramref name="clearance"/> away from every wall.</summary>
+    public Vector2 OnFloor(Vector2 spot, float clearance)
+    {
+        float edge = groundSize - MapWalls.Thickness / 2 - clearance;
+        var loops = mapLoopType.LoopingAxes;
+        return new Vector2(
+            loops.X > 0 ? spot.X : Math.Clamp(spot.X, -edge, edge),
+            loops.Y > 0 ? spot.Y : Math.Clamp(spot.Y, -edge, edge)
+        );
+    }
+
     private static Vector2[] getSpawnPosFree(int right, int left, int top, int bot) =>
         [
             .. Row(top, left + 1, right - 2),

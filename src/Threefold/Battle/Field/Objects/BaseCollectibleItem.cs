@@ -16,7 +16,7 @@ public abstract class BaseCollectibleItem : PooledObject
     private int playerCount;
     private float _timeCheck;
     private float _timeStamp = BusyCheckSeconds;
-    private bool isOpening;
+    private Routine? openMachineTask;
 
     protected BaseCollectibleItem(Node node, MapObjectData.Kind kind)
     {
@@ -31,14 +31,16 @@ public abstract class BaseCollectibleItem : PooledObject
     public bool isChestActive { get; private set; }
     public bool isPlayerInside => playerCount > 0;
 
+    /// <summary>The share of the ring that one hero fills in a second.</summary>
+    private float speedRotate => 1 / kind.waitTime;
+
     public void OnHideItem(Action onHide) => this.onHide = onHide;
 
     public float MultiSpeedByPlayerCount() => 1 + BonusPerExtraHero * Math.Max(0, playerCount - 1);
 
     public void OpenMachine()
     {
-        if (!isOpening)
-            StartRoutine(OpenMachineTask());
+        openMachineTask ??= StartRoutine(OpenMachineTask());
     }
 
     protected abstract void OnOpenMachine();
@@ -59,7 +61,7 @@ public abstract class BaseCollectibleItem : PooledObject
         _timeCheck = 0;
         ring.Hide();
         yield return Wait.GameSeconds(SetUpSeconds);
-        (playerCount, progressValue, isChestActive) = (0, 0, true);
+        (playerCount, progressValue, isChestActive) = (0, 0, !PlayerManager.Current.IsEndGane);
         ring.Show();
     }
 
@@ -72,7 +74,7 @@ public abstract class BaseCollectibleItem : PooledObject
         if (_timeCheck > _timeStamp)
             CheckPlayerPos();
 
-        float step = Time.Delta / kind.waitTime;
+        float step = speedRotate * Time.Delta;
         _timeStamp = isPlayerInside ? BusyCheckSeconds : IdleCheckSeconds;
         if (isPlayerInside)
             progressValue += step * playerCount;
@@ -94,18 +96,10 @@ public abstract class BaseCollectibleItem : PooledObject
         (playerCount, _timeCheck) = (heroes.Count, 0);
     }
 
-    private void EndGameAction()
-    {
-        isChestActive = false;
-
-        // One that is still being set up must not start its ring afterwards.
-        if (!isOpening)
-            StopAllRoutines();
-    }
+    private void EndGameAction() => isChestActive = false;
 
     private IEnumerable<Wait> OpenMachineTask()
     {
-        isOpening = true;
         ring.Unlock(OpenSeconds);
         yield return Wait.GameSeconds(OpenSeconds);
         OnOpenMachine();
@@ -113,7 +107,7 @@ public abstract class BaseCollectibleItem : PooledObject
         _pointer = null;
         onHide?.Invoke();
         PlayerManager.Current.onEndGame -= EndGameAction;
-        isOpening = false;
+        openMachineTask = null;
         ReturnToPool();
     }
 }

@@ -85,7 +85,7 @@ public static partial class CollectableItemsStruct
         private void UpdateExpCollectPos(float deltaTime)
         {
             _timeAction += deltaTime * FadeRate;
-            if (_timeAction > 1)
+            if (CheckCollectDone(distance: 0, deltaTime))
                 state = State.Collected;
             else
                 position += new Vector2(0, deltaTime * FadeRate);
@@ -94,11 +94,14 @@ public static partial class CollectableItemsStruct
         private void FlyTo(Vector2 leader, float deltaTime)
         {
             float step = UpdateTrueSpeed() * deltaTime;
-            if (Utils.InRange(leader - position, step))
+            if (CheckCollectDone(Vector2.Distance(leader, position), deltaTime))
                 state = State.Collected;
             else
                 position += (leader - position).Normalized() * step;
         }
+
+        private readonly bool CheckCollectDone(float distance, float deltaTime) =>
+            IsGem ? _timeAction > 1 : distance < deltaTime * speed;
 
         private float UpdateTrueSpeed() => speed += SpeedGainPerFrame;
     }

@@ -120,7 +120,6 @@ public sealed partial class ExpMeshManager(PickupData data, PickupRenderer rende
         if (totals[BOMB] > 0)
             EnemyManagerJobs.Current.CallPlaneKillAllEnemy();
 
-        // Also with nothing: that is how experience left over from a level-up brings the next one.
         if (canCollectExpItem)
             player.AddExp(totals[EXP_1] + totals[EXP_2] + totals[EXP_3]);
         if (totals[GOLD] > 0)

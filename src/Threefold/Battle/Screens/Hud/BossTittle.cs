@@ -1,6 +1,6 @@
 namespace Threefold;
 
-/// <summary>The living boss's name and health, across the top of the battle.</summary>
+/// <summary>The living boss's name and health, in the place of the clock, which stands while it lives.</summary>
 public sealed class BossTittle : Component
 {
     private const float fadeTime = 0.4f;
@@ -12,9 +12,11 @@ public sealed class BossTittle : Component
 
     private readonly Label bossNameText = Ui.Text("");
     private readonly UIHPprogress hpProgress;
+    private readonly UiNode clock;
 
-    public BossTittle()
+    public BossTittle(UiNode clock)
     {
+        this.clock = clock;
         var bar = Ui.Bar(Theme.Red, height: 52).StretchX(Theme.GapHuge + Theme.GapTiny, 0).Anchor(Align.Bottom);
         hpProgress = bar.Add(new UIHPprogress(bar.Filling));
         View = new UiNode(
@@ -23,7 +25,7 @@ public sealed class BossTittle : Component
             bar,
             new Image("hud/boss_badge").Sized(132).Anchor(Align.BottomLeft, -Theme.GapSmall, -Theme.Gap)
         )
-            .Sized(780, 110)
+            .Sized(670, 110)
             .Hidden()
             .With(this);
     }
@@ -34,7 +36,7 @@ public sealed class BossTittle : Component
     public BossTittle Initialize(EnemyUnit enemyUnit)
     {
         Hide();
-        View.Active = true;
+        (View.Active, clock.Opacity) = (true, 0);
         bossNameText.Text = enemyUnit.DisplayName;
         enemyUnit.InitHpBar(hpProgress);
         StartRoutine(Entrance());
@@ -45,7 +47,7 @@ public sealed class BossTittle : Component
     {
         this.KillTweens();
         View.KillTweens(complete: true);
-        View.Active = false;
+        (View.Active, clock.Opacity) = (false, 1);
     }
 
     private IEnumerable<Wait> Entrance()

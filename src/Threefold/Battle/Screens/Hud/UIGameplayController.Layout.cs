@@ -6,13 +6,17 @@ public sealed partial class UIGameplayController
     private const float CounterWidth = 220;
     private const float SkillButtonsBottom = 140;
 
+    /// <summary>Centres the boss's bar between the pause button and the counters.</summary>
+    private const float BossBarX = -52;
+
     // Distances from the top of the screen.
     private const float ToolsTop = 112;
-    private const float BossTop = 250;
+    private const float BossTop = 96;
+    private const float ShadeBottom = 250;
     private const float SidePanelsTop = 440;
 
     public readonly PanelExpBar expBar = new();
-    public readonly BossTittle bossTittle = new();
+    public readonly BossTittle bossTittle;
     public readonly UIPlayerSpeedUp uiSpeedUp;
 
     /// <summary>Where the heroes' skill buttons go.</summary>
@@ -34,6 +38,8 @@ public sealed partial class UIGameplayController
     public UIGameplayController(SquadHud squadHud)
     {
         uiSpeedUp = squadHud.SpeedUp;
+        var clock = Clock();
+        bossTittle = new BossTittle(clock);
         var skillScreens = SkillScreens.Build(expBar, out var pauseView);
 
         // Back to front: every popup covers the pause button, and the ending covers everything.
@@ -41,17 +47,17 @@ public sealed partial class UIGameplayController
             "BattleScreens",
             squadHud.Joystick,
             Ui.Layer(
-                    new Image("hud/top_shade").StretchX().Tall(BossTop).Anchor(Align.Top),
+                    new Image("hud/top_shade").StretchX().Tall(ShadeBottom).Anchor(Align.Top),
                     Ui.Layer(expBar.View.Anchor(Align.Top, 0, -Theme.GapSmall)).At(0, ExpBarHiddenY).Out(out expPanel),
                     Ui.Column(
                             Ui.IconButton("pause", ButtonLook.Dark, pauseView.ShowPopupPause, ToolSide).Silenced(),
                             squadHud.SpeedButton
                         )
                         .Anchor(Align.TopLeft, Theme.Gap, -ToolsTop),
-                    Clock(squadHud.Score).Anchor(Align.Top, 0, -ToolsTop),
+                    Ui.Column(clock, squadHud.Score).Spaced(Theme.GapTiny).Anchor(Align.Top, 0, -ToolsTop),
                     Ui.Column(goldCountObj, scrapCountObj)
                         .Anchor(Align.TopRight, -Theme.Gap, -ToolsTop - Theme.GapTiny),
-                    bossTittle.View.Anchor(Align.Top, 0, -BossTop),
+                    bossTittle.View.Anchor(Align.Top, BossBarX, -BossTop),
                     questPanel.View.Anchor(Align.TopLeft, PanelGameplayQuest.HiddenX, -SidePanelsTop),
                     squadHud.Combo.Anchor(Align.TopRight, 0, -SidePanelsTop),
                     PanelComboDecor.Build().Anchor(Align.BottomLeft, Theme.Gap, Theme.GapHuge),
@@ -80,13 +86,9 @@ public sealed partial class UIGameplayController
         return counter;
     }
 
-    private Column Clock(UiNode score) =>
-        Ui.Column(
-                new Row(new Image("hud/stopwatch").Sized(76), playTimeText.Named("Clock").Wide(210))
-                    .Padded((Theme.GapSmall + Theme.GapTiny, 0))
-                    .Tall(ToolSide)
-                    .Backed(new Image("hud/plate")),
-                score
-            )
-            .Spaced(Theme.GapTiny);
+    private Row Clock() =>
+        new Row(new Image("hud/stopwatch").Sized(76), playTimeText.Named("Clock").Wide(210))
+            .Padded((Theme.GapSmall + Theme.GapTiny, 0))
+            .Tall(ToolSide)
+            .Backed(new Image("hud/plate"));
 }

@@ -50,6 +50,9 @@ public sealed partial class BaseCharacter : BaseModelUnit
     /// <summary>Where the hero last steered. It is longer than 1 for a follower that is catching up.</summary>
     public Vector2 forwardDir => fowardTrasnform.LocalPosition;
 
+    /// <summary>A ground hazard's window is open.</summary>
+    private bool signalDamage => Time.GameClock < signalDamageUntil;
+
     public float GetCurrentHP() => currentHP;
 
     public void InitCharStatData(PlayerManager playerManager, CharacterGameplayData data)
@@ -123,7 +126,7 @@ public sealed partial class BaseCharacter : BaseModelUnit
     /// <summary>A ground hazard's hit. All hazards share one window, in which only the first hit counts.</summary>
     public void SignalDamage(float damageTake, float duration)
     {
-        if (Time.GameClock < signalDamageUntil)
+        if (signalDamage)
             return;
         // A hair short, so that a hazard that ticks as often as the window is long lands every tick.
         signalDamageUntil = Time.GameClock + duration - SignalSlack;

@@ -75,13 +75,13 @@ public sealed class CharacterMovements(BaseCharacter host) : VectorGameplayBehav
         OnTurnRight -= listener.OnTurnRight;
     }
 
-    /// <summary>A follower jumps to its new slot.</summary>
+    /// <summary>A follower jumps to its new slot, but never into a wall or over one.</summary>
     public void TakeSlot(Node slot, bool leads)
     {
         (followObj, isLeader) = (slot, leads);
         if (leads)
             return;
-        host.PlaceAt(targetFollowPos = slot.Position);
+        host.PlaceAt(targetFollowPos = BackgroundLoopController.Current.OnFloor(slot.Position));
     }
 
     public void UpdateStatusMovement(bool isControllMoving, Vector2 dir)

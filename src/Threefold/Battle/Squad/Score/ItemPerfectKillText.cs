@@ -5,9 +5,12 @@ public sealed class ItemPerfectKillText
 {
     private const float timeExist = 0.45f;
     private const float AgeOfAPush = 0.045f;
-    private const float timeMoveDown = 0.08f;
+    private const float timeMoveDown = 0.05f;
     private const float SlideSeconds = 0.15f;
     private const float SlideDistance = 150;
+
+    /// <summary>It is faded out this far along the slide, which ends beyond the screen's edge.</summary>
+    private const float VisibleDistance = 90;
 
     private readonly Label text = Ui.Text("", Theme.Small with { Size = 36 });
     private float _timeMoveDown;
@@ -22,6 +25,9 @@ public sealed class ItemPerfectKillText
 
     public bool IsGone => secondsHiding >= SlideSeconds;
 
+    /// <summary>It came so recently that the older texts are still making room for it.</summary>
+    public bool IsNew => secondsShown < timeMoveDown;
+
     public void ShowItem(string term, Color color)
     {
         (text.Term, text.Color, text.Active) = (term, color, true);
@@ -31,32 +37,39 @@ public sealed class ItemPerfectKillText
     }
 
     /// <summary>Makes room for a newer text, and brings this one's end nearer.</summary>
-    public void Push(float amount)
+    /// <param name="atOnce">Texts that come faster than they can glide would pile up, so they jump.</param>
+    public void Push(float amount, bool atOnce)
     {
-        (startPosY, _timeMoveDown) = (y, 0);
+        (startPosY, _timeMoveDown) = (y, atOnce ? timeMoveDown : 0);
         targetPosY += amount;
         _timeExist += AgeOfAPush;
+        Place();
     }
 
     public void UpdateProgress()
     {
         _timeMoveDown += Time.Delta;
-        secondsShown += Time.RealDelta;
+        ShowAnim();
         if (_timeExist <= timeExist)
             _timeExist += Time.Delta;
         else
-            secondsHiding += Time.RealDelta;
+            HideAnim();
         Place();
     }
 
     public void ResetData() => text.Active = false;
 
+    private void ShowAnim() => secondsShown += Time.RealDelta;
+
+    private void HideAnim() => secondsHiding += Time.RealDelta;
+
     private void Place()
     {
-        float slidIn = Ease.OutBack.At(MathX.Clamp01(secondsShown / SlideSeconds));
-        float slidOut = Ease.InBack.At(MathX.Clamp01(secondsHiding / SlideSeconds));
+        float shown = MathX.Clamp01(secondsShown / SlideSeconds);
+        float hidden = MathX.Clamp01(secondsHiding / SlideSeconds);
+        float x = SlideDistance * (1 - Ease.OutBack.At(shown) + Ease.InBack.At(hidden));
         y = MathX.Lerp(startPosY, targetPosY, _timeMoveDown / timeMoveDown);
-        text.AnchoredPosition = new Vector2(SlideDistance * (1 - slidIn + slidOut), y);
-        text.Opacity = MathX.Clamp01(1 - slidOut);
+        text.AnchoredPosition = new Vector2(x, y);
+        text.Opacity = MathX.Clamp01(1 - x / VisibleDistance) * (1 - hidden);
     }
 }

@@ -27,8 +27,9 @@ public sealed class PerfectKillTextPanel : Component
     {
         var item = GetItem();
         item.ShowItem(tiers[index].term, tiers[index].color);
+        bool hurried = activeItems is [.., { IsNew: true }];
         foreach (var older in activeItems)
-            older.Push(moveNextAmount);
+            older.Push(moveNextAmount, hurried);
         activeItems.Add(item);
     }
 
