@@ -4,6 +4,7 @@ public sealed partial class LoadingManager
 {
     private const int EmblemSize = 280;
 
+    // Opaque until its first use, when there is nothing behind it to fade from.
     private LoadingManager(Canvas canvas) =>
         objLoading = canvas.AddChild(
             new UiNode(
@@ -12,7 +13,6 @@ public sealed partial class LoadingManager
                 new Image(ThreefoldGame.Icon).Sized(EmblemSize).Anchor(Align.Center)
             )
                 .Stretch()
-                .Faded(0)
                 .Hidden()
         );
 
