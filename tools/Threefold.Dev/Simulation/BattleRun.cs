@@ -70,7 +70,8 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
     public void Leave()
     {
         string screen = game.RunUntil<PopupResult>().Node.Name;
-        game.Run(ResultSeconds).Tap(game.IsShown($"{screen}/Claim") ? $"{screen}/Claim" : $"{screen}/Close");
+        // The pilot may still be holding the stick.
+        game.Release().Run(ResultSeconds).Tap(game.IsShown($"{screen}/Claim") ? $"{screen}/Claim" : $"{screen}/Close");
         game.RunUntil(() => Scenes.Top?.Name == SceneNames.MENU && !LoadingManager.Current.IsBusy);
     }
 
