@@ -44,10 +44,12 @@ public class CoreKitTests : EngineTest
     [Fact]
     public void A_copy_returned_twice_is_handed_out_once_and_is_not_trimmed_while_in_use()
     {
-        var copy = Spark.GetPooledInstance();
+        var (copy, other) = (Spark.GetPooledInstance(), Spark.GetPooledInstance());
         copy.ReturnToPool();
         copy.ReturnToPool();
+        other.ReturnToPool();
         Assert.Same(copy, Spark.GetPooledInstance());
+        Assert.Same(other, Spark.GetPooledInstance());
         Step(200);
         Assert.True(copy.IsLive);
         Assert.NotSame(copy, Spark.GetPooledInstance());

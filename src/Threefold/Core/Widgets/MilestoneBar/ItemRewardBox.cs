@@ -41,7 +41,6 @@ public sealed class ItemRewardBox : UiNode
         btnClaim.Interactable = !claimed;
         rewardFx.Active = rewardProgress is { done: true, claim: false };
         imgGift.KillTweens();
-        imgGift.LocalRotation = 0;
         if (rewardFx.Active)
             imgGift.ShakeRotation(0.3f, 30, 15).Yoyo();
     }
