@@ -30,6 +30,24 @@ public class WaveDirectorTests
     }
 
     [Fact]
+    public void Rows_that_always_block_the_way_send_every_group_from_ahead()
+    {
+        using var game = TestGame.InBattle().Pacified();
+        foreach (var row in WaveSchedule.Load(GameplayMode.Campaign, set: 1).Rows)
+            row.bhr = 1;
+        Input.SetAxes(Vector2.UnitX);
+        game.Run(0.5f);
+
+        for (int group = 0; group < 6; group++)
+        {
+            var before = Enemies.allEnemies.Values.ToArray();
+            var newcomers = Enemies.allEnemies.Values.Except(before).Where(unit => !unit.isStatic);
+            game.RunUntil(() => newcomers.Any());
+            Assert.All(newcomers, unit => Assert.True(unit.cachePos2D.X > Leader.pos2D.X + 3));
+        }
+    }
+
+    [Fact]
     public void A_chapters_strength_is_the_product_of_the_steps_up_to_it_even_when_the_remote_list_is_short()
     {
         using var game = TestGame.Start();
