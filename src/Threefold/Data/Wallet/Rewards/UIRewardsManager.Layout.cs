@@ -18,6 +18,7 @@ public sealed partial class UIRewardsManager
                 Ui.Grid(Columns).Out(out transRewards)
             )
             .Spaced(Theme.GapHuge);
+        transRewards.CentersLastRow = true;
         popup = Ui.Layer(Ui.Shade(), transBG, Ui.TapToClose(HidePopup).Out(out hideButton)).Hidden();
     }
 
