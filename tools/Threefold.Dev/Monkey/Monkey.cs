@@ -6,7 +6,10 @@ namespace Threefold.Dev;
 /// </summary>
 internal sealed class Monkey
 {
-    private const float LongestPilotTurn = 240;
+    private const float LongestPilotTurn = 400;
+
+    /// <summary>The pilot does not know every screen that a monkey can open.</summary>
+    private const float PilotPatience = 30;
 
     private readonly TestGame game;
     private readonly Random dice;
@@ -68,7 +71,11 @@ internal sealed class Monkey
         Input.SetAxes(Vector2.Zero);
         var pilot = new Pilot(game, PilotKind.Good);
         double until = watch.Seconds + dice.Range(0, LongestPilotTurn);
-        while (watch is { IsOver: false } && watch.Seconds < until && PlayerManager.instance is { IsEndGane: false })
+        while (
+            watch is { IsOver: false, DetourSeconds: < PilotPatience }
+            && watch.Seconds < until
+            && PlayerManager.instance is { IsEndGane: false }
+        )
         {
             pilot.Act();
             watch.Look();

@@ -10,6 +10,7 @@ internal sealed class MonkeyWatch(TestGame game, double limitSeconds)
     private bool inBattle;
 
     public double Seconds => game.SecondsPlayed;
+    public double DetourSeconds => Seconds - lastAtRest;
     public bool IsOver => Seconds >= limitSeconds || Trouble is not null;
 
     /// <summary>What went wrong, in words.</summary>
@@ -40,7 +41,7 @@ internal sealed class MonkeyWatch(TestGame game, double limitSeconds)
         // The two places that all others must lead back to: the bare home screen, and a battle that is running.
         if (inBattle ? Time.Scale > 0 && PlayerManager.Current.isAlive && game.CanTap("Pause") : game.CanTap("Play"))
             lastAtRest = Seconds;
-        IsStuck = Seconds - lastAtRest > LongestDetourSeconds;
+        IsStuck = DetourSeconds > LongestDetourSeconds;
         if (IsStuck)
             Trouble =
                 $"stuck in {Scenes.Active.Name} at time scale {Time.Scale}, among: {string.Join(", ", game.ReachableButtons().Select(reached => reached.Button))}";

@@ -20,6 +20,7 @@ public sealed class ProfileMainButton : PressButton
             .Stretch(new Insets(Theme.Gap, Theme.GapSmall - 4, 0, Theme.GapSmall - 4));
         Body.With(words, new Stack(avatar, frame).Anchor(Align.Left));
         this.Sized(500, AvatarSide);
+        TakeFirstName();
         UpdateAvatar();
         UpdateName();
     }
@@ -34,5 +35,15 @@ public sealed class ProfileMainButton : PressButton
     {
         nameText.Text = ProfileDatas.Load().GetNameOrDefault();
         idText.Text = $"ID: {Orvanta.Account.Cache.code}";
+    }
+
+    /// <summary>A profile with no name yet is named after the first digits in the name that the backend gave.</summary>
+    private static void TakeFirstName()
+    {
+        string given = Orvanta.Account.Load().name;
+        if (!string.IsNullOrWhiteSpace(ProfileDatas.Load().name) || string.IsNullOrWhiteSpace(given))
+            return;
+        string digits = string.Concat(given.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit));
+        ProfileDatas.Edit(profile => profile.name = string.Format(ProfileDatas.defaultNameFormat, digits));
     }
 }
