@@ -102,9 +102,11 @@ internal sealed class ShapedText
             is (>= 0x0590 and <= 0x08FF)
                 or (>= 0xFB1D and <= 0xFEFC);
 
-    // Thai and the East Asian scripts put no spaces between words, so a line may end anywhere in them.
+    // A line may end anywhere in the East Asian scripts. A Thai phrase counts as one word, marks included,
+    // since only a dictionary could tell where its words end.
     private static bool IsInWord(int character) =>
-        character is < 0x0E00 or (>= 0x1E00 and < 0x2000) && Rune.IsLetterOrDigit(new Rune(character));
+        character is >= 0x0E01 and <= 0x0E5B
+        || character is < 0x0E00 or (>= 0x1E00 and < 0x2000) && Rune.IsLetterOrDigit(new Rune(character));
 
     /// <summary>A glyph at an offset from the left end of its line's baseline.</summary>
     public readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Offset, Color? Color, int Character);

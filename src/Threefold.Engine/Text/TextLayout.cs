@@ -44,6 +44,9 @@ public sealed class TextLayout
     /// <summary>No installed font has one of its characters.</summary>
     public bool LacksGlyph => shaped.LacksGlyph;
 
+    /// <summary>A word is longer than the line even at the smallest size, and was cut.</summary>
+    public bool SplitsWord => shaped.SplitsWord;
+
     public bool IsRightToLeft => shaped.IsRightToLeft;
     public int LineCount => shaped.Lines.Length;
 

@@ -25,7 +25,7 @@ public static class UiSystem
     }
 
     /// <summary>The active canvases, from the back to the front.</summary>
-    internal static IReadOnlyList<Canvas> ActiveCanvases => Canvases;
+    public static IReadOnlyList<Canvas> ActiveCanvases => Canvases;
 
     internal static void Register(Canvas canvas) => Canvases.Add(canvas);
 

@@ -3,7 +3,7 @@ using Threefold.Desktop;
 
 namespace Threefold.Dev;
 
-/// <summary>./dev gallery: draws the pages with the real renderer and writes them as PNG files.</summary>
+/// <summary>./dev gallery: draws the pages with the real renderer and writes them as PNG files. An unreadable text fails it.</summary>
 internal sealed class GalleryCommand : IDevCommand
 {
     public Command Define()
@@ -51,14 +51,8 @@ internal sealed class GalleryCommand : IDevCommand
         using var renderer = new OffscreenRenderer();
         var pages = Discovery.CreateAll<GalleryPage>();
 
-        // A callback that throws does so in every frame; once is enough to read.
-        var faults = new HashSet<string>();
-        void Report(Exception error, string where)
-        {
-            string fault = $"{where}: {Failures.Describe(error) ?? error.ToString()}";
-            if (faults.Add(fault))
-                Console.Error.WriteLine(fault);
-        }
+        void Report(Exception error, string where) =>
+            request.Report(where, Failures.Describe(error) ?? error.ToString());
         Log.Faulted += Report;
 
         foreach (var page in pages.Where(request.Needs))
@@ -78,6 +72,6 @@ internal sealed class GalleryCommand : IDevCommand
             Console.Error.WriteLine(
                 $"No picture is named {name}. The pages are: {string.Join(", ", pages.Select(page => page.Name))}"
             );
-        return faults.Count > 0 || request.Unanswered.Any() ? 1 : 0;
+        return request.HasFaults || request.Unanswered.Any() ? 1 : 0;
     }
 }

@@ -89,10 +89,20 @@ public sealed class Studio : IDisposable
     /// <param name="scale">Pixels to a unit of the screen; by default the command line's.</param>
     public void Save(string? picture = null, float? scale = null)
     {
-        if (Wants(picture))
-            Write(picture, renderer.Capture(scale ?? request.Scale, list => GameLoop.Step(FrameSeconds, list)));
-        else
+        if (!Wants(picture))
+        {
             Step();
+            return;
+        }
+        Write(picture, renderer.Capture(scale ?? request.Scale, list => GameLoop.Step(FrameSeconds, list)));
+        Proofread(picture);
+    }
+
+    /// <summary>Reports the texts now on the screen that cannot be read. <see cref="Save"/> does so by itself.</summary>
+    public void Proofread(string? picture = null)
+    {
+        foreach (string fault in Proofreader.Read())
+            request.Report(NameOf(picture), fault);
     }
 
     /// <summary>Writes a sheet drawn straight into the list: the top <paramref name="height"/> units of the screen, full size.</summary>

@@ -1,6 +1,6 @@
 namespace Threefold.Dev;
 
-/// <summary>A line and a wrapped paragraph in each language, and the texts of the world. A missing glyph fails the page.</summary>
+/// <summary>A line and a wrapped paragraph in each language, and the texts of the world.</summary>
 internal sealed class TextPage : GalleryPage
 {
     /// <summary>In the order of <see cref="Localization.Languages"/>.</summary>
@@ -33,8 +33,6 @@ internal sealed class TextPage : GalleryPage
                 )
             );
         }
-        if (sheet.Tree().OfType<Label>().FirstOrDefault(label => label.LacksGlyph) is { } broken)
-            throw new InvalidOperationException($"No installed font can show \"{broken.Text}\"");
 
         Place(new WorldText("Level up!", Theme.Title), -4);
         Place(new DigitText(Theme.Title) { Text = "1234567890" }, 0);
