@@ -3,7 +3,7 @@ namespace Threefold.Engine.Tests;
 /// <summary>A running engine with an empty scene on top. An exception that the engine caught fails the test.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected const double FrameSeconds = 1 / 60.0;
+    protected const double FrameSeconds = UiRobot.FrameSeconds;
 
     protected EngineTest()
     {
@@ -12,6 +12,8 @@ public abstract class EngineTest : IDisposable
     }
 
     protected static Scene Scene => Scenes.Active;
+
+    protected static UiRobot Robot { get; private set; } = new();
 
     /// <summary>Clear this in a test that provokes a fault on purpose.</summary>
     protected List<Exception> Faults { get; } = [];
@@ -31,16 +33,13 @@ public abstract class EngineTest : IDisposable
         Start(seed);
     }
 
-    protected static void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-            GameLoop.Step(FrameSeconds);
-    }
+    protected static void Step(int frames = 1) => Robot.Step(frames);
 
-    protected static void Run(float seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+    protected static void Run(float seconds) => Robot.Run(seconds);
 
     private static void Start(int seed)
     {
+        Robot = new UiRobot();
         GameLoop.Start(seed, _ => { });
         Scenes.Load("Test", _ => { });
     }

@@ -48,7 +48,7 @@ public sealed class RigDefinition
     internal int BoneIndex(string name) =>
         Array.FindIndex(Bones, bone => bone.Name == name) is >= 0 and var index ? index : throw Lacks("bone", name);
 
-    internal static string FileOf(string name) => $"{Folder}/{name}.json";
+    public static string FileOf(string name) => $"{Folder}/{name}.json";
 
     private ContentException Lacks(string kind, string name) => new(FileOf(Name), $"there is no {kind} \"{name}\"");
 }

@@ -178,17 +178,9 @@ public sealed class RigTests : EngineTest
             figure.Play(0, "hop");
             figure.Play(0, "walk", loop: true).MixSeconds = 60;
         }
-        var list = new DrawList();
-        long AllocatedOverTwoLoops()
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int frame = 0; frame < 120; frame++)
-                GameLoop.Step(FrameSeconds, list);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        var list = Robot.DrawList = new DrawList();
 
-        AllocatedOverTwoLoops();
-        Assert.Equal(0, AllocatedOverTwoLoops());
+        Assert.Equal(0, Garbage.WhenWarm(() => Run(2)));
         Assert.Equal((1 + 350 + 175, 1), (list.QuadCount, list.DrawCalls));
     }
 

@@ -93,16 +93,9 @@ public sealed class WorldPassTests : EngineTest
             var body = figure.AddChild("Body").Add(new SpriteRenderer { Flash = i % 2, FlipX = i % 3 == 0 });
             figure.Add(new FrameAnimation(body, frames, framesPerSecond: 10));
         }
-        long AllocatedOverASecond()
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int frame = 0; frame < 60; frame++)
-                GameLoop.Step(FrameSeconds, list);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        Robot.DrawList = list;
 
-        AllocatedOverASecond();
-        Assert.Equal(0, AllocatedOverASecond());
+        Assert.Equal(0, Garbage.WhenWarm(() => Run(1)));
         Assert.Equal((1 + 350 + 175, 1), (list.QuadCount, list.DrawCalls));
     }
 

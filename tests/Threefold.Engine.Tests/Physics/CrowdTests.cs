@@ -74,25 +74,18 @@ public class CrowdTests : PhysicsTest
         saw.Add(new ParticleEffect("fire"));
 
         var list = new DrawList();
-        long QuietestSecond(int seconds)
+        void FightForASecond()
         {
-            // Lists grow whenever the crowd sets a new record, and then stay.
-            long least = long.MaxValue;
-            for (int second = 0; second < seconds; second++)
+            for (int frame = 0; frame < 60; frame++)
             {
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                for (int frame = 0; frame < 60; frame++)
-                {
-                    Recycle(Rng.Pick(crowd));
-                    saw.Position = new Vector2(4, 0).Rotated(frame * 6);
-                    GameLoop.Step(FrameSeconds, list);
-                }
-                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+                Recycle(Rng.Pick(crowd));
+                saw.Position = new Vector2(4, 0).Rotated(frame * 6);
+                GameLoop.Step(FrameSeconds, list);
             }
-            return least;
         }
 
-        Assert.Equal(0, QuietestSecond(seconds: 20));
+        // Lists grow whenever the crowd sets a new record, and then stay.
+        Assert.Equal(0, Enumerable.Range(0, 20).Min(_ => Garbage.Of(FightForASecond)));
         Assert.True(saw.Get<Blaster>()!.Victims > 0);
         Assert.True(list.QuadCount > CrowdSize);
         Assert.InRange(list.DrawCalls, 1, 10);

@@ -87,10 +87,7 @@ public sealed class LabelTests : EngineTest
         Scene.Add(new Canvas("Hud", new Label("Score", Outlined)));
         var digits = Scene.Place(new DigitText(Outlined));
         var list = new DrawList();
-        Count();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.WhenWarm(Count));
         Assert.True(list.QuadCount >= "Score199".Length * 3);
 
         void Count()

@@ -45,12 +45,9 @@ public class UiDrawingTests : UiTest
         rows.TweenTo(90, 3);
         bar.TweenWidth(500, 3);
         Robot.DrawList = list;
-        Robot.MoveTo(Middle).Run(1);
+        Robot.MoveTo(Middle);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Robot.Run(1);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.WhenWarm(() => Run(1)));
     }
 
     private Rect DrawnArea()

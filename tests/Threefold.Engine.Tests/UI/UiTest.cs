@@ -1,6 +1,6 @@
 namespace Threefold.Engine.Tests;
 
-/// <summary>A running engine with a canvas, and a robot to work it.</summary>
+/// <summary>A running engine with a canvas.</summary>
 public abstract class UiTest : EngineTest
 {
     protected static readonly Vector2 Middle = Screen.Bounds.Center;
@@ -8,7 +8,6 @@ public abstract class UiTest : EngineTest
     protected UiTest() => Scene.Add(Canvas);
 
     protected Canvas Canvas { get; } = new("Canvas");
-    protected UiRobot Robot { get; } = new();
 
     protected static UiNode Box(float width, float height) => new UiNode().Sized(width, height);
 

@@ -4,8 +4,6 @@ namespace Threefold.Tests;
 
 public sealed class KitTests : EngineTest
 {
-    private readonly UiRobot robot = new();
-
     [Fact]
     public void A_dialog_covers_what_is_behind_it_and_its_controls_answer_to_their_names()
     {
@@ -20,10 +18,10 @@ public sealed class KitTests : EngineTest
         );
         Scene.Add(new Canvas("Menu", Ui.Button("open").Anchor(Align.Bottom), dialog));
 
-        robot.Tap("ByLevel").Tap("Music").Tap("FirstTime").Tap("Pause").Tap("Close");
+        Robot.Tap("ByLevel").Tap("Music").Tap("FirstTime").Tap("Pause").Tap("Close");
 
         Assert.Equal(["tab 1", "music False", "button", "icon", "close"], heard);
-        Assert.False(robot.CanTap("Open"));
+        Assert.False(Robot.CanTap("Open"));
     }
 
     [Fact]
@@ -49,11 +47,11 @@ public sealed class KitTests : EngineTest
         button.Clicked += () => button.Active = false;
         Scene.Add(new Canvas("Menu", button));
 
-        robot.Press(button.ScreenRect.Center).Run(0.1f);
+        Robot.Press(button.ScreenRect.Center).Run(0.1f);
         Assert.True(button.Body.AnchoredPosition.Y < 0);
-        robot.Release().Run(0.5f);
+        Robot.Release().Run(0.5f);
         button.Active = true;
-        robot.MoveTo(Vector2.Zero).Run(0.5f);
+        Robot.MoveTo(Vector2.Zero).Run(0.5f);
         Assert.Equal((Vector2.Zero, Vector2.One), (button.Body.AnchoredPosition, button.Body.LocalScale));
     }
 }

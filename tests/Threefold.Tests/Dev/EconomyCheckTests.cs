@@ -65,16 +65,14 @@ public sealed class EconomyCheckTests : IDisposable
         Assert.Contains(Faults(), fault => fault.StartsWith($"content/{file}{expected}", StringComparison.Ordinal));
     }
 
-    // The art is not copied, so the checks that load it are left out.
+    // The art is not copied, so only the checks of numbers are run.
     private static List<string> Faults() =>
         [
-            .. typeof(RuleCheck)
+            .. typeof(ContentCheck)
                 .Assembly.GetTypes()
-                .Where(type =>
-                    type.IsSubclassOf(typeof(RuleCheck))
-                    && type.Name is not (nameof(AssetArtCheck) or nameof(WaveCheck))
-                )
-                .SelectMany(type => ((RuleCheck)Activator.CreateInstance(type)!).Run())
+                .Where(type => type.Name.Contains("Sheet") && type.IsSubclassOf(typeof(ContentCheck)))
+                .Append(typeof(AssetCheck))
+                .SelectMany(type => ((ContentCheck)Activator.CreateInstance(type)!).Run())
                 .Select(fault => fault.ToString()),
         ];
 }

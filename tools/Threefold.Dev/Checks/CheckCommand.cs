@@ -14,14 +14,14 @@ internal sealed class CheckCommand : IDevCommand
 
     private static int Run()
     {
-        var checks = Discovery.CreateAll<IContentCheck>();
+        var checks = Discovery.CreateAll<ContentCheck>();
         var faults = checks.SelectMany(FaultsOf).Distinct().ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{checks.Count} content checks, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static List<ContentFault> FaultsOf(IContentCheck check)
+    private static List<ContentFault> FaultsOf(ContentCheck check)
     {
         var faults = new List<ContentFault>();
         void Record(Exception error, string where) =>
@@ -34,8 +34,7 @@ internal sealed class CheckCommand : IDevCommand
         try
         {
             sandbox.StartEngine();
-            foreach (var fault in check.Run())
-                faults.Add(fault);
+            faults.AddRange(check.Run());
         }
         catch (Exception error)
         {

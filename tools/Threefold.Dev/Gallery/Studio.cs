@@ -3,15 +3,14 @@ using Threefold.Desktop;
 
 namespace Threefold.Dev;
 
-/// <summary>What a gallery page works with: a running engine, its clock, and the real renderer.</summary>
+/// <summary>What a gallery page works with: a robot on a running engine, and the real renderer.</summary>
 [SuppressMessage(
     "Performance",
     "CA1822",
     Justification = "The engine is static, but runs only while a studio is open."
 )]
-public sealed class Studio : IDisposable
+public sealed class Studio : UiRobot, IDisposable
 {
-    private const double FrameSeconds = 1 / 60.0;
     private const float PatienceSeconds = 60;
 
     private readonly Sandbox sandbox = new();
@@ -24,6 +23,7 @@ public sealed class Studio : IDisposable
         this.renderer = renderer;
         this.request = request;
         this.page = page;
+        Patience = PatienceSeconds;
         Clear();
     }
 
@@ -54,31 +54,14 @@ public sealed class Studio : IDisposable
     public UIMainMenuManager StartMenu()
     {
         StartGame();
-        return MenuEntry.Enter(RunUntil);
+        return MenuEntry.Enter(this);
     }
 
     /// <summary>Starts the whole game and enters a battle.</summary>
     public PlayerManager StartBattle(BattleSetup? setup = null)
     {
         StartGame();
-        return (setup ?? new BattleSetup()).Enter(() => Step());
-    }
-
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-            GameLoop.Step(FrameSeconds);
-    }
-
-    public void Run(float seconds) => Step((int)Math.Round(seconds / FrameSeconds));
-
-    public void RunUntil(Func<bool> done)
-    {
-        for (float end = Time.RealNow + PatienceSeconds; !done(); Step())
-        {
-            if (Time.RealNow > end)
-                throw new TimeoutException($"What the page waits for did not happen in {PatienceSeconds} s");
-        }
+        return (setup ?? new BattleSetup()).Enter(this);
     }
 
     /// <summary>Whether the command line asks for this picture; a page may skip the work for one that it does not.</summary>

@@ -3,8 +3,6 @@ namespace Threefold.Dev;
 /// <summary>The account and the hand-off of a battle that a test, a gallery page or a tool enters without the menus.</summary>
 public sealed record BattleSetup
 {
-    private const float PatienceSeconds = 10;
-
     /// <summary>Counted from 0.</summary>
     public int Chapter { get; init; }
 
@@ -18,12 +16,10 @@ public sealed record BattleSetup
     public bool Started { get; init; } = true;
 
     /// <summary>Loads the battle into a running game.</summary>
-    /// <param name="step">Runs one frame.</param>
-    public PlayerManager Enter(Action step)
+    public PlayerManager Enter(UiRobot game)
     {
         // The first frame's daily reset pads the records.
-        step();
-        RunUntil(step, () => !LoadingManager.Current.IsBusy);
+        game.Step().RunUntil(() => !LoadingManager.Current.IsBusy);
         PrepareAccount();
         CacheGame.instance.gameplayMode = Mode;
         SceneCatalog.Load(SceneNames.GAMEPLAY);
@@ -32,17 +28,8 @@ public sealed record BattleSetup
         bool isRunning = false;
         battle.onGameStart += () => isRunning = true;
         SceneInstances.Current.OnLoadSceneSuccess();
-        RunUntil(step, () => isRunning || !Started);
+        game.RunUntil(() => isRunning || !Started);
         return battle;
-    }
-
-    private static void RunUntil(Action step, Func<bool> done)
-    {
-        for (float end = Time.RealNow + PatienceSeconds; !done(); step())
-        {
-            if (Time.RealNow > end)
-                throw new TimeoutException($"The battle did not start in {PatienceSeconds} s");
-        }
     }
 
     private void PrepareAccount()

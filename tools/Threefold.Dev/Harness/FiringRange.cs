@@ -13,15 +13,14 @@ public sealed class FiringRange
     /// <summary>Well into a chapter, so that a strong hit is not all wasted on the first enemy.</summary>
     private const long EnemyHp = 400;
 
-    private readonly PlayerManager battle;
+    private readonly PlayerManager battle = PlayerManager.Current;
     private readonly EnemyArena arena;
-    private readonly Action step;
+    private readonly UiRobot game;
     private readonly List<EnemyUnit> horde = [];
 
-    /// <param name="step">Runs one frame.</param>
-    public FiringRange(PlayerManager battle, Action step)
+    public FiringRange(UiRobot game)
     {
-        (this.battle, this.step, arena) = (battle, step, new EnemyArena(battle));
+        (this.game, arena) = (game, new EnemyArena(battle));
         battle.squads.teams.ForEach(hero => hero.invicible = true);
     }
 
@@ -57,7 +56,7 @@ public sealed class FiringRange
             foreach (var enemy in horde.Where(enemy => enemy.cachePos2D.CloseTo(Hero.pos2D, ArrivalDistance)))
                 enemy.Teleport(Hero.pos2D + StartingPlace());
             float before = HordeHp();
-            step();
+            game.Step();
             lost += before - HordeHp();
         }
         return lost / seconds / Hero.GetAtk();

@@ -33,7 +33,7 @@ public sealed partial class TestGame
     /// <summary>Loads a battle into this game, whose records the caller may have prepared.</summary>
     public TestGame EnterBattle(BattleSetup setup)
     {
-        setup.Enter(StepFrame);
+        setup.Enter(this);
         return this;
     }
 }

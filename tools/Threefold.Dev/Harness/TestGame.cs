@@ -66,7 +66,7 @@ public sealed partial class TestGame : UiRobot, IDisposable
     /// <summary>Goes to the main menu, from wherever the game is.</summary>
     public TestGame EnterMenu()
     {
-        MenuEntry.Enter(done => this.RunUntil(done));
+        MenuEntry.Enter(this);
         return this;
     }
 

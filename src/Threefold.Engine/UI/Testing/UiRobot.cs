@@ -11,9 +11,6 @@ public class UiRobot
 {
     public const double FrameSeconds = 1 / 60.0;
 
-    /// <summary>How long to wait for something before giving up, in seconds of the stepped clock.</summary>
-    public const float DefaultPatience = 10;
-
     private const float TapPatience = 3;
 
     // The middle first, then towards the edges, for a control that is partly covered or partly scrolled away.
@@ -31,6 +28,9 @@ public class UiRobot
     /// <summary>When set, every frame is drawn into it.</summary>
     public DrawList? DrawList { get; set; }
 
+    /// <summary>How long to wait for something before giving up, in seconds of the stepped clock.</summary>
+    public float Patience { get; init; } = 10;
+
     public UiRobot Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -42,12 +42,15 @@ public class UiRobot
 
     public UiRobot RunUntil(
         Func<bool> condition,
-        float seconds = DefaultPatience,
+        float? seconds = null,
         [CallerArgumentExpression(nameof(condition))] string what = ""
-    ) => Await(condition, seconds) ? this : throw new UiRobotException($"Waited {seconds} s in vain for {what}");
+    ) =>
+        Await(condition, seconds ?? Patience)
+            ? this
+            : throw new UiRobotException($"Waited {seconds ?? Patience} s in vain for {what}");
 
     /// <summary>Runs until a component of the type is on an active node.</summary>
-    public T RunUntil<T>(float seconds = DefaultPatience)
+    public T RunUntil<T>(float? seconds = null)
         where T : class
     {
         RunUntil(() => Scenes.Find<T>() != null, seconds, typeof(T).Name);

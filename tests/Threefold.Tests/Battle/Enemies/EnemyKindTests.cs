@@ -141,6 +141,6 @@ public sealed class EnemyKindTests : ArenaTest
             file,
             $$"""{ "stats": { "id": 0, "name": "enemy_bat", "hp": 1, "speed": 1, "atk": 1, "dieTime": 0 }, {{entries}} }"""
         );
-        Assert.Contains(expected, Assert.Single(EnemyKindCheck.Check(file)).Problem);
+        Assert.Contains(expected, Assert.Single(new EnemyKindCheck([file]).Run()).Problem);
     }
 }

@@ -1,4 +1,5 @@
 using Threefold.Dev;
+using Threefold.Engine.Tests;
 using static Threefold.CollectableItemsStruct.Constant;
 
 namespace Threefold.Tests;
@@ -94,18 +95,12 @@ public sealed class PickupTests
     {
         using var game = Quiet();
         var list = game.DrawList = new DrawList();
-        long Garbage()
-        {
-            game.Run(2);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step(60);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        long Litter() => Garbage.WhenWarm(() => game.Run(1.5f));
 
-        var (garbage, quads) = (Garbage(), list.QuadCount);
+        var (garbage, quads) = (Litter(), list.QuadCount);
         for (int i = 0; i < 5000; i++)
             Drop(i % TOTAL_ITEM_CAN_DROP, i < 1000 ? new Vector2(5, 5) : FarAway);
-        Assert.InRange(Garbage(), 0, garbage + 20_000);
+        Assert.InRange(Litter(), 0, garbage + 20_000);
         Assert.InRange(list.QuadCount - quads, 900, 1100);
     }
 

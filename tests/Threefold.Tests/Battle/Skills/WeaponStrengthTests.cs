@@ -19,7 +19,7 @@ public class WeaponStrengthTests(ITestOutputHelper output)
     public void Each_level_of_a_weapon_and_its_evolution_hurt_a_horde_more_and_leave_no_bullet_behind(int weapon)
     {
         using var game = TestGame.InBattle();
-        var range = new FiringRange(game.Battle, () => game.Step());
+        var range = new FiringRange(game);
         range.Run(3);
 
         List<float> damage = [];
@@ -47,7 +47,7 @@ public class WeaponStrengthTests(ITestOutputHelper output)
     public void Each_hero_attacks_uses_the_button_skill_and_attacks_again(CharacterType hero)
     {
         using var game = TestGame.InBattle(chapter: 0, seed: 1, hero);
-        var range = new FiringRange(game.Battle, () => game.Step());
+        var range = new FiringRange(game);
         game.Battle.playerSkills.ShowUISkillChar(true);
         range.Hero.charSkill.ActivateSkill();
         range.Run(3);
@@ -89,7 +89,7 @@ public class WeaponStrengthTests(ITestOutputHelper output)
             CharacterType.Spacy,
             CharacterType.ChefFork
         );
-        var range = new FiringRange(game.Battle, () => game.Step()) { HordeSize = 20 };
+        var range = new FiringRange(game) { HordeSize = 20 };
         ActiveSkill[] weapons = [range.Upgrade(Shuriken), range.Upgrade(Rocket)];
         var squad = game.Battle.squads.teams;
         squad.ForEach(hero => hero.charSkill.ActivateSkill());

@@ -3,7 +3,7 @@ using static Threefold.DailyQuestDatas;
 namespace Threefold.Dev;
 
 /// <summary>The sheets of the quests, the login rewards and the rewards for time online.</summary>
-public sealed class EventSheetCheck : RuleCheck
+public sealed class EventSheetCheck : ContentCheck
 {
     private const int FirstDestination = 2;
     private const int LastDestination = 11;

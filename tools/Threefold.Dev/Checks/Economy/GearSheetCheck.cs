@@ -1,7 +1,7 @@
 namespace Threefold.Dev;
 
 /// <summary>The sheets of equipment: stats, fusing, upgrade costs, sets and their passives.</summary>
-public sealed class GearSheetCheck : RuleCheck
+public sealed class GearSheetCheck : ContentCheck
 {
     private const int Best = (int)RarityItem.Ancient;
 

@@ -1,7 +1,7 @@
 namespace Threefold.Dev;
 
 /// <summary>The sheets of heroes, talents and the commander.</summary>
-public sealed class HeroSheetCheck : RuleCheck
+public sealed class HeroSheetCheck : ContentCheck
 {
     private const int AscensionSteps = 12;
     private const int CommanderLevels = 80;

@@ -1,7 +1,7 @@
 namespace Threefold.Dev;
 
 /// <summary>The sheets of the campaign, the modes, the trials, the expedition and the passes.</summary>
-public sealed class ProgressionSheetCheck : RuleCheck
+public sealed class ProgressionSheetCheck : ContentCheck
 {
     private const int Chapters = ChapterDatas.NUMBER_CHAPTER;
 

@@ -1,7 +1,7 @@
 namespace Threefold.Dev;
 
 /// <summary>The sheets of the shop, its chests and the supply chest.</summary>
-public sealed class ShopSheetCheck : RuleCheck
+public sealed class ShopSheetCheck : ContentCheck
 {
     private const int EnergyOffers = 2;
     private const int SupplySlots = 3;

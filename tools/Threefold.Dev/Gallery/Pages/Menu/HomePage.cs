@@ -1,0 +1,28 @@
+namespace Threefold.Dev;
+
+/// <summary>The loading screen, and the home page of a new player and of one who has every button.</summary>
+internal sealed class HomePage : GalleryPage
+{
+    public override void Shoot(Studio studio)
+    {
+        studio.StartGame();
+        studio.Run(2);
+        studio.Save("loading");
+        studio.Run(3);
+        studio.Save("title");
+
+        var menu = studio.StartMenu();
+        studio.Run(1);
+        studio.Save("new");
+        UILoading.Recipe.Instantiate(menu.transPopup[1]).ShowPopup();
+        studio.Run(1);
+        studio.Save("waiting");
+
+        ChapterDatas.Edit(chapters => chapters.currentChapter = chapters.unlockChapter = 4);
+        CharacterDatas.Edit(heroes => heroes.squadCharacter = [0, 5, 8]);
+        ResourceDatas.Edit(wallet => (wallet.gold, wallet.gem, wallet.energy) = (128_400, 2_350, 64));
+        MenuEntry.Enter(studio);
+        studio.Run(1);
+        studio.Save("veteran");
+    }
+}
