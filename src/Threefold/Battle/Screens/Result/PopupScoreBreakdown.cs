@@ -56,7 +56,11 @@ public sealed class PopupScoreBreakdown : BaseGameplayPopup
     private Row Line(int index)
     {
         var (term, glyph, color, _) = Lines[index];
-        return Ui.Row(Ui.Icon(glyph).Tinted(color), Ui.Paragraph(term).Left().Flex(), values[index])
+        return Ui.Row(
+                Ui.Icon(glyph).Tinted(color),
+                Ui.Text(term, Theme.Body with { Wrap = false }).Left().Flex(),
+                values[index]
+            )
             .Tall(72)
             .WhileActive(row =>
                 row.TweenOpacity(1, LineSeconds).From(0).Delay(LineSeconds / 2 + index * StaggerSeconds)
