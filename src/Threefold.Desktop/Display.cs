@@ -20,6 +20,3 @@ public static class Display
             );
     }
 }
-
-/// <summary>The window cannot be opened.</summary>
-public sealed class DisplayException(string message) : Exception(message);

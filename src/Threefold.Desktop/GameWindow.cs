@@ -141,5 +141,3 @@ internal sealed class GameWindow : Xna.Game
         return new Picture(buffer.BackBufferWidth, buffer.BackBufferHeight, pixels);
     }
 }
-
-internal sealed record ScreenshotRequest(string File, float AfterSeconds);

@@ -4,14 +4,18 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# OpenGL, the X libraries that the window loads, and fonts for all the game's languages.
+# OpenGL, the X libraries that the window loads, the two ways to a sound device, and fonts for all the game's languages.
 play_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
-  libfontconfig1 fonts-noto-core fonts-noto-cjk)
+  libasound2 libpulse0 libfontconfig1 fonts-noto-core fonts-noto-cjk)
 screen_packages=(xvfb)
 
 say() { echo "threefold: $*" >&2; }
 
 command -v dotnet >/dev/null || { say "the .NET 10 SDK is needed, and dotnet was not found"; exit 1; }
+
+# Since Debian 13 some libraries have "t64" after their names.
+is_installed() { [[ $(dpkg-query -W -f '${Status}' "$1" "$1t64" 2>/dev/null) == *"ok installed"* ]]; }
+current_name() { if apt-cache show "$1t64" &>/dev/null; then echo "$1t64"; else echo "$1"; fi; }
 
 # Installs those of the named Debian packages that are missing. Where it cannot, it names them and goes on.
 need_packages() {
@@ -21,15 +25,16 @@ need_packages() {
     return 0
   fi
 
-  local package missing=() as_root=()
+  local i package missing=() as_root=()
   for package in "$@"; do
-    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+    is_installed "$package" || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
   say "installing ${missing[*]}"
   ((EUID == 0)) || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq >&2 || true
+  for i in "${!missing[@]}"; do missing[i]=$(current_name "${missing[i]}"); done
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
     apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
     say "could not install them; as root, run: apt-get install ${missing[*]}"

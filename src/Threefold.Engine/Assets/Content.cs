@@ -12,6 +12,7 @@ public static class Content
         {
             ContractResolver = new RequiredMemberResolver(),
             MissingMemberHandling = MissingMemberHandling.Error,
+            CheckAdditionalContent = true,
             ObjectCreationHandling = ObjectCreationHandling.Replace,
             Converters = { new StringEnumConverter(), new ContentValueConverter() },
         };
@@ -42,7 +43,7 @@ public static class Content
         {
             return File.ReadAllText(FullPath(path));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsFileFailure())
         {
             throw new ContentException(path, Exists(path) ? "cannot be read" : "is missing", exception);
         }

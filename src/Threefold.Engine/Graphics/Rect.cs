@@ -6,6 +6,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect(Vector2 min, Vector2 size)
         : this(min.X, min.Y, size.X, size.Y) { }
 
+    /// <summary>From 0 to 1 both ways: the whole of a sprite.</summary>
+    public static Rect Unit => new(0, 0, 1, 1);
+
     public Vector2 Min => new(X, Y);
     public Vector2 Max => new(X + Width, Y + Height);
     public Vector2 Size => new(Width, Height);

@@ -11,17 +11,11 @@ public static class MathX
     /// <summary>Blends with <paramref name="t"/> held between 0 and 1.</summary>
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
-    public static float InverseLerp(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
-
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
     /// <summary>Wraps into [0, length), also from below.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
-
-    /// <summary>The short way from one angle to another, in degrees.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

@@ -30,6 +30,4 @@ public static class VectorExtensions
         float distance = Vector2.Distance(from, to);
         return distance <= step || distance == 0 ? to : from + (to - from) * (step / distance);
     }
-
-    public static Vector2 ClampLength(this Vector2 vector, float longest) => Vector2.Zero.MoveTowards(vector, longest);
 }

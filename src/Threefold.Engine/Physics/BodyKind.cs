@@ -1,5 +1,6 @@
 namespace Threefold.Engine;
 
+/// <summary>What moves a <see cref="RigidBody"/>.</summary>
 public enum BodyKind
 {
     /// <summary>Moves by its velocity, pushes and is pushed.</summary>

@@ -8,7 +8,7 @@ public sealed record PlatformOptions
 
     public string ApplicationName { get; init; } = "Threefold";
 
-    /// <summary>The clock steps with the frames, and the desktop's clipboard, browser and network are left alone.</summary>
+    /// <summary>The clock steps with the frames, and the desktop's browser and network are left alone.</summary>
     public bool Headless { get; init; }
 
     /// <summary>The local time at which a headless run begins.</summary>

@@ -1,11 +1,5 @@
 namespace Threefold.Engine;
 
-/// <summary>Something that finishes, which a routine can wait for: a routine, a tween, a clip.</summary>
-public interface IWaitable
-{
-    bool IsDone { get; }
-}
-
 /// <summary>What a routine yields. Waits that fall due in the same frame resume in the order in which they began.</summary>
 public readonly struct Wait
 {

@@ -7,7 +7,6 @@ public partial class Node
     private float localRotation;
     private Vector2 localScale = Vector2.One;
     private Matrix3x2 worldMatrix;
-    private int transformVersion;
 
     // A stale node's descendants are all stale, so marking can stop at the first stale one.
     private bool stale = true;
@@ -81,17 +80,6 @@ public partial class Node
         }
     }
 
-    /// <summary>Changes whenever the world matrix may have, so that what is derived from it can be cached.</summary>
-    public int TransformVersion
-    {
-        get
-        {
-            if (stale)
-                Recompute();
-            return transformVersion;
-        }
-    }
-
     private float Handedness => WorldMatrix.GetDeterminant() < 0 ? -1 : 1;
 
     public void SetScale(float scale) => LocalScale = new Vector2(scale);
@@ -123,7 +111,6 @@ public partial class Node
             localPosition.Y
         );
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        transformVersion++;
         stale = false;
     }
 }

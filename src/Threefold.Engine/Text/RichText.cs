@@ -7,9 +7,6 @@ public static partial class RichText
 {
     public static string Colored(object text, Color color) => $"<color=#{color.ToHex()}>{text}</color>";
 
-    /// <summary>The text as it reads on screen.</summary>
-    public static string Strip(string text) => Tag().Replace(text, "");
-
     /// <summary>The stretches between tags, each with the colour that is in force there, if any.</summary>
     internal static IEnumerable<(string Text, Color? Color)> Spans(string text)
     {

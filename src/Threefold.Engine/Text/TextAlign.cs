@@ -7,11 +7,3 @@ public enum TextAlign
     Left,
     Right,
 }
-
-/// <summary>Where a block of lines sits up and down its box.</summary>
-public enum VerticalAlign
-{
-    Middle,
-    Top,
-    Bottom,
-}

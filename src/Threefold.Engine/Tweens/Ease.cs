@@ -1,5 +1,6 @@
 namespace Threefold.Engine;
 
+/// <summary>The curves of a tween or a rig key. <see cref="Easing"/> relies on each family coming as in, out, in-out.</summary>
 public enum Ease
 {
     Linear,

@@ -32,6 +32,14 @@ public sealed class Sequence(object? target = null) : Tween(target, 0, Ease.Line
         return this;
     }
 
+    public override void Kill()
+    {
+        // A shake takes back what it added only when it is killed itself.
+        foreach (var (_, tween) in parts)
+            tween.Kill();
+        base.Kill();
+    }
+
     internal override void Rewind()
     {
         base.Rewind();

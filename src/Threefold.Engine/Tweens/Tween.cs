@@ -40,6 +40,7 @@ public abstract class Tween : IWaitable
     internal double Elapsed { get; set; }
     internal bool IsListed { get; set; }
     internal bool InSequence { get; set; }
+    internal bool IsOrphan => Target is Node { IsAlive: false } or Component { IsAlive: false };
     internal float TotalSeconds => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
 
     public Tween Eased(Ease value) => Set(ref ease, value);
@@ -93,7 +94,7 @@ public abstract class Tween : IWaitable
 
     internal void Seek(double seconds)
     {
-        if (Target is Node { IsAlive: false } or Component { IsAlive: false })
+        if (IsOrphan)
             Kill();
         if (IsDone || seconds + Time.Tolerance < delay)
             return;

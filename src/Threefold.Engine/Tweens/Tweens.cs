@@ -67,7 +67,7 @@ public static class Tweens
         for (int i = 0, count = Playing.Count; i < count; i++)
         {
             var tween = Playing[i];
-            if (tween.Paused || tween.InSequence)
+            if (tween is { Paused: true, IsOrphan: false } or { InSequence: true })
                 continue;
             try
             {
@@ -79,6 +79,10 @@ public static class Tweens
                 Log.Fault(exception, $"a tween of {tween.Target}");
             }
         }
-        Playing.RemoveAll(static tween => !(tween.IsListed = !tween.IsDone && !tween.InSequence));
+        Playing.RemoveAll(static tween =>
+        {
+            tween.IsListed = !tween.IsDone && !tween.InSequence;
+            return !tween.IsListed;
+        });
     }
 }

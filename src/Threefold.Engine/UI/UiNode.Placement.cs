@@ -1,5 +1,6 @@
 namespace Threefold.Engine;
 
+// Anchors, sizes and the layout pass.
 public partial class UiNode
 {
     // Arranging can ask for another pass, as when a list makes the cells that its new height has room for.
@@ -109,17 +110,6 @@ public partial class UiNode
             UpdateLayout();
             base.Position = value;
         }
-    }
-
-    /// <summary>What the node adds to the span of its anchors: its whole size, unless it stretches.</summary>
-    public Vector2 SizeOffset
-    {
-        get =>
-            new(
-                FixedWidth ?? (Stretches(Axis.Horizontal) ? 0 : Width),
-                FixedHeight ?? (Stretches(Axis.Vertical) ? 0 : Height)
-            );
-        set => (FixedWidth, FixedHeight) = (value.X, value.Y);
     }
 
     public Vector2 Size

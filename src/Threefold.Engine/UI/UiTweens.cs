@@ -29,17 +29,8 @@ public static class UiTweens
     public static ValueTween<float> TweenWidth(this UiNode node, float end, float seconds) =>
         Tweens.To(node, () => node.Width, value => node.Width = value, end, seconds);
 
-    public static ValueTween<float> TweenHeight(this UiNode node, float end, float seconds) =>
-        Tweens.To(node, () => node.Height, value => node.Height = value, end, seconds);
-
     public static ValueTween<float> TweenFill(this Image image, float end, float seconds) =>
         Tweens.To(image, () => image.Fill, value => image.Fill = value, end, seconds);
-
-    public static ValueTween<float> TweenFlash(this Image image, float end, float seconds) =>
-        Tweens.To(image, () => image.Flash, value => image.Flash = value, end, seconds);
-
-    public static ValueTween<float> TweenValue(this Slider slider, float end, float seconds) =>
-        Tweens.To(slider, () => slider.Value, value => slider.Value = value, end, seconds);
 
     public static ValueTween<float> TweenOffset(this ScrollView view, float end, float seconds) =>
         Tweens.To(view, () => view.Offset, value => view.Offset = value, end, seconds);

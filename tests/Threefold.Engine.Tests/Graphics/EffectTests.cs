@@ -83,6 +83,30 @@ public class EffectTests : EngineTest
     }
 
     [Fact]
+    public void A_trail_follows_its_node_fades_when_it_stops_emitting_and_can_be_cleared()
+    {
+        var drawn = Robot.DrawList = new DrawList();
+        Scene.Place(new Camera());
+        var trail = Scene.Place(new Trail(Sprite.White) { Lifetime = 0.2f });
+        int SegmentsAfter(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                trail.Node.Position += new Vector2(0.1f, 0);
+                Step();
+            }
+            return drawn.QuadCount - 1;
+        }
+
+        Assert.Equal(5, SegmentsAfter(6));
+        trail.Clear();
+        Assert.Equal(2, SegmentsAfter(3));
+        trail.Emitting = false;
+        Assert.Equal(2, SegmentsAfter(3));
+        Assert.Equal(0, SegmentsAfter(12));
+    }
+
+    [Fact]
     public void A_scrolling_line_covers_exactly_the_way_between_its_points()
     {
         var camera = Scene.Place(new Camera());

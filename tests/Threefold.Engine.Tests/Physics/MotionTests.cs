@@ -29,6 +29,23 @@ public class MotionTests : PhysicsTest
         Assert.InRange(elite.Position.X, 1.9f, 2);
     }
 
+    [Fact]
+    public void A_body_switched_to_kinematic_is_not_pushed_and_pushes_with_its_new_radius()
+    {
+        var post = Ball("post", Vector2.Zero);
+        var walker = Ball("walker", new(2, 0), new(-2, 0), mass: 100);
+        Step(3);
+
+        post.Kind = BodyKind.Kinematic;
+        Run(1);
+        Assert.Equal(1, walker.Position.X, 0.03f);
+
+        post.Node.Get<CircleCollider>()!.Radius = 1.5f;
+        Run(1);
+        Assert.Equal(2, walker.Position.X, 0.03f);
+        Assert.Equal(Vector2.Zero, post.Position);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(25)]

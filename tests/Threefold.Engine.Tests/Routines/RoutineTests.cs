@@ -93,6 +93,59 @@ public class RoutineTests : EngineTest
         Faults.Clear();
     }
 
+    [Fact]
+    public void A_routine_waits_for_a_tween_or_a_condition_and_not_at_all_for_what_is_over()
+    {
+        var tween = owner.Node.TweenScale(2, 0.1f);
+        owner.StartRoutine(After(Wait.For(tween), "tween"));
+        owner.StartRoutine(After(Wait.Until(() => Time.Frame >= 3), "condition"));
+        Step(5);
+        Assert.Equal(["condition"], notes);
+        Step(2);
+        owner.StartRoutine(After(Wait.For(tween), "at once"));
+        Assert.Equal(["condition", "tween", "at once"], notes);
+    }
+
+    [Fact]
+    public void Routines_outlast_a_disabled_component_but_not_a_stop_or_an_inactive_ancestor()
+    {
+        var nested = Scene.Add("Parent").AddChild("Child").Add(new Owner());
+        var other = Scene.Place(new Owner());
+        owner.StartRoutine(After(Wait.NextFrame, "stopped")).Stop();
+        owner.StartRoutine(After(Wait.NextFrame, "disabled"));
+        other.StartRoutine(After(Wait.NextFrame, "all stopped"));
+        nested.StartRoutine(After(Wait.NextFrame, "hidden"));
+
+        owner.Enabled = false;
+        other.StopAllRoutines();
+        nested.Node.Parent!.Active = false;
+        nested.StartRoutine(After(Wait.NextFrame, "begun while hidden"));
+        nested.Node.Parent.Active = true;
+        Step(2);
+
+        Assert.Equal(["disabled"], notes);
+    }
+
+    [Fact]
+    public void What_other_threads_post_runs_in_order_on_real_time()
+    {
+        Time.Scale = 0;
+        var poster = new Thread(() =>
+        {
+            MainThread.Post(() => notes.Add("later"), realSecondsLater: 0.5f);
+            MainThread.Post(() => notes.Add("a"));
+            MainThread.Post(() => notes.Add("b"));
+        });
+        poster.Start();
+        poster.Join();
+        Assert.Empty(notes);
+
+        Run(0.4f);
+        Assert.Equal(["a", "b"], notes);
+        Run(0.2f);
+        Assert.Equal(["a", "b", "later"], notes);
+    }
+
     private IEnumerable<Wait> After(Wait wait, string note)
     {
         yield return wait;

@@ -57,6 +57,69 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Activation_calls_its_handlers_at_once_and_only_active_objects_are_found()
+    {
+        var sleeper = Scene.Add("a").Hidden().Add(new Probe(calls));
+        var awake = Scene.Add("b").Add(new Probe([]));
+        Assert.Same(awake, Scenes.Find<Probe>());
+
+        sleeper.Node.Active = true;
+        sleeper.Node.Active = false;
+        sleeper.Node.Active = true;
+
+        Assert.Equal(["a create", "a enable", "a disable", "a enable"], calls);
+        Assert.Same(sleeper, Scenes.Find<Probe>());
+    }
+
+    [Fact]
+    public void A_removed_component_leaves_its_node_and_its_neighbour_running()
+    {
+        var node = Scene.Add("a");
+        var (removed, kept) = (node.Add(new Probe(calls)), node.Add(new Probe(calls)));
+        Step();
+        calls.Clear();
+
+        removed.Remove();
+        Assert.Same(kept, node.Get<Probe>());
+        Step();
+
+        Assert.Equal(["a disable", "a frame", "a destroy"], calls);
+    }
+
+    [Fact]
+    public void Losing_focus_and_closing_both_raise_pause_before_anything_is_taken_down()
+    {
+        Scenes.Persistent.Add("a").Add(new Probe(calls));
+        Scenes.Load("Next", _ => { });
+        calls.Clear();
+
+        GameLoop.SetFocus(false);
+        GameLoop.SetFocus(true);
+        GameLoop.Stop();
+
+        Assert.Equal(
+            "a blur, a pause, a focus, a resume, a pause, a quit, a disable, a destroy",
+            string.Join(", ", calls)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 50)]
+    [InlineData(1.5f, 75)]
+    [InlineData(4, 200)]
+    public void The_time_scale_changes_the_number_of_physics_steps_and_never_their_length(float scale, int steps)
+    {
+        var probe = Scene.Place(new Probe(calls));
+        Time.Scale = scale;
+        Run(1);
+
+        Assert.Equal(Enumerable.Repeat(0.02f, steps), probe.PhysicsSteps);
+        Assert.Equal(60, calls.Count(call => call.EndsWith("frame", StringComparison.Ordinal)));
+        Assert.Equal(scale / 60, Time.Delta, 1e-6);
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_local_or_the_world_placement()
     {
         var mirror = Scene.Add(
@@ -82,7 +145,8 @@ public class LifecycleTests : EngineTest
         var template = new Template<Probe>("p", node => node.Add(new Probe(calls)));
         var prototype = template.Prototype;
         Assert.Empty(calls);
-        Assert.True(Template.Instantiate(prototype).IsLive);
+        Assert.Same(Scenes.Top, Template.Instantiate(prototype).Node.Scene);
+        Assert.Equal(["p create", "p enable"], calls);
         Assert.Same(prototype, template.Prototype);
         Restart();
         Assert.NotSame(prototype, template.Prototype);
@@ -105,6 +169,7 @@ public class LifecycleTests : EngineTest
     private sealed class Probe(List<string> calls) : Component
     {
         public Action? EachFrame { get; set; }
+        public List<float> PhysicsSteps { get; } = [];
 
         protected override void OnCreate() => Note("create");
 
@@ -121,6 +186,14 @@ public class LifecycleTests : EngineTest
         protected override void OnDisable() => Note("disable");
 
         protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnPhysicsStep() => PhysicsSteps.Add(Time.Delta);
+
+        protected override void OnApplicationFocus(bool focused) => Note(focused ? "focus" : "blur");
+
+        protected override void OnApplicationPause(bool paused) => Note(paused ? "pause" : "resume");
+
+        protected override void OnApplicationQuit() => Note("quit");
 
         private void Note(string call) => calls.Add($"{Node.Name} {call}");
     }

@@ -79,10 +79,75 @@ public class TweenTests : EngineTest
     [Fact]
     public void A_shake_faster_than_the_frames_can_still_be_seen()
     {
-        var node = Scenes.Active.Add("Camera");
         node.ShakePosition(3, strength: 1, swingsPerSecond: 180);
-        GameLoop.Step(1 / 60.0);
-        GameLoop.Step(1 / 60.0);
+        Step(2);
         Assert.True(node.LocalPosition.Length() > 0.5f);
+    }
+
+    [Fact]
+    public void A_delayed_tween_starts_from_where_the_value_then_is_and_a_restart_from_the_same_place()
+    {
+        List<string> calls = [];
+        var tween = node.TweenLocalX(10, 0.2f)
+            .Eased(t => t * t)
+            .Delay(0.1f)
+            .OnStart(() => calls.Add("start"))
+            .OnComplete(() => calls.Add("end"));
+        Step(5);
+        node.Position = new Vector2(2, 0);
+        Assert.Empty(calls);
+        Step(7);
+        Assert.Equal(4, node.Position.X, 0.01);
+
+        tween.Paused = true;
+        Run(1);
+        Assert.Equal(4, node.Position.X, 0.01);
+
+        tween.Restart();
+        Run(0.2f);
+        Assert.Equal(4, node.Position.X, 0.01);
+        Run(0.1f);
+        Assert.Equal(["start", "start", "end"], calls);
+    }
+
+    [Fact]
+    public void An_endless_yoyo_runs_only_while_its_node_is_active_and_does_not_drift()
+    {
+        int updates = 0;
+        node.WhileActive(n => n.TweenLocalX(6, 0.1f).Eased(Ease.Linear).Yoyo().OnUpdate(() => updates++));
+        for (int showing = 0; showing < 2; showing++)
+        {
+            Step(22);
+            Assert.Equal(2, node.Position.X, 0.01);
+            (node.Active, updates) = (false, 0);
+            Step(3);
+            Assert.Equal(0, updates);
+            node.Active = true;
+            Assert.Equal(0, node.Position.X);
+        }
+    }
+
+    [Fact]
+    public void Killing_all_completes_nothing_and_takes_back_a_punch_inside_a_sequence()
+    {
+        bool completed = false;
+        new Sequence(node).Then(node.PunchPosition(new Vector2(5, 0), 1)).OnComplete(() => completed = true);
+        Step(3);
+        Assert.True(node.Position.X > 1);
+
+        Tweens.KillAll();
+        Run(1);
+
+        Assert.Equal((false, Vector2.Zero), (completed, node.Position));
+    }
+
+    [Fact]
+    public void A_paused_tween_ends_with_its_target()
+    {
+        var tween = node.TweenScale(2, 1);
+        tween.Paused = true;
+        node.Destroy();
+        Step();
+        Assert.True(tween.IsDone);
     }
 }

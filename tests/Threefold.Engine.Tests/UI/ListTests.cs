@@ -75,6 +75,9 @@ public class ListTests : UiTest
         list.Reload(502, keepPosition: true);
         Assert.Equal([497, 498, 499, 500, 501], list.ShownCells.Select(cell => cell.Shows));
 
+        list.JumpTo(100, place: 0.5f);
+        Assert.Equal(Middle, list.CellOf(100)!.Node.Position);
+
         list.Clear();
         Assert.DoesNotContain(list.Content.Children, child => child.Active);
     }

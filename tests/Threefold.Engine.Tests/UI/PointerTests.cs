@@ -143,6 +143,18 @@ public class PointerTests : UiTest
     }
 
     [Fact]
+    public void Pasted_text_loses_its_line_breaks_and_is_shown_literally()
+    {
+        var label = new Label();
+        var input = Show(new TextInput(label).Sized(900, 100));
+        Clipboard.Text = "<color=#ff0000>a\nb";
+
+        Robot.Tap(input).PressKey(EditKey.Paste);
+
+        Assert.Equal(("<color=#ff0000>ab", 17), (input.Text, label.CharacterCount));
+    }
+
+    [Fact]
     public void A_typewriter_reports_once_and_never_for_an_empty_text()
     {
         var label = Show(new Label());

@@ -50,10 +50,37 @@ public class UiDrawingTests : UiTest
         Assert.Equal(0, Garbage.WhenWarm(() => Run(1)));
     }
 
+    [Fact]
+    public void A_graphic_that_throws_does_not_keep_the_others_from_being_drawn()
+    {
+        Show(new Broken());
+        Show(new Image(Color.White).Sized(100));
+
+        Assert.Equal(Rect.Around(Middle, new Vector2(100)), DrawnArea());
+        Assert.Single(Faults);
+        Faults.Clear();
+    }
+
+    [Fact]
+    public void Opacity_multiplies_down_the_tree_and_canvases_go_by_their_order()
+    {
+        Scene.Add(new Canvas("Behind", new Image(Color.White).Sized(100)) { SortingOrder = -1 });
+        Show(new UiNode(new UiNode(new Image(Color.White).Sized(100)).Faded(0.5f)).Faded(0.4f));
+
+        DrawnArea();
+
+        Assert.Equal((255u, 51u), (list.Vertices[0].Color >> 24, list.Vertices[4].Color >> 24));
+    }
+
     private Rect DrawnArea()
     {
         GameLoop.Step(FrameSeconds, list);
         var points = list.Vertices.Take(list.QuadCount * 4).Select(vertex => Vector2.Round(vertex.Position)).ToList();
         return Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    private sealed class Broken() : Graphic(nameof(Broken))
+    {
+        protected override void Draw(UiPainter painter, Color tint) => throw new InvalidOperationException();
     }
 }

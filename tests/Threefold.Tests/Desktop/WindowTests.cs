@@ -56,6 +56,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData("sheets/weaponSheet.csv")]
+    [InlineData("assets/menu_sounds.json")]
+    [InlineData("art/title/logo.svg")]
+    [InlineData("rigs/heroes/Crowboy.json")]
+    [InlineData("sounds/music/menu.json")]
+    [InlineData("text/en.json")]
+    public void So_is_a_broken_content_file(string file)
+    {
+        // The program takes the content folder that is nearest above it.
+        Copy(AppContext.BaseDirectory, PathOf("program"));
+        Copy(Content.Root, PathOf("content"));
+        string whole = File.ReadAllText(PathOf($"content/{file}"));
+        File.WriteAllText(PathOf($"content/{file}"), whole[..(whole.Length / 2)] + "\n<,");
+
+        var run = Launch(["--data-dir", "data", "--offline", "--screenshot", "window.png"], from: PathOf("program"));
+
+        AssertRefused(run, $"content/{file}: ");
+    }
+
+    [Theory]
     [InlineData(1000, 960, 230, 0)]
     [InlineData(540, 1200, 0, 120)]
     public void The_pointer_is_mapped_through_the_margins(int width, int height, int left, int top)
@@ -72,11 +92,22 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(cause, Assert.Single(run.Output.Trim().Split('\n')));
     }
 
+    private static void Copy(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory?.Create();
+            File.Copy(file, copy.FullName);
+        }
+    }
+
     private string PathOf(string name) => Path.Combine(folder.FullName, name);
 
-    private (int ExitCode, string Output) Launch(string[] arguments, string? display = null)
+    private (int ExitCode, string Output) Launch(string[] arguments, string? display = null, string? from = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Letterbox).Assembly.Location, .. arguments])
+        string program = Path.Combine(from ?? AppContext.BaseDirectory, "Threefold.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             WorkingDirectory = folder.FullName,
             RedirectStandardError = true,

@@ -23,8 +23,6 @@ public sealed class LineStrip(Sprite sprite) : Renderer
     /// <summary>Repeats a second of game time by which the pattern moves by itself.</summary>
     public float ScrollSpeed { get; set; }
 
-    public bool HasPoints => start != end;
-
     public void SetPoints(Vector2 from, Vector2 to) => (start, end) = (from, to);
 
     /// <summary>Draws nothing until it is given points again.</summary>

@@ -11,8 +11,6 @@ public sealed class DrawList(Atlas atlas)
     /// <summary>The most that 16-bit indices can reach in one draw call.</summary>
     public const int MaxQuadsPerBatch = 16384;
 
-    private static readonly Rect WholeSprite = new(0, 0, 1, 1);
-
     private readonly List<DrawBatch> batches = [];
     private readonly Stack<Rect> outerClips = new();
     private Vertex[] vertices = new Vertex[4096];
@@ -62,7 +60,7 @@ public sealed class DrawList(Atlas atlas)
 
     /// <summary>Stretches a sprite over <paramref name="area"/>, which is in the space of <paramref name="transform"/>.</summary>
     public void Draw(Sprite sprite, Rect area, in Matrix3x2 transform, Color color, bool additive = false) =>
-        Draw(sprite, area, WholeSprite, transform, color, additive);
+        Draw(sprite, area, Rect.Unit, transform, color, additive);
 
     /// <summary>The same for the part <paramref name="uv"/> of the sprite: 0 to 1, y up.</summary>
     public void Draw(Sprite sprite, Rect area, Rect uv, in Matrix3x2 transform, Color color, bool additive = false)

@@ -3,8 +3,6 @@ namespace Threefold.Engine;
 /// <summary>Sprites drawn in part or many times over, as quads of a <see cref="DrawList"/>.</summary>
 public static class DrawShapes
 {
-    private const int Quarters = 4;
-
     /// <summary>Draws the share <paramref name="amount"/> of a sprite that, whole, would cover <paramref name="area"/>.</summary>
     public static void DrawFilled(
         this DrawList list,
@@ -20,28 +18,27 @@ public static class DrawShapes
         if (!(amount > 0))
             return;
         amount = Math.Min(amount, 1);
-        if (direction is FillDirection.Clockwise or FillDirection.CounterClockwise)
+        if (!direction.IsRound)
         {
-            DrawPie(
-                list,
+            list.Draw(
                 sprite,
-                area,
-                amount,
-                direction == FillDirection.Clockwise ? 1 : -1,
+                direction.PartOf(area, amount),
+                direction.PartOf(Rect.Unit, amount),
                 transform,
                 color,
                 additive
             );
             return;
         }
-        var uv = direction switch
+
+        Span<Corner> corners = stackalloc Corner[ConvexShape.MaxCorners];
+        for (int half = 0; half < 2; half++)
         {
-            FillDirection.Right => new Rect(0, 0, amount, 1),
-            FillDirection.Left => new Rect(1 - amount, 0, amount, 1),
-            FillDirection.Up => new Rect(0, 0, 1, amount),
-            _ => new Rect(0, 1 - amount, 1, amount),
-        };
-        list.Draw(sprite, new Rect(area.Min + uv.Min * area.Size, uv.Size * area.Size), uv, transform, color, additive);
+            var wedge = new ConvexShape(area, Rect.Unit).Wedge(area.Center, direction, amount, half);
+            for (int i = 0; i < wedge.Count; i++)
+                corners[i] = wedge.Corner(i, color);
+            list.DrawPolygon(sprite, transform, corners[..wedge.Count], additive);
+        }
     }
 
     /// <summary>Repeats a sprite over <paramref name="area"/> from its lowest corner. Only tiles in view cost anything.</summary>
@@ -81,40 +78,19 @@ public static class DrawShapes
         }
     }
 
-    /// <summary>One quad for each quarter begun: the centre, the middle of an edge, the corner, and where the sweep ends.</summary>
-    private static void DrawPie(
-        DrawList list,
+    /// <summary>Draws a convex polygon as a fan of quads.</summary>
+    internal static void DrawPolygon(
+        this DrawList list,
         Sprite sprite,
-        Rect area,
-        float amount,
-        float side,
         in Matrix3x2 transform,
-        Color color,
+        ReadOnlySpan<Corner> corners,
         bool additive
     )
     {
-        Corner At(Vector2 uv) => new(area.Min + uv * area.Size, uv, color);
-
-        Corner OnEdge(float quarters)
+        for (int i = 1; i + 1 < corners.Length; i += 2)
         {
-            var (sin, cos) = float.SinCosPi(quarters / 2);
-            return At(
-                new Vector2(0.5f) + new Vector2(sin * side, cos) / (2 * Math.Max(MathF.Abs(sin), MathF.Abs(cos)))
-            );
-        }
-
-        float sweep = amount * Quarters;
-        for (int quarter = 0; quarter < sweep; quarter++)
-        {
-            list.DrawQuad(
-                sprite,
-                transform,
-                At(new Vector2(0.5f)),
-                OnEdge(quarter),
-                OnEdge(Math.Min(quarter + 0.5f, sweep)),
-                OnEdge(Math.Min(quarter + 1, sweep)),
-                additive
-            );
+            var last = corners[Math.Min(i + 2, corners.Length - 1)];
+            list.DrawQuad(sprite, transform, corners[0], corners[i], corners[i + 1], last, additive);
         }
     }
 }

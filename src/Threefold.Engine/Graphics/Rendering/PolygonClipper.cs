@@ -17,7 +17,7 @@ internal static class PolygonClipper
     }
 
     /// <summary>Keeps the part that lies at least <paramref name="limit"/> along <paramref name="inward"/>.</summary>
-    private static int Cut(ReadOnlySpan<Vertex> corners, Span<Vertex> kept, Vector2 inward, float limit)
+    public static int Cut(ReadOnlySpan<Vertex> corners, Span<Vertex> kept, Vector2 inward, float limit)
     {
         int count = 0;
         for (int i = 0; i < corners.Length; i++)

@@ -34,16 +34,7 @@ internal sealed class RenderQueue
         keys.AsSpan(0, Count).Sort(queued);
         Count = 0;
         foreach (var renderer in queued)
-        {
-            try
-            {
-                renderer.Draw(list);
-            }
-            catch (Exception error)
-            {
-                Log.Fault(error, $"Draw of {renderer}");
-            }
-        }
+            renderer.DrawGuarded(list);
         queued.Clear();
     }
 }

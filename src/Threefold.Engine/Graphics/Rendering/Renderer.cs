@@ -25,6 +25,18 @@ public abstract class Renderer : Component
 
     protected override void OnDisable() => WorldPass.Current.Remove(this);
 
+    internal void DrawGuarded(DrawList list)
+    {
+        try
+        {
+            Draw(list);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, $"Draw of {this}");
+        }
+    }
+
     internal bool IsWithin(Rect view) =>
         LocalBounds is not { } bounds || bounds.Transformed(Node.WorldMatrix).Overlaps(view);
 }

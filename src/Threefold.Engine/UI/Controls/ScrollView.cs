@@ -59,16 +59,6 @@ public class ScrollView : UiNode, IDragHandler, IWheelHandler
 
     public void StopMovement() => velocity = wheelLeft = 0;
 
-    /// <summary>The offset that brings a node of the content to the middle of the view, as far as the ends allow.</summary>
-    public float OffsetOf(UiNode node)
-    {
-        var fromMiddle = node.Rect.Center;
-        for (Node? step = node; step != null && step != this; step = step.Parent)
-            fromMiddle = fromMiddle * step.LocalScale + step.LocalPosition;
-        fromMiddle -= Rect.Center;
-        return Math.Clamp(Offset + (Axis == Axis.Vertical ? -fromMiddle.Y : fromMiddle.X), 0, MaxOffset);
-    }
-
     /// <summary>Runs each frame, and as soon as the content is moved.</summary>
     private protected virtual void OnViewChanged() { }
 

@@ -1,5 +1,6 @@
 namespace Threefold.Engine;
 
+// How an image becomes quads: a coat for each look, cut into tiles, slices and wedges.
 public partial class Image
 {
     private const float ShineSlant = 0.5f;
@@ -21,7 +22,7 @@ public partial class Image
             _ => rect,
         };
         var whole = fit == ImageFit.Cover ? rect : area;
-        var shown = FilledPart(whole);
+        var shown = FillDirection.PartOf(whole, Fill);
         bool sliced = fit == ImageFit.Stretch && !sprite.Border.IsEmpty;
         if (sliced)
             area = shown;
@@ -45,16 +46,6 @@ public partial class Image
         }
     }
 
-    private Rect FilledPart(Rect area) =>
-        FillDirection switch
-        {
-            FillDirection.Right => area with { Width = area.Width * Fill },
-            FillDirection.Left => area with { X = area.X + area.Width * (1 - Fill), Width = area.Width * Fill },
-            FillDirection.Up => area with { Height = area.Height * Fill },
-            FillDirection.Down => area with { Y = area.Y + area.Height * (1 - Fill), Height = area.Height * Fill },
-            _ => area,
-        };
-
     private void DrawCoat(in Coat coat, Rect area, ImageFit fit)
     {
         if (fit == ImageFit.Tile)
@@ -62,7 +53,7 @@ public partial class Image
         else if (fit == ImageFit.Stretch && !coat.Sprite.Border.IsEmpty)
             DrawSlices(coat, area);
         else
-            DrawPiece(coat, area, new Rect(0, 0, 1, 1));
+            DrawPiece(coat, area, Rect.Unit);
     }
 
     private void DrawTiles(in Coat coat, Rect area)
@@ -71,7 +62,7 @@ public partial class Image
         var first = area.Min + (Fraction(TileOffset) - Vector2.One) * tile;
         for (float y = first.Y; y < area.Max.Y; y += tile.Y)
         for (float x = first.X; x < area.Max.X; x += tile.X)
-            DrawPiece(coat, new Rect(x, y, tile.X, tile.Y), new Rect(0, 0, 1, 1));
+            DrawPiece(coat, new Rect(x, y, tile.X, tile.Y), Rect.Unit);
     }
 
     private void DrawSlices(in Coat coat, Rect area)
@@ -109,30 +100,21 @@ public partial class Image
         if (shown.Width <= 0 || shown.Height <= 0)
             return;
 
-        var shape = new ConvexShape(shown);
+        var uvScale = uv.Size / area.Size;
+        var shape = new ConvexShape(shown, new Rect(uv.Min + (shown.Min - area.Min) * uvScale, shown.Size * uvScale));
         if (coat.IsShine)
         {
             var (normal, middle, reach) = ShineBand(coat.Whole);
-            DrawShape(coat, shape.Cut(normal, middle - reach).Cut(-normal, -middle), area, uv);
-            DrawShape(coat, shape.Cut(normal, middle).Cut(-normal, -middle - reach), area, uv);
+            DrawShape(coat, shape.Cut(normal, middle - reach).Cut(-normal, -middle));
+            DrawShape(coat, shape.Cut(normal, middle).Cut(-normal, -middle - reach));
         }
-        else if (Fill < 1 && FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
+        else if (Fill < 1 && FillDirection.IsRound)
         {
-            DrawShape(coat, Wedge(shape, coat.Whole.Center, 0, Math.Min(Fill, 0.5f)), area, uv);
-            if (Fill > 0.5f)
-                DrawShape(coat, Wedge(shape, coat.Whole.Center, 0.5f, Fill), area, uv);
+            DrawShape(coat, shape.Wedge(coat.Whole.Center, FillDirection, Fill, half: 0));
+            DrawShape(coat, shape.Wedge(coat.Whole.Center, FillDirection, Fill, half: 1));
         }
         else
-            DrawShape(coat, shape, area, uv);
-    }
-
-    /// <summary>The part of a shape between two turns of a hand that starts at the top, at most half a turn apart.</summary>
-    private ConvexShape Wedge(ConvexShape shape, Vector2 center, float from, float to)
-    {
-        float sense = FillDirection == FillDirection.Clockwise ? 1 : -1;
-        var afterStart = new Vector2(sense * float.CosPi(2 * from), -float.SinPi(2 * from));
-        var beforeEnd = new Vector2(-sense * float.CosPi(2 * to), float.SinPi(2 * to));
-        return shape.Cut(afterStart, Vector2.Dot(afterStart, center)).Cut(beforeEnd, Vector2.Dot(beforeEnd, center));
+            DrawShape(coat, shape);
     }
 
     private (Vector2 Normal, float Middle, float Reach) ShineBand(Rect whole)
@@ -143,22 +125,12 @@ public partial class Image
         return (normal, middle, length * ShineReach);
     }
 
-    private void DrawShape(in Coat coat, in ConvexShape shape, Rect area, Rect uv)
+    private void DrawShape(in Coat coat, in ConvexShape shape)
     {
         Span<Corner> corners = stackalloc Corner[shape.Count];
         for (int i = 0; i < corners.Length; i++)
-            corners[i] = new Corner(
-                shape[i],
-                uv.Min + (shape[i] - area.Min) / area.Size * uv.Size,
-                ColorAt(coat, shape[i])
-            );
-
-        var painter = coat.Painter;
-        for (int i = 1; i + 1 < corners.Length; i += 2)
-        {
-            var last = corners[Math.Min(i + 2, corners.Length - 1)];
-            painter.List.DrawQuad(coat.Sprite, painter.Matrix, corners[0], corners[i], corners[i + 1], last, Additive);
-        }
+            corners[i] = shape.Corner(i, ColorAt(coat, shape[i]));
+        coat.Painter.List.DrawPolygon(coat.Sprite, coat.Painter.Matrix, corners, Additive);
     }
 
     private Color ColorAt(in Coat coat, Vector2 point)

@@ -15,9 +15,6 @@ public sealed class UiPainter
     /// <summary>The opacity of the node being drawn and of all its ancestors together.</summary>
     public float Opacity { get; private set; } = 1;
 
-    /// <summary>Stretches a sprite over a rectangle of the node's own space.</summary>
-    public void Quad(Sprite sprite, Rect area, Color color) => List.Draw(sprite, area, Matrix, color);
-
     internal void DrawTree(Node node, float opacity)
     {
         var ui = node as UiNode;
@@ -29,7 +26,14 @@ public sealed class UiPainter
         {
             ui.UpdateLayout();
             (Matrix, Opacity) = (node.WorldMatrix, opacity);
-            ui.Paint(this);
+            try
+            {
+                ui.Paint(this);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, $"Draw of {ui}");
+            }
         }
         if (node is WorldView { SortsByOrder: true })
         {
@@ -53,7 +57,7 @@ public sealed class UiPainter
         Gather(node);
         List.Tint = Color.White.WithAlpha(opacity);
         foreach (var renderer in sorted)
-            renderer.Draw(List);
+            renderer.DrawGuarded(List);
         List.Tint = Color.White;
         sorted.Clear();
     }
@@ -83,7 +87,7 @@ public sealed class UiPainter
             if (node.Components[i] is not Renderer { Enabled: true } renderer)
                 continue;
             List.Tint = Color.White.WithAlpha(opacity);
-            renderer.Draw(List);
+            renderer.DrawGuarded(List);
             List.Tint = Color.White;
         }
     }
