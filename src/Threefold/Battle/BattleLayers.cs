@@ -22,18 +22,14 @@ public static class BattleLayers
     /// <summary>The boxes that travel with the camera. Only bouncing shots meet them.</summary>
     public const int ScreenEdges = 7;
 
-    /// <summary>Solid scenery that figures walk round and shots fly over.</summary>
-    public const int MapObjects = 8;
-
     public static LayerMask HeroMask { get; } = LayerMask.Of(Heroes);
     public static LayerMask EnemyMask { get; } = LayerMask.Of(Enemies);
-    public static LayerMask EnemyBulletMask { get; } = LayerMask.Of(EnemyBullets);
 
     /// <summary>Sets the collision matrix. Called before the first figure enters a battle.</summary>
     public static void Install() =>
         Physics.Matrix = new CollisionMatrix()
-            .Allow(Heroes, Enemies, EnemyBullets, Walls, MapObjects)
-            .Allow(Enemies, Enemies, HeroBullets, Walls, MapObjects)
+            .Allow(Heroes, Enemies, EnemyBullets, Walls)
+            .Allow(Enemies, Enemies, HeroBullets, Walls)
             .Allow(BouncingHeroBullets, Walls, ScreenEdges)
             // Some boss shots turn round at the barrier posts.
             .Allow(EnemyBullets, Enemies);

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+/// <summary>The kinds of battle.</summary>
 public enum GameplayMode
 {
     Campaign,

@@ -1,9 +1,11 @@
+using Newtonsoft.Json;
+
 namespace Threefold;
 
 /// <summary>How one mode's battle is set up.</summary>
 public sealed record GameplayModeConfig
 {
-    private const string DATA_WAVE_PATH = "DataGame/Level/";
+    private const string DATA_WAVE_PATH = EnemyWaveData.Folder;
 
     /// <summary>The hand-off that chose this configuration.</summary>
     public GameplayInfo info { get; init; } = new();
@@ -14,10 +16,10 @@ public sealed record GameplayModeConfig
     public string waveModePath { get; init; } = "";
 
     /// <summary>The catalogue ids of the modifiers that the battle starts with.</summary>
-    [Newtonsoft.Json.JsonProperty(nameof(globalSkills))]
+    [JsonProperty(nameof(globalSkills))]
     public int[] globalSkillIds { get; init; } = [];
 
-    [Newtonsoft.Json.JsonIgnore]
+    [JsonIgnore]
     public BaseSkill[] globalSkills =>
         [.. globalSkillIds.Select(id => AllGameplaySkillData.Load().allSkills[id]).OfType<BaseSkill>()];
 

@@ -5,8 +5,7 @@ public sealed class SceneModeData
 {
     public const string Path = "assets/battle/modes.json";
 
-    /// <summary>The difficulties of each chapter's trial.</summary>
-    public const int MaxTrialLevel = 3;
+    public const int MaxTrialLevel = TrialDatas.MAX_DIFFICUTY_LENGTH;
 
     public required GameplayModeConfig tutorialConfig { get; init; }
     public required GameplayModeConfig campaignConfig { get; init; }
@@ -25,7 +24,7 @@ public sealed class SceneModeData
         {
             GameplayMode.Campaign => campaignConfig,
             GameplayMode.BattleMode => battleModeConfig[info.modeID == (int)BattleMode.ContaminatedArea ? 1 : 0],
-            GameplayMode.Trials => trailsConfig[info.modeID * MaxTrialLevel + info.modeLevel],
+            GameplayMode.Trials => trailsConfig[TrialDatas.GetDataSheetIndex(info.modeID, info.modeLevel)],
             GameplayMode.Tutorial => tutorialConfig,
             _ => new GameplayModeConfig(),
         };

@@ -3,7 +3,8 @@ namespace Threefold;
 /// <summary>What the screens say about a battle: what it is called and how long it must be survived.</summary>
 public static class BattleBrief
 {
-    private const float ChapterSeconds = 600;
+    public const float ChapterSeconds = 600;
+
     private const float BattleModeSeconds = 60;
     private const float TutorialSeconds = 90;
 

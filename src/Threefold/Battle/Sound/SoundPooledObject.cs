@@ -3,8 +3,10 @@ namespace Threefold;
 /// <summary>Plays one effect and goes back to its pool when the clip has ended.</summary>
 public sealed class SoundPooledObject(AudioSource audioSource) : PooledObject
 {
-    public static Template<SoundPooledObject> Recipe { get; } =
-        new("Sound", node => node.Add(new SoundPooledObject(node.Add(new AudioSource()))));
+    public static readonly Template<SoundPooledObject> Recipe = new(
+        "Sound",
+        node => node.Add(new SoundPooledObject(node.Add(new AudioSource())))
+    );
 
     public void PlaySigleClip(GameplayAudioData data)
     {

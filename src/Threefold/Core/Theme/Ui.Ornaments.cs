@@ -3,7 +3,6 @@ namespace Threefold;
 public static partial class Ui
 {
     private const float RayTurnSeconds = 24;
-    private const float PulseSeconds = 0.55f;
 
     /// <summary>One of the white outlined glyphs of content/art/ui/icons.</summary>
     public static Sprite Glyph(string name) => Sprite.Load($"ui/icons/{name}");
@@ -56,7 +55,7 @@ public static partial class Ui
             .Tinted(color)
             .Sized(side)
             .Floating()
-            .WhileActive(rays => rays.TweenRotation(-360, RayTurnSeconds).From(0).Eased(Ease.Linear).Loop());
+            .Turning(RayTurnSeconds);
 
     /// <summary>A soft light. It takes no room in a layout.</summary>
     public static Image Glow(Color color, float side) =>
@@ -67,10 +66,9 @@ public static partial class Ui
 
     public static Image Divider() => new Image("ui/divider").Tinted(Theme.Mist.WithAlpha(0.35f)).StretchX().Tall(6);
 
-    /// <summary>Swells and settles for as long as the node is active.</summary>
-    public static T Pulsing<T>(this T node, float scale = 1.05f)
-        where T : UiNode =>
-        node.WhileActive(self => self.TweenScale(scale, PulseSeconds).From(1).Eased(Ease.InOutSine).Yoyo());
+    /// <summary>Particles that play whenever their node becomes active. They take no room in a layout.</summary>
+    public static WorldView Effect(string name, float zoom = Sprite.PixelsPerUnit) =>
+        new WorldView(new ParticleEffect(name), zoom).Named(name).Floating();
 
     private static T AsBadge<T>(this T mark)
         where T : UiNode =>

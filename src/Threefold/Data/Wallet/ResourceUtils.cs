@@ -5,7 +5,7 @@ namespace Threefold;
 /// <summary>Prepares reward lists for the wallet, and names and rates their items.</summary>
 public static partial class ResourceUtils
 {
-    public const int ShardsPerHero = 60;
+    private const int ShardsPerHero = 60;
 
     private const int Unchanged = -1;
 

@@ -84,7 +84,16 @@ public sealed class RosterTests : SkillTest
         int id = Roster.gameData.GetUltimateComboID(SkillCombo.Nature);
         Roster.gameData.allSkillData.allSkills[id] = new Template<BaseSkill>(
             "Ultimate",
-            node => node.Add(new Ultimate { id = id, skillTier = SkillTier.UltimateComboSkill, skillCombo = SkillCombo.Nature, dmg = [1] })
+            node =>
+                node.Add(
+                    new Ultimate
+                    {
+                        id = id,
+                        skillTier = SkillTier.UltimateComboSkill,
+                        skillCombo = SkillCombo.Nature,
+                        dmg = [1],
+                    }
+                )
         );
 
         for (int count = 1; count <= 5; count++)
@@ -98,7 +107,7 @@ public sealed class RosterTests : SkillTest
         Assert.Equal((1, SkillCombo.Nature), (Battle.playerScores.ultimateComboCount, Battle.playerScores.comboUnlock));
 
         var second = Battle.squads.teams[1];
-        Kill(Leader);
+        Leader.Fell();
         Assert.Equal(6, Roster.allPlayerSkills.Count(skill => skill.host == second));
     }
 

@@ -4,7 +4,7 @@ public sealed class SkillFrameworkTests : SkillTest
 {
     private static readonly Template<BulletPoisonGround> Pool = BulletKit.Define(
         "test_pool",
-        kit => new BulletPoisonGround { bulletEff = kit.Effect("poison") }
+        kit => new BulletPoisonGround { bulletEff = kit.Effect("acid_fumes") }
     );
 
     [Theory]
@@ -29,7 +29,7 @@ public sealed class SkillFrameworkTests : SkillTest
         }
         int rate = VolleysInTwoSeconds();
 
-        Kill(weapon.host);
+        weapon.host.Fell();
         Assert.Equal(0, VolleysInTwoSeconds());
 
         Battle.squads.ReviveCharacter();
@@ -43,7 +43,14 @@ public sealed class SkillFrameworkTests : SkillTest
         var outside = SpawnStanding(new(0, 7));
         foreach (var enemy in inside)
             enemy.hp = 1000;
-        var stats = new BulletStats { dmg = 50, aoeRange = 4, bulletDuration = 2, critRate = 0.5f, critDmg = 1.01f };
+        var stats = new BulletStats
+        {
+            dmg = 50,
+            aoeRange = 4,
+            bulletDuration = 2,
+            critRate = 0.5f,
+            critDmg = 1.01f,
+        };
 
         var pool = Pool.Prototype.Take<BulletPoisonGround>(Leader.pos2D, stats);
         pool.Shoot();
@@ -77,7 +84,16 @@ public sealed class SkillFrameworkTests : SkillTest
     }
 
     private CountingWeapon Arm(float cooldown) =>
-        Roster.skillObjParent.AddChild("Weapon").Add(new CountingWeapon { host = Leader, levelSkill = 0, cooldown = [cooldown] });
+        Roster
+            .skillObjParent.AddChild("Weapon")
+            .Add(
+                new CountingWeapon
+                {
+                    host = Leader,
+                    levelSkill = 0,
+                    cooldown = [cooldown],
+                }
+            );
 
     private sealed class CountingWeapon : PeriodicSkill
     {

@@ -26,7 +26,7 @@ public abstract class SkillTest : IDisposable
         game.Battle.enemyManagerJobs.StopAllRoutines();
         game.Battle.enemyManagerJobs.unitGenerator.StopAllRoutines();
         foreach (var enemy in game.Battle.enemyManagerJobs.enemiesControll.allEnemies.Values.ToList())
-            enemy.DieThenHide(false);
+            enemy.DieThenHide(dropItem: false);
         game.Battle.squads.teams.ForEach(hero => hero.DeActiavteCharSkill());
         game.Step();
         return game;
@@ -36,7 +36,8 @@ public abstract class SkillTest : IDisposable
     protected T Gain<T>(string name, int levels = 1)
         where T : BaseSkill
     {
-        var roster = Roster;
+        // Enters the battle, without which there is no library.
+        _ = Game;
         var template = SkillLibrary.Get<T>(name);
         Gain(template.id, levels);
         return template;
@@ -56,6 +57,4 @@ public abstract class SkillTest : IDisposable
         enemy.speed = 0;
         return enemy;
     }
-
-    protected static void Kill(BaseCharacter hero) => hero.TakeDamage(hero.GetMaxHP() * 2, true, false);
 }

@@ -23,7 +23,7 @@ public sealed class StatSkillTests : SkillTest
     public void More_max_hp_keeps_each_heros_share_and_a_heal_card_can_be_taken_again()
     {
         float maxHP = Leader.GetMaxHP();
-        Leader.TakeDamage(maxHP * 0.8f, true, false);
+        Leader.TakeDamage(maxHP * 0.8f, pureDam: true, isCrit: false);
 
         var vest = Gain<SkillPassiveBoostAttribute>("passives/life_vest", levels: 2);
         Assert.Equal(1 + 2 * vest.amountIncrease, Leader.GetMaxHP() / maxHP, Tolerance);

@@ -35,15 +35,15 @@ public sealed class MapCheck : ContentCheck
     {
         var looks = PickupData.Load().meshDatas;
         bool complete = looks.Length == CollectableItemsStruct.Constant.TOTAL_ITEM_CAN_DROP;
-        var file = File(PickupData.File).Require("meshDatas", complete, "there must be one for each kind of pickup");
+        var file = File(PickupData.Path).Require("meshDatas", complete, "there must be one for each kind of pickup");
         foreach (var look in looks)
             file.Sprite("meshDatas", look.sprite.Path);
     }
 
     private void Objects()
     {
-        var objects = Content.ReadJson<MapObjectData>(MapObjectData.File);
-        var file = File(MapObjectData.File);
+        var objects = Content.ReadJson<MapObjectData>(MapObjectData.Path);
+        var file = File(MapObjectData.Path);
         MapObjectData.Kind[] kinds =
         [
             objects.skillChest,

@@ -20,7 +20,7 @@ public sealed class SkillLinkCheck : ContentCheck
 
     private static IEnumerable<IdList> Lists()
     {
-        const string offers = AllGameplaySkillData.File;
+        const string offers = AllGameplaySkillData.Path;
         var all = Catalogue;
         yield return new(offers, nameof(all.activeSkills), all.activeSkills, "weapon", IsWeapon);
         yield return new(

@@ -29,12 +29,8 @@ public class EnemyAnimator(EnemyFigure sr) : CharacterAnimatorBase, IWarningAnim
     public override void PlayAnimDie()
     {
         sr.Die();
-        if (sr.Fuse is not { } fuse)
-            return;
-        var warning = Effects.Play("warning_smash", Node.Position, fuse.Radius);
-        warning.ps.StartLifetime = warning.hideDuration = fuse.Seconds;
-        warning.ps.Clear();
-        warning.ps.Play();
+        if (sr.Fuse is { } fuse)
+            WarningCircles.Blast(Node.Position, fuse.Radius, fuse.Seconds);
     }
 
     public void Warn(float seconds) => sr.Warn(seconds);

@@ -6,18 +6,17 @@ public sealed class BossIcon(SpriteRenderer bossIcon, Sprite bossSprite, Sprite 
     /// <summary>Keeps the marker clear of the head that the spawner places it at.</summary>
     private static readonly Vector2 Lift = new(0, 0.45f);
 
-    public static Template<BossIcon> Recipe { get; } =
-        new(
-            "Boss icon",
-            node =>
-            {
-                var picture = node.AddChild(new Node("Picture") { LocalPosition = Lift })
-                    .Add(new SpriteRenderer { SortingOrder = BattleSorting.Bars });
-                return node.Add(
-                    new BossIcon(picture, Sprite.Load("enemies/markers/boss"), Sprite.Load("enemies/markers/elite"))
-                );
-            }
-        );
+    public static readonly Template<BossIcon> Recipe = new(
+        "Boss icon",
+        node =>
+        {
+            var picture = node.AddChild(new Node("Picture") { LocalPosition = Lift })
+                .Add(new SpriteRenderer { SortingOrder = BattleSorting.Bars });
+            return node.Add(
+                new BossIcon(picture, Sprite.Load("enemies/markers/boss"), Sprite.Load("enemies/markers/elite"))
+            );
+        }
+    );
 
     public void Initialize(EnemyGroupLogic groupLogic)
     {

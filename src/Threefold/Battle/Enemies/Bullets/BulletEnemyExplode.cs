@@ -7,7 +7,7 @@ public sealed class BulletEnemyExplode(ParticleEffect eff) : BaseBullet
     {
         using var hits = Physics.OverlapCircle(Node.Position, aoeRange, targetLayerMask);
         foreach (var hit in hits)
-            hit.Node.Get<BaseCharacter>()?.TakeDamage(dmg, false, false);
+            hit.Node.Get<BaseCharacter>()?.TakeDamage(dmg, pureDam: false, isCrit: false);
         eff.Node.SetScale(aoeRange);
         eff.Play();
         StartRoutine(AutoHide());

@@ -7,7 +7,7 @@ public abstract class StraightEnemyBullet : BaseBullet
 
     public virtual void AttackPlayer(BaseCharacter hero)
     {
-        hero.TakeDamage(dmg, false, false);
+        hero.TakeDamage(dmg, pureDam: false, isCrit: false);
         ReturnToPool();
     }
 

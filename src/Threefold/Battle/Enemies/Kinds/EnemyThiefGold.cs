@@ -3,10 +3,8 @@ namespace Threefold;
 /// <summary>A thief, who carries a fifth of its mode's gold: it spills some while it is hurt, and the rest when it dies.</summary>
 public sealed class EnemyThiefGold(int aliveDropAmount, int deaddropAmount) : EnemyMeshsPool
 {
-    private const int ThiefModeId = 1;
     private const int ThievesInMode = 5;
     private const int Bursts = 5;
-    private const float SecondsBetweenBursts = 0.05f;
     private const int Gold = CollectableItemsStruct.Constant.GOLD;
 
     private static readonly Vector2 SackOffset = new(0, 0.5f);
@@ -20,7 +18,7 @@ public sealed class EnemyThiefGold(int aliveDropAmount, int deaddropAmount) : En
 
     public override void OnEnemyInit(EnemyUnit thisUnit)
     {
-        var rewards = BattleModeDataSheet.Get(ThiefModeId).rewardAmount;
+        var rewards = BattleModeDataSheet.Get((int)BattleMode.ThiefCapturing).rewardAmount;
         int level = Math.Min(CacheGame.instance.gameplayMode.modeLevel, rewards.Length - 1);
         int totalGold = rewards[level] / ThievesInMode;
         Log.Info($"Init EnemyThiefGold levelDifficulty{level} totalGold {totalGold}");
@@ -49,9 +47,8 @@ public sealed class EnemyThiefGold(int aliveDropAmount, int deaddropAmount) : En
             drops,
             Gold,
             _goldAmount,
-            false,
-            Bursts,
-            SecondsBetweenBursts
+            forceCollect: false,
+            Bursts
         );
     }
 
@@ -61,8 +58,7 @@ public sealed class EnemyThiefGold(int aliveDropAmount, int deaddropAmount) : En
             deaddropAmount,
             Gold,
             _goldAmount,
-            false,
-            Bursts,
-            SecondsBetweenBursts
+            forceCollect: false,
+            Bursts
         );
 }

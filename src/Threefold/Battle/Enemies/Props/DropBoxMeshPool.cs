@@ -8,7 +8,6 @@ public sealed class DropBoxMeshPool(DropBoxWeights weights) : EnemyMeshsPool
     private const int Coins = 10;
     private const int CoinWorth = 2;
     private const int CoinBursts = 2;
-    private const float BurstSeconds = 0.05f;
 
     public float dropGoldRate { get; private set; } = weights.gold;
     public float dropBombRate { get; private set; } = weights.bomb;
@@ -25,13 +24,12 @@ public sealed class DropBoxMeshPool(DropBoxWeights weights) : EnemyMeshsPool
         var pickups = ExpMeshManager.Current;
         var place = thisUnit.Node.Position;
         float draw = Rng.Range(0f, dropGoldRate + dropBombRate + dropHamRate);
-        var landing = EnemyUnit.RandomDropOffset();
         if (draw < dropGoldRate)
-            pickups.DropBunchOfItems(place, Coins, GOLD, CoinWorth, forceCollect: false, CoinBursts, BurstSeconds);
+            pickups.DropBunchOfItems(place, Coins, GOLD, CoinWorth, forceCollect: false, CoinBursts);
         else if (draw - dropGoldRate < dropHamRate)
-            pickups.GetItemInstance(place, landing, HAM, 1, forceCollect: false);
+            pickups.DropNearby(place, HAM);
         else if (draw - dropGoldRate - dropHamRate < dropBombRate)
-            pickups.GetItemInstance(place, landing, BOMB, 1, forceCollect: false);
+            pickups.DropNearby(place, BOMB);
     }
 
     public override void ResetData() => (dropGoldRate, dropBombRate, dropHamRate) = weights;

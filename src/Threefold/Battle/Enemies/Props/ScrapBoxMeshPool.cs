@@ -11,18 +11,14 @@ public sealed class ScrapBoxMeshPool : EnemyMeshsPool
     public override void OnEnemyDeath(EnemyUnit thisUnit)
     {
         float draw = Rng.Value;
-        var landing = EnemyUnit.RandomDropOffset();
         for (int i = 0; i < dropRates.Length; i++)
         {
             if (draw < dropRates[i])
             {
-                const int scrap = CollectableItemsStruct.Constant.SCRAP;
-                ExpMeshManager.Current.GetItemInstance(
+                ExpMeshManager.Current.DropNearby(
                     thisUnit.Node.Position,
-                    landing,
-                    scrap,
-                    dropAmount[i],
-                    forceCollect: false
+                    CollectableItemsStruct.Constant.SCRAP,
+                    dropAmount[i]
                 );
                 return;
             }

@@ -14,6 +14,7 @@ public abstract class EnemySkill : VectorGameplayBehavior, IBaseSkill
 
     // A moment on the game clock, so that a horde's cooldowns need no routines.
     private double readyAt = double.NegativeInfinity;
+    private BaseEnemyMoveBehavior? moveMode;
 
     public Action? onCooldownComplete { get; set; }
 
@@ -46,6 +47,8 @@ public abstract class EnemySkill : VectorGameplayBehavior, IBaseSkill
     public virtual void Deactivate()
     {
         StopAllRoutines();
+        moveMode?.Remove();
+        moveMode = null;
         if (!canCast)
             readyAt = double.PositiveInfinity;
     }
@@ -83,10 +86,11 @@ public abstract class EnemySkill : VectorGameplayBehavior, IBaseSkill
         return bullet;
     }
 
-    /// <summary>Puts a movement component on the unit. The skill removes it again when it is deactivated.</summary>
+    /// <summary>Puts a movement component on the unit, until the skill is deactivated.</summary>
     protected T AddMove<T>(T move)
         where T : BaseEnemyMoveBehavior
     {
+        moveMode = move;
         move.InitData(this);
         return enemyHost.Node.Add(move);
     }

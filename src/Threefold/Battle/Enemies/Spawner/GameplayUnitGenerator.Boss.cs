@@ -9,8 +9,11 @@ public sealed partial class GameplayUnitGenerator
     private const float WarningFadeSeconds = 0.2f;
     private const float LandingRadius = 2.5f;
     private const float BossMarkerRadii = 2.5f;
+    private const float NearestChest = 1;
+    private const float FurthestChest = 2;
     private const int MiniBossExperience = 5;
     private const int BossBlueprints = 10;
+    private const int BlueprintBursts = 5;
 
     private static readonly Vector2 LandingOffset = new(0, 4.5f);
 
@@ -39,7 +42,7 @@ public sealed partial class GameplayUnitGenerator
         Scores.CountBossTime(true, isFinal);
         var landing = CameraSystem.Current.centerPoint + LandingOffset;
         SpawnBarrier(bgLoop.GetGroundSize(), currentMapLoopType);
-        var warningArea = WarnOfLanding(landing);
+        var warningArea = WarningCircles.Landing(landing, LandingRadius, LandingWarningSeconds + FallSeconds);
         var boss = GetEnemyUnit(landing);
         boss.InitMesh(Kind(enemyID));
         boss.isBoss = true;
@@ -67,16 +70,6 @@ public sealed partial class GameplayUnitGenerator
         StartBossFight(boss, isFinal);
     }
 
-    private static ParticlesPool WarnOfLanding(Vector2 landing)
-    {
-        var warningArea = Effects.Play("warning_landing", landing, LandingRadius);
-        warningArea.hideDuration = float.PositiveInfinity;
-        warningArea.ps.Clear();
-        warningArea.ps.StartLifetime = LandingWarningSeconds + FallSeconds;
-        warningArea.ps.Play();
-        return warningArea;
-    }
-
     private static Tween? TweenTint(Rig? figure, Color end, float seconds) =>
         figure is null
             ? null
@@ -84,9 +77,9 @@ public sealed partial class GameplayUnitGenerator
 
     private static void ShowImpact(Vector2 landing)
     {
-        var camera = CameraSystem.Current.cam.Node;
-        camera.ShakePosition(seconds: 1, strength: 0.5f, swingsPerSecond: 60);
-        camera.ShakePosition(seconds: 0.3f, strength: 0.3f, swingsPerSecond: 20).Eased(Ease.Linear);
+        var camera = CameraSystem.Current;
+        camera.Shake(seconds: 1, strength: 0.5f, swingsPerSecond: 60);
+        camera.Shake(seconds: 0.3f, strength: 0.3f, swingsPerSecond: 20).Eased(Ease.Linear);
         Effects.Play("smoke", landing + Vector2.UnitY);
         Effects.Play("crack", landing);
         Effects.Play("body_slam", landing);
@@ -100,7 +93,7 @@ public sealed partial class GameplayUnitGenerator
         boss.animator.PlayAnimWalk();
         boss.InitStat(
             isFinal ? 0 : MiniBossExperience,
-            1,
+            scaleValue: 1,
             strength.Hp * factors[0],
             strength.Attack * factors[1],
             strength.Speed
@@ -137,8 +130,8 @@ public sealed partial class GameplayUnitGenerator
         var place = boss.Node.Position;
         OnMiniBossDead();
         DropBlueprints(place);
-        ItemChest.Recipe.GetPooledInstance(place + Utils.GetRandomPosBetweenRange(1, 2));
-        PlaceArtifactChest(place + Utils.GetRandomPosBetweenRange(1, 2), onOpened: null);
+        ItemChest.Recipe.GetPooledInstance(ChestSpot(place));
+        PlaceArtifactChest(ChestSpot(place), onOpened: null);
         DropHam(place);
         Scores.AddEnemyMinibossKill(1);
         Scores.DelayUnPauseCombo();
@@ -155,6 +148,9 @@ public sealed partial class GameplayUnitGenerator
             ChapterDatas.Edit(step);
     }
 
+    private static Vector2 ChestSpot(Vector2 place) =>
+        place + Utils.GetRandomPosBetweenRange(NearestChest, FurthestChest);
+
     private static void DropBlueprints(Vector2 place) =>
         ExpMeshManager.Current.DropBunchOfItems(
             place,
@@ -162,8 +158,7 @@ public sealed partial class GameplayUnitGenerator
             CollectableItemsStruct.Constant.BLUEPRINT,
             amount: 1,
             forceCollect: true,
-            wave: 5,
-            timeDrop: 0.05f
+            BlueprintBursts
         );
 
     private void SpawnBarrier(float mapSize, MapLoopType type)

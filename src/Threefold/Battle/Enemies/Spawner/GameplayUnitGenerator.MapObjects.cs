@@ -7,6 +7,12 @@ public sealed partial class GameplayUnitGenerator
     private const int DropBoxPeriod = 10;
     private const float BlueprintChestSpacing = 60;
 
+    // How far from the squad each is placed.
+    private static readonly (int Min, int Max) ReviveMachineRange = (80, 100);
+    private static readonly (int Min, int Max) ArtifactChestRange = (60, 80);
+    private static readonly (int Min, int Max) FirstBlueprintChestRange = (5, 10);
+    private static readonly (float Min, float Max) BlueprintChestRange = (20, 25);
+
     private int _timeCheckReviveMachine;
     private int _timeCheckArtifactChest;
 
@@ -57,12 +63,15 @@ public sealed partial class GameplayUnitGenerator
         return counter == period;
     }
 
+    private static Vector2 SpotAt((int Min, int Max) range) =>
+        bgLoop.GetRandomPosInMap(Rng.Range(range.Min, range.Max));
+
     private void SpawnReviveMachine() =>
-        ItemReviveMachine.Recipe.GetPooledInstance(bgLoop.GetRandomPosInMap(Rng.Range(80, 100))).onHide = () =>
+        ItemReviveMachine.Recipe.GetPooledInstance(SpotAt(ReviveMachineRange)).onHide = () =>
             _timeCheckReviveMachine = 0;
 
     private void SpawnArtifactChest() =>
-        PlaceArtifactChest(bgLoop.GetRandomPosInMap(Rng.Range(60, 80)), () => _timeCheckArtifactChest = 0);
+        PlaceArtifactChest(SpotAt(ArtifactChestRange), () => _timeCheckArtifactChest = 0);
 
     private static void PlaceArtifactChest(Vector2 place, Action? onOpened) =>
         ItemArtifactChest.Recipe.GetPooledInstance(place).onHide = onOpened;
@@ -72,9 +81,12 @@ public sealed partial class GameplayUnitGenerator
     {
         chestbPCount = 0;
         int firstAngle = Rng.Range(0, 90);
-        Place(bgLoop.GetRandomPosInMap(Rng.Range(5, 10)));
+        Place(SpotAt(FirstBlueprintChestRange));
         for (int chest = 1; chest < MaxBpChestCount; chest++)
-            Place(Vector2.UnitY.Rotated(firstAngle + BlueprintChestSpacing * chest) * Rng.Range(20f, 25f));
+            Place(
+                Vector2.UnitY.Rotated(firstAngle + BlueprintChestSpacing * chest)
+                    * Rng.Range(BlueprintChestRange.Min, BlueprintChestRange.Max)
+            );
 
         void Place(Vector2 place) => ItemChestBlueprint.Recipe.GetPooledInstance(place).onHide = CollectChestSuccess;
     }

@@ -3,6 +3,9 @@ namespace Threefold;
 /// <summary>The spawner. It turns wave entries into enemies, places the map objects, and hands out what each leaves behind.</summary>
 public sealed partial class GameplayUnitGenerator : Component
 {
+    private const float NearestHam = 0.75f;
+    private const float FurthestHam = 1.5f;
+
     private readonly EnemiesController enemiesControll;
     private readonly SpawnerSettings settings = SpawnerSettings.Load();
     private readonly EnemyMeshesData meshesData = EnemyMeshesData.Load();
@@ -90,7 +93,7 @@ public sealed partial class GameplayUnitGenerator : Component
     private static void DropHam(Vector2 place) =>
         ExpMeshManager.Current.GetItemInstance(
             place,
-            Utils.GetRandomPosBetweenRange(0.75f, 1.5f),
+            Utils.GetRandomPosBetweenRange(NearestHam, FurthestHam),
             CollectableItemsStruct.Constant.HAM,
             amount: 1,
             forceCollect: false

@@ -3,9 +3,9 @@ namespace Threefold;
 /// <summary>The spawner's pace, and the numbers of the boxes and posts that it places.</summary>
 public sealed class SpawnerSettings
 {
-    public const string File = "assets/battle/spawner.json";
+    public const string Path = "assets/battle/spawner.json";
 
-    private static readonly PerRun<SpawnerSettings> Loaded = new(() => Content.ReadJson<SpawnerSettings>(File));
+    private static readonly PerRun<SpawnerSettings> Loaded = new(() => Content.ReadJson<SpawnerSettings>(Path));
 
     /// <summary>Seconds between two batches of a group.</summary>
     public required float timeSpawnDelay;

@@ -90,9 +90,7 @@ public sealed class EnemiesController : VectorGameplayBehavior
     {
         if (hasEff)
             Effects.Play("kill_all", PlayerManager.Current.pos2D);
-        CameraSystem
-            .Current.cam.Node.ShakePosition(seconds: 1, strength: 0.25f, swingsPerSecond: 20)
-            .Eased(Ease.Linear);
+        CameraSystem.Current.Shake(seconds: 1, strength: 0.25f, swingsPerSecond: 20).Eased(Ease.Linear);
         StartRoutine(KillAllEnemyTask([.. allEnemies.Values], dropItem));
     }
 

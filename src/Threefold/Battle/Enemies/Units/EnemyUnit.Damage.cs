@@ -4,8 +4,6 @@ namespace Threefold;
 public sealed partial class EnemyUnit
 {
     private const float NumberScatter = 0.15f;
-    private const float NearestDrop = 0.4f;
-    private const float FarthestDrop = 1;
 
     private static readonly Vector2 NumberLift = new(0, 0.4f);
 
@@ -17,9 +15,6 @@ public sealed partial class EnemyUnit
 
     /// <summary>True from the killing hit until its next life begins.</summary>
     public bool dead { get; private set; }
-
-    /// <summary>Where the loot of an enemy or a box lands, seen from it.</summary>
-    public static Vector2 RandomDropOffset() => Utils.GetRandomPosBetweenRange(NearestDrop, FarthestDrop);
 
     public float GetCurrentHpRatio() => hp * 100 / maxHP;
 
@@ -88,7 +83,7 @@ public sealed partial class EnemyUnit
     private void DropExperience()
     {
         int gem = ExpMeshManager.GetMeshExpIndexColor(expAmount);
-        ExpMeshManager.Current.GetItemInstance(Node.Position, RandomDropOffset(), gem, expAmount, forceCollect: true);
+        ExpMeshManager.Current.DropNearby(Node.Position, gem, expAmount, forceCollect: true);
     }
 
     /// <summary>Also undoes what a skill may have been in the middle of.</summary>

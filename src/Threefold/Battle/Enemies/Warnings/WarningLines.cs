@@ -5,9 +5,9 @@ public static class WarningLines
 {
     private static readonly Color[] Palette = [Color.Hex("#f5283e"), Color.Hex("#ff3d9a")];
 
-    public static Template<LineScroller> BullAim { get; } = Define("Bull aim", width: 0.8f, farAlpha: 0.45f);
-    public static Template<LineScroller> BossAim { get; } = Define("Boss aim", width: 2.4f, farAlpha: 0.65f);
-    public static Template<LineScroller> SmashLane { get; } = Define("Smash lane", width: 1.1f, farAlpha: 1);
+    public static readonly Template<LineScroller> BullAim = Define("Bull aim", width: 0.8f, farAlpha: 0.45f);
+    public static readonly Template<LineScroller> BossAim = Define("Boss aim", width: 2.4f, farAlpha: 0.65f);
+    public static readonly Template<LineScroller> SmashLane = Define("Smash lane", width: 1.1f, farAlpha: 1);
 
     private static Template<LineScroller> Define(string name, float width, float farAlpha) =>
         new(

@@ -1,6 +1,6 @@
 namespace Threefold;
 
-/// <summary>The rig that carries the battle camera after the leader. Shakes move the camera's own node below it.</summary>
+/// <summary>The rig that carries the battle camera after the leader.</summary>
 public sealed class CameraSystem(Camera cam, ScreenBounderController screenBounderSetup, Node lerpTarget)
     : Singleton<CameraSystem>
 {
@@ -14,6 +14,7 @@ public sealed class CameraSystem(Camera cam, ScreenBounderController screenBound
     private static readonly CameraWeight weightVertical = CameraWeight.Following(0.4f, 0.55f);
     private static readonly CameraWeight weightHorizontal = CameraWeight.Following(0.3f, 0.4f);
 
+    private readonly Node lerpTarget = lerpTarget;
     private Vector2 _maxWeight;
     private Vector2 _minWeight;
     private Vector2 _targetWeight;
@@ -22,7 +23,6 @@ public sealed class CameraSystem(Camera cam, ScreenBounderController screenBound
     private Action<float>? onZoomChange;
     private bool gameStart;
     private Routine? zoomTask;
-    private readonly Node lerpTarget = lerpTarget;
 
     public Camera cam { get; } = cam;
     public Node target { get; private set; } = lerpTarget;
@@ -52,6 +52,10 @@ public sealed class CameraSystem(Camera cam, ScreenBounderController screenBound
 
     /// <summary>Glides over to a new target.</summary>
     public void SetTarget(Node target) => StartRoutine(GlideTask(target));
+
+    /// <summary>Shakes that overlap add up, and leave the view where it was.</summary>
+    public Tween Shake(float seconds, float strength, int swingsPerSecond) =>
+        cam.Node.ShakePosition(seconds, strength, swingsPerSecond);
 
     public void ZoomOut() => StartZoom(ZoomOutTask());
 

@@ -6,7 +6,7 @@ public sealed class FloatingDamageText : PooledObject
     public static readonly Template<FloatingDamageText> Recipe = new("Damage", node => new FloatingDamageText(node));
 
     /// <summary>A text that starts with this shows the mark of a critical hit in its place.</summary>
-    public const char CriticalPrefix = ',';
+    private const char CriticalPrefix = ',';
 
     private const float duration = 1;
     private const float durationFadeIn = 0.2f;

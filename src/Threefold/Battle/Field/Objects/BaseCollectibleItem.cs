@@ -38,10 +38,7 @@ public abstract class BaseCollectibleItem : PooledObject
 
     public float MultiSpeedByPlayerCount() => 1 + BonusPerExtraHero * Math.Max(0, playerCount - 1);
 
-    public void OpenMachine()
-    {
-        openMachineTask ??= StartRoutine(OpenMachineTask());
-    }
+    public void OpenMachine() => openMachineTask ??= StartRoutine(OpenMachineTask());
 
     protected abstract void OnOpenMachine();
 

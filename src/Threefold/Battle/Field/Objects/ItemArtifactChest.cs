@@ -6,7 +6,6 @@ public sealed class ItemArtifactChest(Node node) : BaseCollectibleItem(node, Map
     private const int Coins = 20;
     private const int GoldPerCoin = 5;
     private const int Waves = 4;
-    private const float WaveSeconds = 0.05f;
 
     public static readonly Template<ItemArtifactChest> Recipe = new(
         "ArtifactChest",
@@ -23,8 +22,7 @@ public sealed class ItemArtifactChest(Node node) : BaseCollectibleItem(node, Map
                 CollectableItemsStruct.Constant.GOLD,
                 GoldPerCoin,
                 forceCollect: false,
-                Waves,
-                WaveSeconds
+                Waves
             );
         else
             skills.ShowPopupArtifact();

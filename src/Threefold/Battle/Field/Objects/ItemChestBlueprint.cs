@@ -6,7 +6,6 @@ namespace Threefold;
 public sealed class ItemChestBlueprint(Node node) : BaseCollectibleItem(node, MapObjectData.Load().blueprintChest)
 {
     private const int Waves = 5;
-    private const float WaveSeconds = 0.05f;
     private const float NearestLanding = 1;
     private const float FurthestLanding = 2;
 
@@ -35,14 +34,14 @@ public sealed class ItemChestBlueprint(Node node) : BaseCollectibleItem(node, Ma
     }
 
     private void DropBunch(int kind, int count) =>
-        ExpMeshManager.Current.DropBunchOfItems(Node.Position, count, kind, 1, forceCollect: true, Waves, WaveSeconds);
+        ExpMeshManager.Current.DropBunchOfItems(Node.Position, count, kind, amount: 1, forceCollect: true, Waves);
 
     private void DropOne(int kind) =>
         ExpMeshManager.Current.GetItemInstance(
             Node.Position,
             Utils.GetRandomPosBetweenRange(NearestLanding, FurthestLanding),
             kind,
-            1,
+            amount: 1,
             forceCollect: true
         );
 }

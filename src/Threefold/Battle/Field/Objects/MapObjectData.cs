@@ -3,9 +3,9 @@ namespace Threefold;
 /// <summary>The sizes, waits and contents of the things that the squad opens by standing beside them.</summary>
 public sealed class MapObjectData
 {
-    public const string File = "assets/battle/map_objects.json";
+    public const string Path = "assets/battle/map_objects.json";
 
-    private static readonly PerRun<MapObjectData> Loaded = new(() => Content.ReadJson<MapObjectData>(File));
+    private static readonly PerRun<MapObjectData> Loaded = new(() => Content.ReadJson<MapObjectData>(Path));
 
     public required Kind skillChest;
     public required Kind artifactChest;

@@ -36,8 +36,8 @@ public static partial class CollectableItemsStruct
         public readonly bool isCollecting => state == State.Collecting;
         public readonly bool isCollected => state == State.Collected;
 
-        public readonly bool IsGem => meshType <= Constant.EXP_3;
-        public readonly bool Bobs => meshType is >= Constant.HAM and <= Constant.MAGNET;
+        private readonly bool IsGem => meshType <= Constant.EXP_3;
+        private readonly bool Bobs => meshType is >= Constant.HAM and <= Constant.MAGNET;
         public readonly float Alpha => IsGem && isCollecting ? 1 - _timeAction : 1;
 
         /// <summary>0 with the bob on the ground, 1 at its top.</summary>

@@ -1,10 +1,23 @@
 namespace Threefold;
 
-// Showers of pickups: a few waves, and one pickup a frame within each.
+// Loot: single pickups, and showers that come in a few waves, one pickup a frame within each.
 public sealed partial class ExpMeshManager
 {
     private const float NearestLanding = 0.5f;
     private const float FurthestLanding = 2.5f;
+    private const float NearestSingle = 0.4f;
+    private const float FurthestSingle = 1;
+    private const float WaveSeconds = 0.05f;
+
+    /// <summary>One pickup, which lands a step away from <paramref name="place"/>.</summary>
+    public void DropNearby(Vector2 place, int type, int amount = 1, bool forceCollect = false) =>
+        GetItemInstance(
+            place,
+            Utils.GetRandomPosBetweenRange(NearestSingle, FurthestSingle),
+            type,
+            amount,
+            forceCollect
+        );
 
     /// <summary>A bunch that comes out of <paramref name="host"/> as it moves, and from where it was last if it goes.</summary>
     public void DropBunchOfItems(
@@ -16,7 +29,7 @@ public sealed partial class ExpMeshManager
         int amount,
         bool forceCollect,
         int wave,
-        float timeDrop
+        float timeDrop = WaveSeconds
     )
     {
         var lastSeen = posInit;
@@ -38,7 +51,7 @@ public sealed partial class ExpMeshManager
         int amount,
         bool forceCollect,
         int wave,
-        float timeDrop
+        float timeDrop = WaveSeconds
     ) => DropBunchOfItems(null, posDrop, Vector2.Zero, totalItemDrop, type, amount, forceCollect, wave, timeDrop);
 
     private static IEnumerable<Wait> DropBunchTask(Action drop, int total, int waves, float timeDrop)

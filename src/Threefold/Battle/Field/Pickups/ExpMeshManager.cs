@@ -18,7 +18,7 @@ public sealed partial class ExpMeshManager(PickupData data, PickupRenderer rende
     private bool canCollectExpItem;
 
     /// <summary>The hero whose position and reach count.</summary>
-    public BaseCharacter? leader { get; set; }
+    public BaseCharacter? leader { get; private set; }
 
     public int amountItems => itemsData.Count;
     public IReadOnlyList<ItemCollectData> Items => itemsData;

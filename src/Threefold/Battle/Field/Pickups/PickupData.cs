@@ -3,7 +3,7 @@ namespace Threefold;
 /// <summary>The pickups' looks, in the order of their kinds, and how much the food heals.</summary>
 public sealed class PickupData
 {
-    public const string File = "assets/battle/pickups.json";
+    public const string Path = "assets/battle/pickups.json";
 
     /// <summary>A share of each hero's full hit points.</summary>
     public required float hamHeal;
@@ -12,5 +12,5 @@ public sealed class PickupData
     public required float iceCreamHeal;
     public required CollectableItemsStruct.ItemMeshData[] meshDatas;
 
-    public static PickupData Load() => Content.ReadJson<PickupData>(File);
+    public static PickupData Load() => Content.ReadJson<PickupData>(Path);
 }

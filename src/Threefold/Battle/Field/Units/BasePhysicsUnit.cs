@@ -3,6 +3,8 @@ namespace Threefold;
 /// <summary>Where a hero, an enemy or a bullet is and how it moves. One that is moved by hand needs no body.</summary>
 public class BasePhysicsUnit(Node mainObj, RigidBody? rb2Dprojector = null) : Component
 {
+    private readonly RigidBody? body = rb2Dprojector;
+
     public Node mainObj { get; } = mainObj;
 
     public RigidBody rb2Dprojector => body ?? throw new InvalidOperationException($"{mainObj} has no rigid body");
@@ -18,8 +20,6 @@ public class BasePhysicsUnit(Node mainObj, RigidBody? rb2Dprojector = null) : Co
         get => rb2Dprojector.Velocity;
         set => rb2Dprojector.Velocity = value;
     }
-
-    private readonly RigidBody? body = rb2Dprojector;
 
     public void SetMass(float mass) => rb2Dprojector.Mass = mass;
 }

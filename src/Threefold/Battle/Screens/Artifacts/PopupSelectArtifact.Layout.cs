@@ -20,19 +20,17 @@ public sealed partial class PopupSelectArtifact
         var trove = new UiNode(
             Ui.Rays(Theme.Purple, 1100),
             new Image("screens/cards/artifact_trove"),
-            SkillUi.Effect("ui_sparkle", zoom: 150)
+            Ui.Effect("ui_sparkle", zoom: 150)
         );
         BtnClaimX3 = Ui.AdvertButton("take_all", BtnSelectAllSkill).Silenced().Wide(500).PopsIn(CardsTag, delay: 0.7f);
-        remaining = BtnClaimX3.AddChild(Ui.Text("", Theme.Small).Straddle(Align.Bottom, 0, -Theme.GapLarge + 8));
+        remaining = BtnClaimX3.AddRemainingLabel();
 
-        (bgDark, pauseGame) = (Ui.Shade(), true);
-        popup = Ui.Layer(
+        View = Frame(
             trove.At(0, 660).PopsIn(HeaderTag),
             Ui.Ribbon("artifact_title", RibbonLook.Purple).Wide(880).At(0, 420).PopsIn(HeaderTag, delay: 0.1f),
             new Row(uiSlot).Spaced(Theme.GapSmall).At(0, -130),
             BtnClaimX3.At(0, -690)
         );
-        View = Ui.Layer(bgDark, popup).Named(nameof(PopupSelectArtifact)).Hidden().With(this);
     }
 
     public UiNode View { get; }

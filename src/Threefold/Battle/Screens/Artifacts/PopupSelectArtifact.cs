@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>The artifact chest: one artifact out of three, or all of them for an advert, once a battle.</summary>
-public sealed partial class PopupSelectArtifact : BaseGameplayPopup
+public sealed partial class PopupSelectArtifact : SkillPopup
 {
     public const int NUMBER_ITEM_SHOP = 3;
 
@@ -9,12 +9,6 @@ public sealed partial class PopupSelectArtifact : BaseGameplayPopup
 
     /// <summary>The artifacts on offer, from the left.</summary>
     public IReadOnlyList<int> skillIds { get; private set; } = [];
-
-    private PlayerSkillsManager playerSkills
-    {
-        get => field ??= PlayerManager.Current.playerSkills;
-        set;
-    }
 
     public void OpenPopup(PlayerSkillsManager playerSkills)
     {
@@ -34,7 +28,7 @@ public sealed partial class PopupSelectArtifact : BaseGameplayPopup
                 uiSlot[i].InitData(this, playerSkills.Skill<BaseArtifactSkill>(skillIds[i]));
         }
         BtnClaimX3.Active = numberWatchReward > 0;
-        TutorialManager.instance?.ShowSimpleTut((int)TutorialId.HowToArtifact);
+        TutorialManager.instance?.ShowSimpleTut(TutorialId.HowToArtifact);
         remaining.Text = SkillUi.Remaining(numberWatchReward);
     }
 
@@ -54,11 +48,7 @@ public sealed partial class PopupSelectArtifact : BaseGameplayPopup
         );
     }
 
-    public void ClosePopup()
-    {
-        PopupQueueManager.Current.HidePopup();
-        playerSkills.CheckClosePopupAddSkills();
-    }
+    public void ClosePopup() => CloseAndApply();
 
     private void Take(IEnumerable<int> ids)
     {

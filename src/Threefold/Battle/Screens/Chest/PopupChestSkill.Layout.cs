@@ -9,7 +9,7 @@ public sealed partial class PopupChestSkill
     private readonly SkillSlotChest[] skillSlots;
     private readonly ThemedButton btnOpen;
     private readonly ThemedButton btnClaim;
-    private readonly UiNode confetti = SkillUi.Effect("ui_confetti", zoom: 130);
+    private readonly UiNode confetti = Ui.Effect("ui_confetti", zoom: 130);
 
     public PopupChestSkill()
     {
@@ -19,8 +19,7 @@ public sealed partial class PopupChestSkill
         btnClaim = Ui.Button("claim", ButtonLook.Confirm, ClosePopup).Silenced().Wide(460).At(0, ButtonY).Hidden();
         btnClaim.WhileActive(claim => claim.TweenScale(1, 0.3f).From(0).Eased(Ease.OutBack));
 
-        (bgDark, pauseGame) = (Ui.Shade(), true);
-        popup = Ui.Layer(
+        View = Frame(
             Ui.Rays(Theme.Yellow.WithAlpha(0.6f), 1700).At(0, 120),
             machine.OnTag(OpenTag, self => self.TweenAnchoredY(0, 0.6f).From(900).Eased(Ease.OutBounce)),
             Ui.Ribbon("skill_chest", RibbonLook.Gold).Wide(760).At(0, 740).PopsIn(OpenTag, delay: 0.2f),
@@ -28,7 +27,6 @@ public sealed partial class PopupChestSkill
             btnOpen,
             btnClaim
         );
-        View = Ui.Layer(bgDark, popup).Named(nameof(PopupChestSkill)).Hidden().With(this);
     }
 
     public UiNode View { get; }

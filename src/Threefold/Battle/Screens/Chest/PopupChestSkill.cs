@@ -1,17 +1,11 @@
 namespace Threefold;
 
 /// <summary>The skill chest: a machine that reveals three, five or seven upgrades, which are granted as it appears.</summary>
-public sealed partial class PopupChestSkill : BaseGameplayPopup
+public sealed partial class PopupChestSkill : SkillPopup
 {
     private const float RevealSeconds = 6;
 
     private int[] rewardSkills = [];
-
-    private PlayerSkillsManager playerSkills
-    {
-        get => field ??= PlayerManager.Current.playerSkills;
-        set;
-    }
 
     /// <param name="rewardSkills">Each entry is one level, so an id may be there more than once.</param>
     public void OpenPopup(PlayerSkillsManager playerSkills, int[] rewardSkills)

@@ -5,6 +5,8 @@ public sealed class ComboLooks
 {
     public const string Path = "assets/battle/combo.json";
 
+    private static readonly PerRun<ComboLooks> Loaded = new(() => Content.ReadJson<ComboLooks>(Path));
+
     public required CharStatType comboBuffStat { get; init; }
 
     /// <summary>One for each row of <see cref="EnemyComboDataSheet"/>.</summary>
@@ -13,7 +15,7 @@ public sealed class ComboLooks
     /// <summary>One for each threshold of <see cref="EnemyComboConstantSheet.perfectKill"/>.</summary>
     public required Tier[] tiers { get; init; }
 
-    public static ComboLooks Load() => Content.ReadJson<ComboLooks>(Path);
+    public static ComboLooks Load() => Loaded.Value;
 
     public sealed record Tier(string term, Color color);
 

@@ -27,7 +27,7 @@ public sealed partial class PopupChooseSkill
         var cards = new Column(skillSlots).Spaced(52).At(0, CardsY);
         var skillList = Ui.Button("skill_list", ButtonLook.Dark, OpenPopupSkillList, Ui.Glyph("list"));
         var reroll = Ui.AdvertButton("reroll", RerollSkill).Silenced();
-        txtCountReroll = reroll.AddChild(Ui.Text("", Theme.Small).Straddle(Align.Bottom, 0, -Theme.GapLarge + 8));
+        txtCountReroll = reroll.AddRemainingLabel();
         objTutorial = new Image("ui/selection")
             .Named("Hint")
             .Stretch(-Theme.Gap)
@@ -44,9 +44,7 @@ public sealed partial class PopupChooseSkill
             btnReroll = reroll,
             btnSkillList = skillList,
         };
-        (bgDark, pauseGame) = (Ui.Shade(), true);
-        popup = Ui.Layer(title, caption, cards, Ui.Row(skillList, reroll).Spaced(Theme.GapLarge).At(0, ButtonsY));
-        View = Ui.Layer(bgDark, popup).Named(nameof(PopupChooseSkill)).Hidden().With(this);
+        View = Frame(title, caption, cards, Ui.Row(skillList, reroll).Spaced(Theme.GapLarge).At(0, ButtonsY));
     }
 
     public UiNode View { get; }

@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>The level-up choice. It deals the roster's offers, one set of cards for each pick that is due.</summary>
-public sealed partial class PopupChooseSkill : BaseGameplayPopup
+public sealed partial class PopupChooseSkill : SkillPopup
 {
     public const int NUMBER_REROLL = 3;
 
@@ -18,12 +18,6 @@ public sealed partial class PopupChooseSkill : BaseGameplayPopup
 
     /// <summary>The ids of the cards on offer, from the top.</summary>
     public IReadOnlyList<int> skillListId { get; private set; } = [];
-
-    private PlayerSkillsManager playerSkills
-    {
-        get => field ??= PlayerManager.Current.playerSkills;
-        set;
-    }
 
     /// <param name="levelCount">How many picks are due.</param>
     public void OpenPopup(PlayerSkillsManager playerSkills, int levelCount)
@@ -121,11 +115,7 @@ public sealed partial class PopupChooseSkill : BaseGameplayPopup
         expBar.StopEffectLevelUp();
     }
 
-    private void ClosePopup()
-    {
-        PopupQueueManager.Current.HidePopup();
-        playerSkills.CheckClosePopupAddSkills();
-    }
+    private void ClosePopup() => CloseAndApply();
 
     private IEnumerable<Wait> OpenSkillListProgress()
     {

@@ -15,8 +15,8 @@ public sealed class SkillSlotRecomendControll : UiNode
         this.imgBtnSelect = imgBtnSelect;
         this.Stretch()
             .With(
-                SkillUi.Effect("ui_card_recommend").Out(out recomendEffect),
-                SkillUi.Effect("ui_card_evolve").Out(out evolveEffect),
+                Ui.Effect("ui_card_recommend").Out(out recomendEffect),
+                Ui.Effect("ui_card_evolve").Out(out evolveEffect),
                 Flag(Ui.Chip("", Theme.Red)).Out(out txtRecomend),
                 Flag(Ui.Chip("", Theme.Blue, SkillUi.ComboBadge(default))).Out(out txtRecomendCombo)
             );

@@ -11,7 +11,7 @@ public sealed partial class PopupObjective
     private readonly Label chapterNumber;
     private readonly Label mapName = Ui.Text("", Theme.Title with { Size = 72 }).Tinted(Theme.Yellow);
     private readonly Label surviveTime = Ui.Text("", Theme.Banner with { Size = 136 }).Named("Target");
-    private readonly UIBuffDataDetailSlot buffDetails = UIBuffDataDetailSlot.Build();
+    private readonly UIBuffDataDetailSlot buffDetails = new();
     private readonly UiNode buffHolder;
 
     public PopupObjective()

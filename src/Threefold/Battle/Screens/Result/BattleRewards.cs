@@ -3,7 +3,6 @@ namespace Threefold;
 /// <summary>What a finished battle is worth, by mode. Nothing is granted here.</summary>
 public static class BattleRewards
 {
-    private const float FullChapterSeconds = 600;
     private const float SurvivalExpShare = 0.8f;
     private const float VictoryExpShare = 0.2f;
 
@@ -20,16 +19,10 @@ public static class BattleRewards
         return [.. rewards.Where(item => item.amount > 0)];
     }
 
-    public static ResourcesItemV2[] Times(this ResourcesItemV2[] rewards, int factor) =>
-        Array.ConvertAll(
-            rewards,
-            item => new ResourcesItemV2(item.resourcesType, item.amount * factor) { eqmData = item.eqmData }
-        );
-
     private static List<ResourcesItemV2> Campaign(GameLevelData result)
     {
         var row = expedition_idlerewardSheet.Get(ChapterDatas.Load().currentChapter);
-        float exp = row.reward_xp * SurvivalExpShare * (result.timeWave / FullChapterSeconds);
+        float exp = row.reward_xp * SurvivalExpShare * (result.timeWave / BattleBrief.ChapterSeconds);
         float gold = result.collectedResources.Get(ItemTypeV2.Gold);
         if (result.isWin)
         {

@@ -108,8 +108,8 @@ public partial class PopupResult
     private static UiNode Festoons() =>
         Ui.Layer(
             new Image("result/bunting").Anchor(Align.Top, 0, Theme.Gap),
-            new WorldView(new ParticleEffect("ui_confetti")).At(-320, 260),
-            new WorldView(new ParticleEffect("ui_confetti")).At(320, 260)
+            Ui.Effect("ui_confetti").At(-320, 260),
+            Ui.Effect("ui_confetti").At(320, 260)
         );
 
     private Box ScoreCard() =>

@@ -68,8 +68,11 @@ public partial class PopupResult : Component
         if (!x3Button.Active)
             return;
         x3Button.Active = false;
-        ResourcesManager.Current.AddResource(ResourceChangeSource.FinishChapter, rewardData.Times(AdvertFactor - 1));
-        rewardData = rewardData.Times(AdvertFactor);
+        ResourcesManager.Current.AddResource(
+            ResourceChangeSource.FinishChapter,
+            ResourceUtils.MultipleResource(rewardData, AdvertFactor - 1)
+        );
+        rewardData = [.. ResourceUtils.MultipleResource(rewardData, AdvertFactor)];
         ChapterDatas.Edit(chapters => chapters.countMultipleReward++);
         rewardsParent.DestroyAllChildren();
         StartRoutine(ShowRewards());

@@ -38,7 +38,7 @@ public sealed partial class PopupRevive
         );
         dialog.Ribbon.Look = RibbonLook.Red;
         dialog.Shade.OnTag(OpenTag, shade => shade.TweenOpacity(1, 0.2f).From(0));
-        dialog.Panel.OnTag(OpenTag, panel => panel.TweenScale(1, 0.35f).From(0).Eased(Ease.OutBack));
+        dialog.Panel.PopsIn(OpenTag);
         View = dialog.Named(nameof(PopupRevive)).Hidden().With(this);
     }
 

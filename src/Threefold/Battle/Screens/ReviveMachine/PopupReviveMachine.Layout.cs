@@ -18,7 +18,7 @@ public sealed partial class PopupReviveMachine
         var heart = new UiNode(
             Ui.Glow(Theme.Cream, 380),
             new Image("screens/cards/revive_heart").Bobbing(10).Pulsing(1.12f),
-            SkillUi.Effect("ui_sparkle", zoom: 80)
+            Ui.Effect("ui_sparkle", zoom: 80)
         );
         var machine = new UiNode(
             Ui.Rays(Theme.Green, 1300),
@@ -26,8 +26,7 @@ public sealed partial class PopupReviveMachine
             heart.At(0, 30)
         );
 
-        (bgDark, pauseGame) = (Ui.Shade(), true);
-        popup = Ui.Layer(
+        View = Frame(
             machine.At(0, 300).PopsIn(MachineTag),
             Ui.Ribbon("revive_machine").Wide(820).At(0, 760).PopsIn(MachineTag, delay: 0.1f),
             Ui.Row(
@@ -37,7 +36,6 @@ public sealed partial class PopupReviveMachine
                 .Spaced(Theme.GapLarge)
                 .At(0, -440)
         );
-        View = Ui.Layer(bgDark, popup).Named(nameof(PopupReviveMachine)).Hidden().With(this);
     }
 
     public UiNode View { get; }

@@ -1,12 +1,11 @@
 namespace Threefold;
 
 /// <summary>The revive machine: it brings a fallen hero back, or heals the squad.</summary>
-public sealed partial class PopupReviveMachine : BaseGameplayPopup
+public sealed partial class PopupReviveMachine : SkillPopup
 {
     private PlayerManager playerManager => field ??= PlayerManager.Current;
 
-    private BaseSkill healPlayer =>
-        playerManager.playerSkills.Skill<BaseSkill>(AllGameplaySkillData.Load().reviveMachineHeal);
+    private BaseSkill healPlayer => playerSkills.Skill<BaseSkill>(AllGameplaySkillData.Load().reviveMachineHeal);
 
     public void OpenPopup() => PopupQueueManager.Current.ShowPopup(this);
 
@@ -20,7 +19,7 @@ public sealed partial class PopupReviveMachine : BaseGameplayPopup
         revivePicture.Grey = nobodyFell;
         reviveDetail.Term = nobodyFell ? "Language/revive_machine_nobody" : "Language/revive_machine_detail";
         healDetail.Text = healPlayer.skillDescription;
-        TutorialManager.instance?.ShowSimpleTut((int)TutorialId.HowToReviveMachine);
+        TutorialManager.instance?.ShowSimpleTut(TutorialId.HowToReviveMachine);
     }
 
     public void ReviveTeamate()
@@ -39,12 +38,8 @@ public sealed partial class PopupReviveMachine : BaseGameplayPopup
     {
         SoundController.Current.PlaySound(GameplaySound.ClickSuccess);
         ClosePopup();
-        playerManager.playerSkills.AddSkill(healPlayer.id);
+        playerSkills.AddSkill(healPlayer.id);
     }
 
-    public void ClosePopup()
-    {
-        PopupQueueManager.Current.HidePopup();
-        playerManager.playerSkills.CheckClosePopupAddSkills();
-    }
+    public void ClosePopup() => CloseAndApply();
 }

@@ -22,7 +22,7 @@ public sealed class AnimatorPopupComboPogress : UiNode
     private readonly Image uiDoorLeft = new();
     private readonly Image uiDoorRight = new();
     private readonly Image rays = Ui.Rays(Color.White, 1500);
-    private readonly UiNode confetti = SkillUi.Effect("ui_confetti");
+    private readonly UiNode confetti = Ui.Effect("ui_confetti");
 
     /// <param name="behindDoors">What the doors hide.</param>
     /// <param name="gauge">Sits on the machine's front, and shakes with it.</param>
@@ -33,7 +33,7 @@ public sealed class AnimatorPopupComboPogress : UiNode
         {
             var socket = Beside(i, SocketX);
             uiPiston[i] = new Image { LocalScale = new Vector2(Side(i), 1) };
-            impacts[i] = SkillUi.Effect("ui_burst", zoom: 80).At(socket.X, socket.Y);
+            impacts[i] = Ui.Effect("ui_burst", zoom: 80).At(socket.X, socket.Y);
             uiIconCombo[i] = new Image()
                 .Sized(124)
                 .At(socket.X, socket.Y)

@@ -18,7 +18,7 @@ public sealed class PanelComboDecor : Component
     public static UiNode Build()
     {
         var decor = new PanelComboDecor();
-        decor.imageL1.WhileActive(wreath => wreath.TweenRotation(-360, 20).From(0).Eased(Ease.Linear).Loop());
+        decor.imageL1.Turning(seconds: 20);
         return new UiNode(nameof(PanelComboDecor), decor.imageL1, decor.imageL2, decor.imageL3).Sized(Side).With(decor);
     }
 

@@ -18,7 +18,7 @@ public sealed class SkillSlotPause : UiNode
             .Named("Partner")
             .Straddle(Align.TopRight, -22, -20)
             .With(new Image().Sized(58).Out(out imgPassiveNeed));
-        evolveFx = SkillUi.Effect("ui_sparkle", zoom: 60);
+        evolveFx = Ui.Effect("ui_sparkle", zoom: 60);
         var size = SkillEmblem.FullSize * EmblemScale;
         this.Sized(size.X, size.Y).With(emblem, objPassiveNeed, evolveFx);
     }

@@ -25,7 +25,7 @@ public sealed class SkillStarLvAnimator : UiNode
         {
             float x = (i - (imgStars.Length - 1) / 2f) * StarPitch;
             imgStars[i] = new Image().Named($"Star{i}").Sized(StarSide).At(x, 0);
-            fxLevelUp[i] = SkillUi.Effect("ui_burst", zoom: 60).At(x, 0).Hidden();
+            fxLevelUp[i] = Ui.Effect("ui_burst", zoom: 60).At(x, 0).Hidden();
         }
         this.With(fxLevelUp).With(imgStars);
     }

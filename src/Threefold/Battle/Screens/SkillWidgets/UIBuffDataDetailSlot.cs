@@ -8,13 +8,9 @@ public sealed class UIBuffDataDetailSlot
 
     private readonly List<Label> buffList = [];
 
-    private UIBuffDataDetailSlot() { }
-
     public UiNode View { get; } = new Column().Named(nameof(UIBuffDataDetailSlot)).Spaced(Theme.GapTiny).StretchX();
 
     public bool hasInited { get; private set; }
-
-    public static UIBuffDataDetailSlot Build() => new();
 
     public void InitData(string[] msg, bool[] isPositives)
     {

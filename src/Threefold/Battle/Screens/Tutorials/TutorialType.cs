@@ -1,5 +1,6 @@
 namespace Threefold;
 
+/// <summary>The kinds of tutorial step.</summary>
 public enum TutorialType
 {
     /// <summary>A speaker's line, which the player taps through.</summary>

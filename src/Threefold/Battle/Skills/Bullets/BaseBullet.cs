@@ -56,7 +56,7 @@ public class BaseBullet : BaseModelUnit
     public virtual void AttackEnemy(EnemyUnit enemy)
     {
         float damage = GetCaculatedDmg(dmg, out bool isCrit);
-        enemy.TakeDamage(damage, false, isCrit);
+        enemy.TakeDamage(damage, pureDam: false, isCrit);
     }
 
     public virtual void Shoot() { }
@@ -79,7 +79,7 @@ public class BaseBullet : BaseModelUnit
             return;
         float damage = GetCaculatedDmg(dmg, out bool isCrit);
         foreach (var hit in hits)
-            hit.Node.Get<EnemyUnit>()?.TakeDamage(damage, false, isCrit);
+            hit.Node.Get<EnemyUnit>()?.TakeDamage(damage, pureDam: false, isCrit);
     }
 
     public IEnumerable<Wait> AutoHide()

@@ -19,16 +19,13 @@ public static class BulletLooks
         return picture;
     }
 
-    /// <summary>Adds the picture's light to what is behind it.</summary>
-    public static SpriteRenderer Glowing(this SpriteRenderer picture, Color color)
-    {
-        (picture.Color, picture.Additive) = (color, true);
-        return picture;
-    }
-
     /// <summary>A pool of light behind the bullet's pictures.</summary>
-    public static SpriteRenderer Halo(this BulletKit kit, Color color, float diameter) =>
-        kit.Picture("fx/glow", diameter, BattleSorting.Bullets - 1).Glowing(color);
+    public static SpriteRenderer Halo(this BulletKit kit, Color color, float diameter)
+    {
+        var glow = kit.Picture("fx/glow", diameter, BattleSorting.Bullets - 1);
+        (glow.Color, glow.Additive) = (color, true);
+        return glow;
+    }
 
     private sealed class Spin(float degreesPerSecond) : Component
     {

@@ -5,7 +5,7 @@ namespace Threefold;
 /// <summary>The skill catalogue: every template by its id, and the lists of ids that the offers draw from.</summary>
 public sealed class AllGameplaySkillData
 {
-    public const string File = "assets/battle/skill_offers.json";
+    public const string Path = "assets/battle/skill_offers.json";
 
     private static readonly PerRun<AllGameplaySkillData> Loaded = new(Read);
 
@@ -40,7 +40,7 @@ public sealed class AllGameplaySkillData
             .Concat(EquipmentPassiveIngameData.Load().Skills)
             .ToList();
 
-        var catalogue = Content.ReadJson<AllGameplaySkillData>(File);
+        var catalogue = Content.ReadJson<AllGameplaySkillData>(Path);
         catalogue.allSkills = new BaseSkill?[skills.Max(skill => skill.id) + 1];
         foreach (var skill in skills)
         {

@@ -9,7 +9,8 @@ public sealed class EquipmentPassiveIngameData
     public const int eqmTypeNumber = 6;
 
     /// <summary>The catalogue's ids from here on are these passives'.</summary>
-    public const int FirstSkillId = 200;
+    private const int FirstSkillId = 200;
+    private const int PassivesPerPiece = 5;
 
     private static readonly PerRun<EquipmentPassiveIngameData> Loaded = new(() => new());
 
@@ -90,13 +91,7 @@ public sealed class EquipmentPassiveIngameData
     }
 
     private int[] SkillIdsOf(equipment row) =>
-        [
-            SkillIdOf(row.passive_Uncommon),
-            SkillIdOf(row.passive_Rare),
-            SkillIdOf(row.passive_Epic),
-            SkillIdOf(row.passive_Legendary),
-            SkillIdOf(row.passive_Ancient),
-        ];
+        [.. Enumerable.Range(0, PassivesPerPiece).Select(tier => SkillIdOf(row.GetByRarity(tier)))];
 
     private int SkillIdOf(float[] cell)
     {

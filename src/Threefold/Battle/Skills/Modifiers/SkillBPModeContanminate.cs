@@ -18,7 +18,7 @@ public sealed class SkillBPModeContanminate : BaseSkillEnviroment
         {
             yield return Wait.GameSeconds(cooldown[levelSkill]);
             foreach (var hero in SquadHazard.LivingHeroes)
-                hero.TakeDamage(dmg[levelSkill], false, false);
+                hero.TakeDamage(dmg[levelSkill], pureDam: false, isCrit: false);
         }
     }
 }

@@ -12,7 +12,7 @@ internal static class SquadHazard
         foreach (var hero in LivingHeroes)
         {
             if (hero.currentHpPercent > spared)
-                hero.TakeDamage(share * hero.GetMaxHP(), true, false);
+                hero.TakeDamage(share * hero.GetMaxHP(), pureDam: true, isCrit: false);
         }
     }
 }

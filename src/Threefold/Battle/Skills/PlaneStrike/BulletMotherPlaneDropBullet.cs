@@ -40,7 +40,7 @@ public sealed class BulletMotherPlaneDropBullet : BaseBullet
         plane.Rotation = shadow.Rotation = dir2D.AngleFromUp();
         shadow.LocalPosition = ShadowOffset;
         StartRoutine(AutoHide());
-        camera.cam.Node.ShakePosition(ShakeSeconds, ShakeStrength, ShakeVibrations);
+        camera.Shake(ShakeSeconds, ShakeStrength, ShakeVibrations);
     }
 
     protected override void OnFrame()

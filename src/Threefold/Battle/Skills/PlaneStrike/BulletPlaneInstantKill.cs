@@ -28,9 +28,9 @@ public sealed class BulletPlaneInstantKill : BaseBullet
         {
             var enemy = hit.Node.Get<EnemyUnit>();
             if (enemy is { isBoss: true })
-                enemy.TakeDamage(enemy.maxHP * BossShare, false, true);
+                enemy.TakeDamage(enemy.maxHP * BossShare, pureDam: false, isCrit: true);
             else if (enemy is { immueToDie: false })
-                enemy.DieThenHide(true);
+                enemy.DieThenHide(dropItem: true);
         }
     }
 }

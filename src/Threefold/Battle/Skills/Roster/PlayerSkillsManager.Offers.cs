@@ -102,7 +102,7 @@ public sealed partial class PlayerSkillsManager
     public int[] GetSkillEvolvedList(PassiveSkill passiveSkill)
     {
         Log.Info("GetSkillEvolvedList");
-        int[] ids = passiveSkill.skillIDcanEvolve;
+        int[] ids = [.. passiveSkill.skillIDcanEvolve];
         for (int i = 0; i < ids.Length; i++)
         {
             if (skillHasEvolved.Contains(ids[i]))

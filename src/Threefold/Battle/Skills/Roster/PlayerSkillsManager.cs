@@ -88,6 +88,10 @@ public sealed partial class PlayerSkillsManager : Component
         return owned is not null;
     }
 
+    /// <summary>The owned skill, or else its template.</summary>
+    public T Skill<T>(int id)
+        where T : BaseSkill => FindPlayerSkill(id) as T ?? TemplateOf<T>(id);
+
     public bool CanEvovleSkill(int id) =>
         FindPlayerSkill(id) is ActiveSkill { skillTier: SkillTier.SelectableSkill } weapon
         && weapon.IsMax()

@@ -25,14 +25,13 @@ public sealed class SkillShootSpreadBullet : PeriodicSkill
         int perBurst = bulletPerRound == OneFan ? count : Math.Min(bulletPerRound, count);
         var aim = SkillTargets.Boss is { } boss ? SkillTargets.Direction(host.pos2D, boss) : host.forwardDir;
         var stats = Snapshot() with { critRate = critRate + TrueCritRate(), critDmg = critDamage + TrueCritDmg() };
-        float firstAngle = -0.5f * angleDelta * (perBurst - 1);
         for (int i = 0; i < count; i++)
         {
             int place = i % perBurst;
             if (place == 0 && i > 0)
                 yield return Wait.GameSeconds(fireRateTime);
             TakeBullet<BulletShootForward>(host.posSpawnBullet, stats)
-                .Shoot(aim.Rotated(firstAngle + place * angleDelta));
+                .Shoot(Fan.Direction(aim, place, perBurst, angleDelta));
         }
     }
 }

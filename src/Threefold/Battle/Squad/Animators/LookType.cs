@@ -1,5 +1,6 @@
 namespace Threefold;
 
+/// <summary>The side that a hero's figure faces.</summary>
 public enum LookType
 {
     Right,

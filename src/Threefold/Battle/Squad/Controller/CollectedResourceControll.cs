@@ -3,13 +3,11 @@ namespace Threefold;
 /// <summary>What the squad has picked up in a battle.</summary>
 public sealed class CollectedResourceControll
 {
-    private const int ManualKinds = 3;
-
     public Dictionary<ItemTypeV2, float> resourceCollected { get; } =
         new() { [ItemTypeV2.Gold] = 0, [ItemTypeV2.BlueprintRandom] = 0 };
 
     public int collectedScrap { get; set; }
-    public int[] collectedManuals { get; } = new int[ManualKinds];
+    public int[] collectedManuals { get; } = new int[Enum.GetValues<ExpBookType>().Length];
 
     public float Get(ItemTypeV2 type) => resourceCollected.GetValueOrDefault(type);
 

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+/// <summary>What the <see cref="PlayerEventTracker"/> can report.</summary>
 public enum PlayerEventID
 {
     TakeDamage,

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// The three ways in which a battle ends, and the revive offer that may put one off.
 public partial class PlayerManager
 {
     /// <summary>Raised once, as the battle begins to end.</summary>

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// The squad's level, and the skill choice that each new one brings.
 public partial class PlayerManager
 {
     /// <summary>The levels that are gained within this time share one skill choice.</summary>
@@ -66,7 +67,13 @@ public partial class PlayerManager
         for (int i = 0; i < OpeningGems; i++)
         {
             var landing = Utils.GetRandomPosBetweenRange(OpeningGemsNearest, OpeningGemsFurthest);
-            expMeshManager.GetItemInstance(pos2D, landing, meshType: 0, amount: 1, forceCollect: true);
+            expMeshManager.GetItemInstance(
+                pos2D,
+                landing,
+                CollectableItemsStruct.Constant.EXP_1,
+                amount: 1,
+                forceCollect: true
+            );
         }
     }
 

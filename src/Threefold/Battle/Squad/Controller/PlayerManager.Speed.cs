@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// Pause and speed: the two things that set the time scale.
 public partial class PlayerManager
 {
     private const float FastSpeed = 1.5f;

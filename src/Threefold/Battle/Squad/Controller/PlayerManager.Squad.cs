@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// What follows when a hero falls, comes back or joins.
 public partial class PlayerManager
 {
     /// <summary>How long the bomber takes to clear the ground for heroes who come back or join.</summary>
@@ -27,7 +28,7 @@ public partial class PlayerManager
 
     protected void FollowLeader()
     {
-        expMeshManager.leader = squads.leader;
+        expMeshManager.UpdateLeader(squads.leader);
         cameraSystem.SetTarget(squads.leader.physUnit.mainObj);
     }
 

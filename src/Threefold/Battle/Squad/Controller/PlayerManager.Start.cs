@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// The start of a battle, stage by stage. See docs/battle.md.
 public partial class PlayerManager
 {
     private const float SetUpSeconds = 0.5f;

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// The lessons of a new player's first battle.
 public partial class PlayerManager
 {
     private const int TutorialRecruit = 2;

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// What a hero is made of.
 public sealed partial class BaseCharacter
 {
     /// <summary>The unit that every hero is made from. It stands on its node.</summary>

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// A hero's four stat sets, and the values that come of them.
 public sealed partial class BaseCharacter
 {
     private const float LeastCooldownRate = 0.2f;

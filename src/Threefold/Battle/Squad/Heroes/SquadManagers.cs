@@ -3,7 +3,7 @@ namespace Threefold;
 /// <summary>The heroes of a battle: who takes part, who lives and who leads.</summary>
 public sealed class SquadManagers : Component
 {
-    public const int MAX_MEMBER = 3;
+    public const int MAX_MEMBER = CharacterDatas.MAXIMUM_SQUAD_MEMBER;
 
     private const float AppearSeconds = 0.5f;
     private const float NewcomerInvincibleSeconds = 3;

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+/// <summary>Whether a hero runs, and to which side. <see cref="Freeze"/> is standing still.</summary>
 public enum StatusMove
 {
     RunRight,

@@ -17,8 +17,7 @@ public sealed class UILoading : Component
     private const float FadeSeconds = 0.3f;
 
     private readonly UiNode popup;
-    private readonly UiNode objLoading = Ui.Icon("refresh", 160)
-        .WhileActive(icon => icon.TweenRotation(-360, 1).From(0).Eased(Ease.Linear).Loop());
+    private readonly UiNode objLoading = Ui.Icon("refresh", 160).Turning(seconds: 1);
 
     private UILoading() =>
         popup = Ui.Layer(

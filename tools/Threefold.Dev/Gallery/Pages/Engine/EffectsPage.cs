@@ -80,7 +80,7 @@ internal sealed class EffectsPage : GalleryPage
             Vector2.Zero,
             new Trail(Sprite.Load("fx/line_soft")) { StartWidth = 1, Lifetime = 0.6f }
         );
-        comet.Add(new ParticleEffect("smoke_trail"));
+        comet.Add(new ParticleEffect("rocket_smoke"));
         for (int frame = 0; frame < 50; frame++)
         {
             comet.Position = new Vector2(0, -4) + new Vector2(3, 0).Rotated(frame * 7);

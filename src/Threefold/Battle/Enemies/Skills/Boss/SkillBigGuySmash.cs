@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>The big guy marks some lanes, pounds the ground, and spikes ripple out along them.</summary>
-public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemySkill
+public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemyRoutineSkill
 {
     private const float RecoverySeconds = 1;
     private const float LaneStart = 1;
@@ -32,12 +32,6 @@ public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemySkill
     /// <summary>One spike. It hurts through the <see cref="BulletEnemySimple"/> that it carries.</summary>
     public required ParticlesPool smashFX { private get; init; }
 
-    public override void Activate()
-    {
-        base.Activate();
-        StartRoutine(GenerateSkill());
-    }
-
     public override void Deactivate()
     {
         base.Deactivate();
@@ -46,7 +40,7 @@ public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemySkill
         enemyHost.canFlip = true;
     }
 
-    private IEnumerable<Wait> GenerateSkill()
+    protected override IEnumerable<Wait> GenerateSkill()
     {
         for (int i = 0; i < smashCount; i++)
         {
@@ -99,7 +93,7 @@ public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemySkill
         {
             for (int direction = 0; direction < pattern.numDir; direction++)
                 RaiseSpike(centre + new Vector2(0, distanceEffect * echo).Rotated(pattern.AngleOf(direction)));
-            Camera.Main?.Node.ShakePosition(ShakeSeconds, ShakeStrength, ShakeSwings);
+            CameraSystem.Current.Shake(ShakeSeconds, ShakeStrength, ShakeSwings);
             yield return Wait.GameSeconds(intevalEachEcho);
         }
     }

@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>The big guy takes aim, locks on and charges, until a wall, the barrier or a hero stops him.</summary>
-public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : EnemySkill
+public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : EnemyRoutineSkill
 {
     public int thrustCount = 1;
     public float intervalThrust = 0.5f;
@@ -17,7 +17,6 @@ public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : EnemySkill
     /// <summary>Speeds up the aim and the delay.</summary>
     public float scaleTime = 1;
 
-    private EnemyContactObjectMove? moveMode;
     private LineScroller? currentAimEffect;
     private Vector2 lockOnPos;
     private bool cancelThrust;
@@ -30,28 +29,17 @@ public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : EnemySkill
     public override void InitSkill(EnemyUnit host)
     {
         base.InitSkill(host);
-        moveMode = AddMove(new EnemyContactObjectMove(ContactWall));
-    }
-
-    public override void Activate()
-    {
-        base.Activate();
-        StartRoutine(GenerateSkill());
+        AddMove(new EnemyContactObjectMove(ContactWall));
     }
 
     public override void Deactivate()
     {
         base.Deactivate();
-        moveMode?.Remove();
-        moveMode = null;
         EndAim();
         EndCharge();
     }
 
-    private void ContactWall(Node other) =>
-        cancelThrust |= other.Tag is BattleTags.Barrier or BattleTags.Wall or BattleTags.Player;
-
-    private IEnumerable<Wait> GenerateSkill()
+    protected override IEnumerable<Wait> GenerateSkill()
     {
         for (int i = 0; i < thrustCount; i++)
         {
@@ -61,6 +49,9 @@ public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : EnemySkill
         }
         CoolDownSkill();
     }
+
+    private void ContactWall(Node other) =>
+        cancelThrust |= other.Tag is BattleTags.Barrier or BattleTags.Wall or BattleTags.Player;
 
     private IEnumerable<Wait> GenerateSkillOnce()
     {

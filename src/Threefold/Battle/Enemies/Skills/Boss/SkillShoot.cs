@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>A burst of single shots, each aimed anew.</summary>
-public sealed class SkillShoot(SimpleEnemyBullet bulletPrefabs) : EnemySkill
+public sealed class SkillShoot(SimpleEnemyBullet bulletPrefabs) : EnemyRoutineSkill
 {
     private const float AimSeconds = 0.1f;
 
@@ -18,13 +18,7 @@ public sealed class SkillShoot(SimpleEnemyBullet bulletPrefabs) : EnemySkill
     /// <summary>A marker that the figure aims at, which travels to the target for each shot.</summary>
     public Node? aimTrans { private get; init; }
 
-    public override void Activate()
-    {
-        base.Activate();
-        StartRoutine(GenerateSkill());
-    }
-
-    private IEnumerable<Wait> GenerateSkill()
+    protected override IEnumerable<Wait> GenerateSkill()
     {
         if (windUp > 0)
             yield return WindUp(windUp);

@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>A fan of shots, spread evenly to both sides of the line to the hero.</summary>
-public sealed class SkillShootMultiple(SimpleEnemyBullet bulletPrefabs) : EnemySkill
+public sealed class SkillShootMultiple(SimpleEnemyBullet bulletPrefabs) : EnemyRoutineSkill
 {
     /// <summary>Degrees between two shots.</summary>
     public float angle = 15;
@@ -10,20 +10,14 @@ public sealed class SkillShootMultiple(SimpleEnemyBullet bulletPrefabs) : EnemyS
     /// <summary>Seconds of warning before the shots.</summary>
     public float windUp;
 
-    public override void Activate()
-    {
-        base.Activate();
-        StartRoutine(GenerateSkill());
-    }
-
-    private IEnumerable<Wait> GenerateSkill()
+    protected override IEnumerable<Wait> GenerateSkill()
     {
         yield return windUp > 0 ? WindUp(windUp) : Wait.NextFrame;
         for (int i = 0; i < numBullet; i++)
         {
             var bullet = TakeBullet(bulletPrefabs, HostPosition + ShotOffset);
             bullet.AssignHost(enemyHost);
-            bullet.Shoot(ToTarget.Rotated(angle * (i - (numBullet - 1) / 2f)));
+            bullet.Shoot(Fan.Direction(ToTarget, i, numBullet, angle));
         }
         if (enemyHost.animator is IShootableAnimator shooter)
             yield return Hold(shooter.PlayAnimShoot().Duration);

@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>The base of the skills that stalk the squad and then dash at it, by changing their unit's speed for a while.</summary>
-public abstract class ChaseSkill : EnemySkill
+public abstract class ChaseSkill : EnemyRoutineSkill
 {
     private const float AssumedDistance = 10;
     private const float SecondsBetweenLooks = 0.15f;
@@ -21,19 +21,11 @@ public abstract class ChaseSkill : EnemySkill
     /// <summary>To the hero, when it was last measured.</summary>
     protected float Distance { get; set; }
 
-    public override void Activate()
-    {
-        base.Activate();
-        StartRoutine(GenerateSkill());
-    }
-
     public override void Deactivate()
     {
         base.Deactivate();
         EndChase();
     }
-
-    protected abstract IEnumerable<Wait> GenerateSkill();
 
     /// <summary>Waits until the hero is near, then eases to <see cref="speedAim"/>.</summary>
     protected IEnumerable<Wait> Stalk(float easeSeconds, float warningSeconds)

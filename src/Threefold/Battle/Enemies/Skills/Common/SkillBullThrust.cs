@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>Paws the ground, then charges in a straight line at where the hero stands.</summary>
-public sealed class SkillBullThrust(LineScroller aimEffect) : EnemySkill
+public sealed class SkillBullThrust(LineScroller aimEffect) : EnemyRoutineSkill
 {
     private const float SpeedBoost = 4;
 
@@ -11,19 +11,13 @@ public sealed class SkillBullThrust(LineScroller aimEffect) : EnemySkill
     /// <summary>Set while the bull winds up.</summary>
     private LineScroller? currentAimEffect;
 
-    public override void Activate()
-    {
-        base.Activate();
-        StartRoutine(GenerateSkill());
-    }
-
     public override void Deactivate()
     {
         base.Deactivate();
         EndWindUp();
     }
 
-    private IEnumerable<Wait> GenerateSkill()
+    protected override IEnumerable<Wait> GenerateSkill()
     {
         enemyHost.animator.PLayAnimThrust();
         yield return Wait.NextFrame;

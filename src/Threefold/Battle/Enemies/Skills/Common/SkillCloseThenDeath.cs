@@ -15,7 +15,7 @@ public sealed class SkillCloseThenDeath : EnemySkill
     {
         var gap = Vector2.Abs(ToTarget);
         if (enemyHost.target.isValidTarget && gap.X <= Reach && gap.Y <= Reach)
-            enemyHost.DieThenHide(true);
+            enemyHost.DieThenHide(dropItem: true);
         else
             CoolDownSkill();
     }

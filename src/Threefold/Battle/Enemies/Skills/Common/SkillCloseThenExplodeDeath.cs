@@ -3,19 +3,10 @@ namespace Threefold;
 /// <summary>The unit blows itself up when it touches a hero.</summary>
 public sealed class SkillCloseThenExplodeDeath(BaseBullet bulletPrefab) : ExplosionSkill(bulletPrefab)
 {
-    private EnemyContactObjectMove? moveMode;
-
     public override void InitSkill(EnemyUnit host)
     {
         base.InitSkill(host);
-        moveMode = AddMove(new EnemyContactObjectMove(ContactPlayer));
-    }
-
-    public override void Deactivate()
-    {
-        base.Deactivate();
-        moveMode?.Remove();
-        moveMode = null;
+        AddMove(new EnemyContactObjectMove(ContactPlayer));
     }
 
     private void ContactPlayer(Node other)
@@ -24,7 +15,7 @@ public sealed class SkillCloseThenExplodeDeath(BaseBullet bulletPrefab) : Explos
         if (other.Tag != BattleTags.Player || enemyHost.dead)
             return;
         Log.Info("Explode!!");
-        enemyHost.DieThenHide(true);
+        enemyHost.DieThenHide(dropItem: true);
         Explode();
     }
 }

@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>With even odds, spits one loosely aimed bullet at the hero.</summary>
-public sealed class SkillShootBullet(BulletEnemySimple bulletPrefabs) : EnemySkill
+public sealed class SkillShootBullet(BulletEnemySimple bulletPrefabs) : EnemyRoutineSkill
 {
     private const float MissedTurnOdds = 0.5f;
 
@@ -14,13 +14,7 @@ public sealed class SkillShootBullet(BulletEnemySimple bulletPrefabs) : EnemySki
     /// <summary>Seconds of warning before the shot.</summary>
     public float windUp;
 
-    public override void Activate()
-    {
-        base.Activate();
-        StartRoutine(GenerateSkill());
-    }
-
-    private IEnumerable<Wait> GenerateSkill()
+    protected override IEnumerable<Wait> GenerateSkill()
     {
         yield return Wait.GameSeconds(Rng.Range(0, delayOffset));
         if (Rng.Value > MissedTurnOdds && enemyHost.target.isValidTarget)

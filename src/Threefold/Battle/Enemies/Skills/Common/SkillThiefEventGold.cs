@@ -16,10 +16,4 @@ public sealed class SkillThiefEventGold : EnemySkill
         base.Activate();
         movemode?.RunOff();
     }
-
-    public override void Deactivate()
-    {
-        movemode?.Remove();
-        movemode = null;
-    }
 }

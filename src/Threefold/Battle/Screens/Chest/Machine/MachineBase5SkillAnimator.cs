@@ -18,14 +18,14 @@ public sealed class MachineBase5SkillAnimator : UnscaleTimeSkeletalAnimator
     public override void InitAnimation()
     {
         base.InitAnimation();
-        skeletonAnimation.Play(0, MachineClips.closeIdle5Skill, loop: true).MixSeconds = 0;
+        Play(MachineClips.closeIdle5Skill, loop: true).MixSeconds = 0;
         SetLayer(oldLayer);
     }
 
     public void Open5SkillIdle(Action? onAnimComplete) =>
-        skeletonAnimation.Play(0, MachineClips.open5Skill).Completed += () =>
+        Play(MachineClips.open5Skill).Completed += () =>
         {
-            skeletonAnimation.Play(0, MachineClips.openIdle5Skill, loop: true);
+            Play(MachineClips.openIdle5Skill, loop: true);
             onAnimComplete?.Invoke();
         };
 

@@ -6,10 +6,10 @@ public sealed class MachineBodyAnimator(Rig rig) : UnscaleTimeSkeletalAnimator(r
     public override void InitAnimation()
     {
         base.InitAnimation();
-        skeletonAnimation.Play(0, MachineClips.closeIdle, loop: true);
+        Play(MachineClips.closeIdle, loop: true);
     }
 
-    public void PlayPreOpenAnim() => skeletonAnimation.Play(0, MachineClips.prepareOpen);
+    public void PlayPreOpenAnim() => Play(MachineClips.prepareOpen);
 
-    public void PlayOpenAnim() => skeletonAnimation.Play(0, MachineClips.openIdle, loop: true);
+    public void PlayOpenAnim() => Play(MachineClips.openIdle, loop: true);
 }

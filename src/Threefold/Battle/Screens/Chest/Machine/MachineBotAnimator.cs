@@ -7,11 +7,11 @@ public sealed class MachineBotAnimator(Rig rig, MachineBase5SkillAnimator machin
     public override void InitAnimation()
     {
         base.InitAnimation();
-        skeletonAnimation.Play(0, MachineClips.closeIdle, loop: true);
+        Play(MachineClips.closeIdle, loop: true);
         machineBase5SkillAnimator.InitAnimation();
     }
 
-    public void PlayPreOpenAnim() => skeletonAnimation.Play(0, MachineClips.prepareOpen);
+    public void PlayPreOpenAnim() => Play(MachineClips.prepareOpen);
 
     public void PlayOpenAnim(int numberSkill)
     {
@@ -23,10 +23,10 @@ public sealed class MachineBotAnimator(Rig rig, MachineBase5SkillAnimator machin
             _ => null,
         };
         if (next is not null)
-            skeletonAnimation.Play(0, MachineClips.open3Skill).Completed += next;
+            Play(MachineClips.open3Skill).Completed += next;
     }
 
-    private void Open3Skill() => skeletonAnimation.Play(0, MachineClips.openIdle3Skill, loop: true);
+    private void Open3Skill() => Play(MachineClips.openIdle3Skill, loop: true);
 
     private void Open5Skill()
     {
@@ -37,7 +37,7 @@ public sealed class MachineBotAnimator(Rig rig, MachineBase5SkillAnimator machin
     private void Open7Skill() =>
         machineBase5SkillAnimator.Open5SkillIdle(() =>
         {
-            skeletonAnimation.Play(0, MachineClips.open7Skill);
-            skeletonAnimation.Queue(0, MachineClips.openIdle7Skill, loop: true);
+            Play(MachineClips.open7Skill);
+            Queue(MachineClips.openIdle7Skill, loop: true);
         });
 }

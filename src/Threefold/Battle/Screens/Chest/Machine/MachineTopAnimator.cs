@@ -24,7 +24,7 @@ public sealed class MachineTopAnimator : UnscaleTimeSkeletalAnimator
         startRandomScreen = false;
         machineBotAnimator.InitAnimation();
         machineBodyAnimator.InitAnimation();
-        skeletonAnimation.Play(0, MachineClips.closeIdle, loop: true);
+        Play(MachineClips.closeIdle, loop: true);
     }
 
     public void PlayOpenAnim(int numberSkill)
@@ -32,9 +32,9 @@ public sealed class MachineTopAnimator : UnscaleTimeSkeletalAnimator
         this.numberSkill = numberSkill;
         machineBodyAnimator.PlayPreOpenAnim();
         machineBotAnimator.PlayPreOpenAnim();
-        skeletonAnimation.Play(0, MachineClips.prepareOpen);
-        skeletonAnimation.Queue(0, MachineClips.randomScreen);
-        skeletonAnimation.Queue(0, MachineClips.randomScreen).Completed += Open;
+        Play(MachineClips.prepareOpen);
+        Queue(MachineClips.randomScreen);
+        Queue(MachineClips.randomScreen).Completed += Open;
     }
 
     private void Open()
@@ -42,8 +42,8 @@ public sealed class MachineTopAnimator : UnscaleTimeSkeletalAnimator
         startRandomScreen = false;
         machineBotAnimator.PlayOpenAnim(numberSkill);
         machineBodyAnimator.PlayOpenAnim();
-        skeletonAnimation.Play(0, MachineClips.open);
-        skeletonAnimation.Queue(0, MachineClips.openIdle, loop: true);
+        Play(MachineClips.open);
+        Queue(MachineClips.openIdle, loop: true);
     }
 
     private void HandleEventEndRandom(string name)

@@ -15,6 +15,10 @@ public class UnscaleTimeSkeletalAnimator : Component
 
     public virtual void InitAnimation() => skeletonAnimation.ClearTracks();
 
+    protected RigEntry Play(string clip, bool loop = false) => skeletonAnimation.Play(track: 0, clip, loop);
+
+    protected RigEntry Queue(string clip, bool loop = false) => skeletonAnimation.Queue(track: 0, clip, loop);
+
     protected override void OnFrame() =>
         skeletonAnimation.Advance(ignoreTimeScale ? Time.RealDelta * speedScale : Time.Delta);
 }

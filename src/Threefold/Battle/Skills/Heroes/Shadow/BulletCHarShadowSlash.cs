@@ -1,12 +1,10 @@
 namespace Threefold;
 
 /// <summary>The arc of a sword stroke. It moves with the blade and hurts once, in a circle ahead of it.</summary>
-public sealed class BulletCHarShadowSlash : BaseBullet
+public sealed class BulletCHarShadowSlash : FollowingBullet
 {
     private const float SwingSeconds = 0.15f;
     private const float FadeSeconds = 0.5f;
-
-    private Node? host;
 
     public required ParticleEffect bulletEff { get; init; }
     public required Node slashPoint { get; init; }
@@ -19,8 +17,6 @@ public sealed class BulletCHarShadowSlash : BaseBullet
         Node.FaceFlight(firstDir);
         StartRoutine(Slash());
     }
-
-    protected override void OnFrame() => Node.Position = host?.Position ?? Node.Position;
 
     private IEnumerable<Wait> Slash()
     {

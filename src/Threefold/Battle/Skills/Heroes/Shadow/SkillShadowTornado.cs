@@ -41,7 +41,7 @@ public sealed class SkillShadowTornado() : TakeoverSkill(delayShot: 0.6f)
         for (int i = 0; i < count; i++)
             bulletTornado
                 ?.Take<BulletCharShadowTornado>(muzzle, stats)
-                .Shoot(direction.Rotated(angleDelta * (i - (count - 1) / 2f)));
+                .Shoot(Fan.Direction(direction, i, count, angleDelta));
         TakeBullet<BulletCHarShadowSlash>(muzzle, stats).Shoot(host.animator.spawnBullet, direction);
         SoundController.Current.PlaySound(GameplaySound.ShadowShoot);
         yield return Wait.GameSeconds(delayShot);

@@ -1,11 +1,10 @@
 namespace Threefold;
 
 /// <summary>A ring that bursts out round its host, hurting and pushing back each enemy that it reaches.</summary>
-public sealed class Bullet8EMP : BaseBullet
+public sealed class Bullet8EMP : FollowingBullet
 {
     private const float FirstScale = 0.69f;
 
-    private Node? host;
     private float age;
 
     public required ParticleEffect bulletEff { get; init; }
@@ -30,10 +29,8 @@ public sealed class Bullet8EMP : BaseBullet
 
     protected override void OnFrame()
     {
-        if (host is null)
-            return;
+        base.OnFrame();
         age += Time.Delta;
-        Node.Position = host.Position;
         Node.SetScale(float.Lerp(FirstScale, aoeRange, Ease.OutExpo.At(MathX.Clamp01(age / bulletDuration))));
     }
 }

@@ -1,15 +1,13 @@
 namespace Threefold;
 
 /// <summary>A field that follows its host and slows everything in it. Its damage is per second, dealt in ticks.</summary>
-public sealed class Bullet2StaticField : BaseBullet
+public sealed class Bullet2StaticField : FollowingBullet
 {
     private const float SlowSeconds = 0.2f;
     private const float SlowFactor = 0.6f;
 
     /// <summary>The seconds between two ticks.</summary>
     public float delayExplode;
-
-    private Node? host;
 
     public required ParticleEffect bulletEff { get; init; }
 
@@ -30,8 +28,6 @@ public sealed class Bullet2StaticField : BaseBullet
         Node.SetScale(aoeRange);
     }
 
-    protected override void OnFrame() => Node.Position = host?.Position ?? Node.Position;
-
     private IEnumerable<Wait> Ticks()
     {
         while (true)
@@ -51,7 +47,7 @@ public sealed class Bullet2StaticField : BaseBullet
         {
             if (hit.Node.Get<EnemyUnit>() is not { } enemy)
                 continue;
-            enemy.TakeDamage(damage, false, isCrit);
+            enemy.TakeDamage(damage, pureDam: false, isCrit);
             enemy.Slow(SlowSeconds, SlowFactor);
         }
     }
