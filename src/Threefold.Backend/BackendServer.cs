@@ -13,6 +13,9 @@ public sealed class BackendServer : IAsyncDisposable
     /// <summary>An account with 500 pieces of equipment takes about a twentieth of this.</summary>
     public const int LargestMessageBytes = 1 << 20;
 
+    /// <summary>It would log a failed start with a stack trace, which the program reports in one line.</summary>
+    private const string HostCategory = "Microsoft.Extensions.Hosting";
+
     private readonly WebApplication app;
 
     private BackendServer(WebApplication app) => this.app = app;
@@ -23,7 +26,10 @@ public sealed class BackendServer : IAsyncDisposable
     public static async Task<BackendServer> Start(BackendOptions options, IConfiguration? hostSettings = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(
-            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory }
+            new WebApplicationOptions
+            {
+                ContentRootPath = options.Standalone ? Environment.CurrentDirectory : AppContext.BaseDirectory,
+            }
         );
         builder
             .WebHost.UseKestrel(kestrel =>
@@ -31,7 +37,7 @@ public sealed class BackendServer : IAsyncDisposable
             )
             .UseUrls(options.Urls);
         if (options.Standalone)
-            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter(HostCategory, LogLevel.None);
         else
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder
