@@ -8,6 +8,7 @@ public sealed class ProofreaderTests
     [InlineData("Fits", 600, null)]
     [InlineData("ไม่มีร่มเงา ไม่มีน้ำ", 260, null)]
     [InlineData("Far too many words for so small a label", 150, "does not fit")]
+    [InlineData("A title that nothing narrows runs on past both edges of the screen", 2000, "wider than the screen")]
     [InlineData("Only fits when it is made very small indeed", 290, "too small")]
     [InlineData("ความคืบหน้าของคุณยังอยู่ในเครื่องนี้", 260, "middle of a word")]
     [InlineData("a\U0010FFF0", 600, "no installed font")]

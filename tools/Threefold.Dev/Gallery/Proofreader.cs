@@ -23,6 +23,7 @@ public static class Proofreader
         {
             { LacksGlyph: true } => "has a character that no installed font can show",
             { IsClipped: true } => "does not fit its label",
+            _ when label.Layout.Size.X > Screen.Width => "is wider than the screen",
             { Layout.SplitsWord: true } => "is broken in the middle of a word",
             { Layout.FontSize: < SmallestReadable and var size } when size < label.Style.Size =>
                 $"has shrunk to {size:0} units, too small to read",

@@ -17,7 +17,7 @@ public sealed partial class UISelectChapterController
 
     private readonly Carousel<SelectChapterListBox> listChapter = SelectChapterListBox.Ring(scale: 1);
     private readonly Label chapterIndexTxt = Ui.Heading("").Tinted(Theme.Yellow);
-    private readonly Label chapterNameTxt = Ui.Text("", Theme.Title with { Size = 76 });
+    private readonly Label chapterNameTxt = Ui.Text("", Theme.Title with { Size = 76 }).StretchX(Theme.GapLarge);
     private readonly Label unlockChapterRequiredTxt = Ui.Text("").Wrapped().Tinted(Theme.Orange);
     private readonly Label selectedChapterTxt = Ui.Heading("chapter_selected").Tinted(Theme.Green);
     private readonly UIRewardItem[] rewardItems = [.. ChapterQuests.Terms.Select(_ => new UIRewardItem())];
