@@ -3,9 +3,6 @@ namespace Threefold;
 /// <summary>Builds the enemy side of the battle scene: director, steering, spawner and the warning banner.</summary>
 public static class BattleEnemies
 {
-    /// <summary>Over the pointer arrows, under the HUD and its popups.</summary>
-    private const int CanvasOrder = -5;
-
     public static void Build(Scene scene)
     {
         Art.Preload("enemies", withFlash: true);
@@ -13,7 +10,7 @@ public static class BattleEnemies
         var warning = new WaveWarning();
         var enemyCount = Ui.Text("", Theme.Small).Anchor(Align.BottomLeft, Theme.Gap, Theme.Gap);
         enemyCount.Active = ThreefoldGame.Options.Dev;
-        scene.Add(new Canvas("Waves", warning, enemyCount) { SortingOrder = CanvasOrder });
+        scene.Add(new Canvas("Waves", warning, enemyCount) { SortingOrder = CanvasOrder.WaveWarning });
 
         var node = scene.Add("Enemies");
         var enemies = node.Add(new EnemiesController());

@@ -6,9 +6,6 @@ public static class BattleField
     /// <summary>What lies beyond the edges is far below, so it keeps up with the camera this much.</summary>
     private const float CoverParallax = 0.3f;
 
-    /// <summary>Below the pointers and the HUD.</summary>
-    private const int ScreenEffectCanvasOrder = -20;
-
     public static CameraSystem Build(Scene scene)
     {
         Art.Preload("field");
@@ -27,7 +24,7 @@ public static class BattleField
         var sky = camera.Node.AddChild("Sky");
         map.Built += stat => Furnish(stat, sky);
         scene.Place(new EnviromentController());
-        var overlay = scene.Add(new Canvas("ScreenEffects") { SortingOrder = ScreenEffectCanvasOrder });
+        var overlay = scene.Add(new Canvas("ScreenEffects") { SortingOrder = CanvasOrder.ScreenEffects });
         scene.Place(new WarningEnviroment(overlay, sky, ScreenEffects.Table));
 
         var pickups = new Node("Pickups");

@@ -13,9 +13,9 @@ internal sealed class EnumResourceConverter : JsonConverter
 
     public override object? ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer)
     {
-        var path = reader.Path;
+        string path = reader.Path;
         var table = JObject.Load(reader);
-        var names = Enum.GetNames(type.GenericTypeArguments[0]);
+        string[] names = Enum.GetNames(type.GenericTypeArguments[0]);
         if (table.Properties().Select(entry => entry.Name).Except(names).FirstOrDefault() is { } stranger)
             throw new JsonSerializationException($"Unknown key '{stranger}'. Path '{path}'.");
 

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+/// <summary>What the <see cref="EventDispatcher"/> carries.</summary>
 public enum EventID
 {
     None,

@@ -34,7 +34,7 @@ public static class SDKPlayerPrefs
     {
         try
         {
-            return long.TryParse(Preferences.GetString(key), out var binary)
+            return long.TryParse(Preferences.GetString(key), out long binary)
                 ? DateTime.FromBinary(binary)
                 : defaultValue;
         }
@@ -61,9 +61,9 @@ public static class SDKPlayerPrefs
     private static T[] GetArray<T>(string key)
         where T : struct, IParsable<T>
     {
-        var pieces = Preferences.GetString(key).Split(Terminator);
+        string[] pieces = Preferences.GetString(key).Split(Terminator);
         var values = new T[pieces.Length - 1];
-        for (var i = 0; i < values.Length; i++)
+        for (int i = 0; i < values.Length; i++)
         {
             if (!T.TryParse(pieces[i], CultureInfo.InvariantCulture, out values[i]))
                 return [];

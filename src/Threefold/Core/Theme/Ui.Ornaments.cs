@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// Icons, cells, bars, marks and lights.
 public static partial class Ui
 {
     private const float RayTurnSeconds = 24;

@@ -1,5 +1,6 @@
 namespace Threefold;
 
+// Labels, and how they are aligned.
 public static partial class Ui
 {
     /// <summary>Words that are not a term: a number, a name, a text already translated.</summary>

@@ -21,10 +21,10 @@ public sealed partial class CacheGame
     public static void NewDay()
     {
         var now = DateTimeClientManager.Now;
-        var currentDay = DateTimeClientManager.ToStamp(now.Date);
-        var previousDay = currentDay - TimeSpan.SecondsPerDay;
+        long currentDay = DateTimeClientManager.ToStamp(now.Date);
+        long previousDay = currentDay - TimeSpan.SecondsPerDay;
         LoadDailyRecords();
-        var saveDay = TimeDatas.Cache.newDayTime is var stored and not TimeDatas.Never ? stored : previousDay;
+        long saveDay = TimeDatas.Cache.newDayTime is var stored and not TimeDatas.Never ? stored : previousDay;
         VexoManager.Log(
             $"NewDay/currentDay: {currentDay}\tsaveDay: {saveDay}\t(currentDay - saveDay): {currentDay - saveDay}"
         );
@@ -36,11 +36,11 @@ public sealed partial class CacheGame
         DailyLoginDatas.Cache.OfferFirstDay();
         DailyLoginDatas.Cache.StartMonth(now.Month);
 
-        var isNewDay = saveDay <= previousDay;
+        bool isNewDay = saveDay <= previousDay;
         if (isNewDay)
             ResetDailyCounters(currentDay);
 
-        UpdateTotalCampaignScore(out var needUpdate, reloadCharacterDatas: true);
+        UpdateTotalCampaignScore(out bool needUpdate, reloadCharacterDatas: true);
         DailyQuestDatas.Cache.CheckLoginFirstTime();
         if (ExpeditionDatas.Cache.startTime == 0)
         {

@@ -72,12 +72,12 @@ public sealed class MigrateDataController : Singleton<MigrateDataController>
     private void MigrateProfileDatas()
     {
         var profile = ProfileDatas.Load();
-        foreach (var id in UnlockedHeroes())
+        foreach (int id in UnlockedHeroes())
             profile.AddCharacterAvatarDefault(id);
         if (profile.frame.Length < ShortestFrameId)
             profile.frame = ProfileDatas.FrameId(0);
 
-        var playableChapters = ChapterDatas.Load().unlockChapter + 1;
+        int playableChapters = ChapterDatas.Load().unlockChapter + 1;
         foreach (var frame in profileAsset.frameAvatar.Where(frame => frame.chapterUnlock <= playableChapters))
             profile.UnlockDefaultFrame(frame.avatarId);
         profile.Save();
@@ -86,7 +86,7 @@ public sealed class MigrateDataController : Singleton<MigrateDataController>
     private static void MigrateMissingCharacterData()
     {
         var heroes = CharacterDatas.Load();
-        foreach (var id in UnlockedHeroes().Where(id => Enum.IsDefined((CharacterType)id)))
+        foreach (int id in UnlockedHeroes().Where(id => Enum.IsDefined((CharacterType)id)))
         {
             if (!heroes.characterDatas.Exists(hero => hero.id == id))
                 heroes.characterDatas.Add(new CharacterData(id));

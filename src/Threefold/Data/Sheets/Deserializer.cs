@@ -20,7 +20,7 @@ public static class Deserializer
         var replacement = ReadOverride();
         foreach (var sheet in SerializableSet.Sheets)
         {
-            var rows = (replacement == null ? null : sheet.GetValue(replacement)) ?? sheet.GetValue(set);
+            object? rows = (replacement == null ? null : sheet.GetValue(replacement)) ?? sheet.GetValue(set);
             InstallMethod
                 .MakeGenericMethod(SerializableSet.RowTypeOf(sheet))
                 .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [rows], null);

@@ -29,7 +29,7 @@ public static class SheetReader
     {
         using var csv = new CsvParser(new StringReader(Content.ReadText(PathOf(rowType))), Format);
         var fields = FieldsOf(rowType);
-        var header = csv.Read() ? csv.Record! : [];
+        string[] header = csv.Read() && csv.Record is { } names ? names : [];
         if (header.Except(fields.Select(field => field.Name)).FirstOrDefault() is { } stranger)
             throw Fault(stranger, "no such field");
         if (fields.FirstOrDefault(field => header.Count(field.Name.Equals) != 1) is { } absent)
@@ -37,16 +37,15 @@ public static class SheetReader
 
         var rows = new List<object>();
         var keys = new HashSet<object?>();
-        while (csv.Read())
+        while (csv.Read() && csv.Record is { } cells)
         {
-            var cells = csv.Record!;
             if (cells.Length != header.Length)
             {
-                var firstAmiss = header[Math.Min(cells.Length, header.Length - 1)];
+                string firstAmiss = header[Math.Min(cells.Length, header.Length - 1)];
                 throw Fault(firstAmiss, $"the row has {cells.Length} cells and the header {header.Length}");
             }
 
-            var row = Activator.CreateInstance(rowType)!;
+            object row = Activator.CreateInstance(rowType)!;
             foreach (var field in fields)
                 field.SetValue(row, ReadCell(field, cells[Array.IndexOf(header, field.Name)]));
             if (!keys.Add(fields[0].GetValue(row)))

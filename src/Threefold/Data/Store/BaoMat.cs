@@ -23,7 +23,7 @@ public static class BaoMat
     {
         if (cipherText is not { Length: > 0 })
             throw new ArgumentException("There is nothing to decipher.", nameof(cipherText));
-        var text = Encoding.UTF8.GetString(cipher.Value.Decrypt(cipherText));
+        string text = Encoding.UTF8.GetString(cipher.Value.Decrypt(cipherText));
         return text.StartsWith(ByteOrderMark) ? text[1..] : text;
     }
 

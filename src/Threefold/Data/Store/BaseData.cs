@@ -39,7 +39,7 @@ public abstract class BaseData<T> : BaseData
     /// <summary>Refills the record from its last save. Unsaved changes are dropped, and its lists are new objects.</summary>
     public static T Load()
     {
-        var wasLoaded = cache is not null;
+        bool wasLoaded = cache is not null;
         try
         {
             cache = LocalData.Load(cache);

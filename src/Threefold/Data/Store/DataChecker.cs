@@ -48,7 +48,7 @@ public sealed class DataChecker
 
     public static long IncAndSaveSequence(string key)
     {
-        var next = Sequences.GetValueOrDefault(key) + 1;
+        long next = Sequences.GetValueOrDefault(key) + 1;
         OverrideSequence(key, next);
         return next;
     }
@@ -60,11 +60,11 @@ public sealed class DataChecker
     public static void OverrideSequence(string key, long seq)
     {
         var table = seqDic.Value;
-        var previous = Sequences.GetValueOrDefault(key);
+        long previous = Sequences.GetValueOrDefault(key);
         table[key] = seq;
         try
         {
-            var text = string.Concat(table.Select(entry => $"{entry.Key}{Separator}{entry.Value}{Separator}"));
+            string text = string.Concat(table.Select(entry => $"{entry.Key}{Separator}{entry.Value}{Separator}"));
             DataFolder.Files.Replace(SEQUENCE_FILE_PATH, BaoMat.MaHoa(text));
         }
         catch
@@ -78,14 +78,14 @@ public sealed class DataChecker
 
     public static string ToDUID(string deviceId)
     {
-        var id = deviceId == "n/a" ? "unsupported" : deviceId;
+        string id = deviceId == "n/a" ? "unsupported" : deviceId;
         Log.Info("deviceUniqueIdentifier = " + id);
         return id.PadRight(DUID_LENGTH, 'x')[..DUID_LENGTH];
     }
 
     public bool SequenceNotOk()
     {
-        var expected = Sequences.GetValueOrDefault(key);
+        long expected = Sequences.GetValueOrDefault(key);
         if (seq != expected)
             Log.Error($"Save file is corrupted: Sequence correct={expected}, current={seq}");
         return seq != expected;
@@ -105,11 +105,11 @@ public sealed class DataChecker
         {
             if (!DataFolder.Files.Exists(SEQUENCE_FILE_PATH))
                 return table;
-            var pieces = BaoMat
+            string[] pieces = BaoMat
                 .GiaiMa(DataFolder.Files.Read(SEQUENCE_FILE_PATH))
                 .TrimEnd('\0')
                 .Split(Separator, StringSplitOptions.RemoveEmptyEntries);
-            for (var i = 0; i + 1 < pieces.Length; i += 2)
+            for (int i = 0; i + 1 < pieces.Length; i += 2)
                 table.Add(pieces[i], long.Parse(pieces[i + 1], CultureInfo.InvariantCulture));
         }
         catch (Exception error)

@@ -42,8 +42,8 @@ public static partial class LocalData
     /// <summary>The stored JSON of a record class, or null when it is missing or rejected.</summary>
     public static string? GetJsonData(string name)
     {
-        var key = GetKey(name);
-        if (cache.Value.TryGetValue(key, out var trusted))
+        string key = GetKey(name);
+        if (cache.Value.TryGetValue(key, out byte[]? trusted))
             return new DataChecker(key, BaoMat.GiaiMa(trusted)).json;
 
         try
@@ -122,11 +122,11 @@ public static partial class LocalData
     // After a failed write the game plays on from the cached bytes; the disk keeps the save before.
     private static void Write(string name, string json, string action)
     {
-        var key = GetKey(name);
-        var bytes = cache.Value[key] = BaoMat.MaHoa(DataChecker.GetFinalString(key, json));
+        string key = GetKey(name);
+        byte[] bytes = cache.Value[key] = BaoMat.MaHoa(DataChecker.GetFinalString(key, json));
         try
         {
-            var sequence = RecordFiles.Write(key, bytes);
+            long sequence = RecordFiles.Write(key, bytes);
             Log.Info($"<color=#03A9F4>{action} {name}</color> seq={sequence}\n{json}");
         }
         catch (Exception error) when (error.IsFileFailure())

@@ -13,17 +13,17 @@ internal static class RecordFiles
     /// <summary>The bytes of the record's latest decided save, or null.</summary>
     public static byte[]? Read(string key)
     {
-        var staged = StagedPath(key, SequenceOf(key));
-        var path = Files.Exists(staged) ? staged : PathOf(key);
+        string staged = StagedPath(key, SequenceOf(key));
+        string path = Files.Exists(staged) ? staged : PathOf(key);
         return Files.Exists(path) ? Files.Read(path) : null;
     }
 
     /// <summary>Writes the record's next save and returns its number.</summary>
     public static long Write(string key, byte[] bytes)
     {
-        var staged = StagedPath(key, SequenceOf(key) + 1);
+        string staged = StagedPath(key, SequenceOf(key) + 1);
         Files.Write(staged, bytes, durable: true);
-        var sequence = DataChecker.IncAndSaveSequence(key);
+        long sequence = DataChecker.IncAndSaveSequence(key);
         Files.Move(staged, PathOf(key));
         return sequence;
     }
@@ -35,9 +35,9 @@ internal static class RecordFiles
             entry => StagedPath(entry.Key, entry.Value),
             entry => PathOf(entry.Key)
         );
-        foreach (var path in Files.List(DataFolder.Saves))
+        foreach (string path in Files.List(DataFolder.Saves))
         {
-            if (decided.TryGetValue(path, out var target))
+            if (decided.TryGetValue(path, out string? target))
                 Files.Move(path, target);
             else if (path.EndsWith(FileSystemExtensions.StagedSuffix, StringComparison.Ordinal))
                 Files.Delete(path);
@@ -46,7 +46,7 @@ internal static class RecordFiles
 
     public static void DeleteAll()
     {
-        foreach (var path in Files.List(DataFolder.Saves))
+        foreach (string path in Files.List(DataFolder.Saves))
             Files.Delete(path);
     }
 

@@ -11,15 +11,15 @@ public static partial class ResourceUtils
 
     public static int GetExpNeedToReachTalentLevel(int talentLevel)
     {
-        var total = 0;
-        for (var level = 0; level < talentLevel; level++)
+        int total = 0;
+        for (int level = 0; level < talentLevel; level++)
             total += talent_levelSheet.Get(level).exp;
         return total;
     }
 
     public static int GetTalentLevel(int exp)
     {
-        var level = 0;
+        int level = 0;
         for (; level < talent_levelSheet.Count - 1 && exp >= talent_levelSheet.Get(level).exp; level++)
             exp -= talent_levelSheet.Get(level).exp;
         return level;

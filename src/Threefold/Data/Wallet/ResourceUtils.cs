@@ -65,7 +65,7 @@ public static partial class ResourceUtils
         [
             .. Slots.Select(slot => new ResourcesItemV2(ItemInfo.GetBlueprintInfo(slot), 0)),
         ];
-        for (var i = 0; i < totalNumber; i++)
+        for (int i = 0; i < totalNumber; i++)
             Rng.Pick(blueprints).amount++;
         return blueprints;
     }

@@ -92,7 +92,7 @@ public sealed class ResourcesManager : Singleton<ResourcesManager>
 
     private static void Count(ItemInfo info, int amount, ResourceChangeSource changeSource)
     {
-        var total = int.CreateSaturating((long)ResourceDatas.Cache[info] + amount);
+        int total = int.CreateSaturating((long)ResourceDatas.Cache[info] + amount);
         VexoManager.Log($"AddResource/type: {info.type} {info.id}\tAmount: {amount}\t NewValue {total}");
         ResourceDatas.Cache[info] = total;
         GameAnalytics.LogEarnVirtualCurrency(amount, info, changeSource);
@@ -106,7 +106,7 @@ public sealed class ResourcesManager : Singleton<ResourcesManager>
         var heroes = CharacterDatas.Load();
         var profile = ProfileDatas.Load();
         var unlocked = ResourceDatas.Cache.characterUnlock;
-        foreach (var id in ids.Where(id => !unlocked[id]))
+        foreach (int id in ids.Where(id => !unlocked[id]))
         {
             profile.AddCharacterAvatarDefault(id);
             heroes.UnlockNewChar(id);

@@ -52,7 +52,7 @@ public sealed class SDKInitializer(AdsController adverts) : Component
     private static void SetupSessionTimeCount()
     {
         var login = DailyLoginDatas.Load();
-        var now = DateTimeClientManager.currentTimeStampSeconds;
+        long now = DateTimeClientManager.currentTimeStampSeconds;
         SDKLogsPrefs.SessionID++;
         if (SDKLogsPrefs.firstOpen)
         {
@@ -64,7 +64,7 @@ public sealed class SDKInitializer(AdsController adverts) : Component
             GameAnalytics.LogUserProperty(GameAnalytics.PROPERTY_MAX_CHAPTER, 0);
         }
 
-        var days = (int)((now - login.firstOpenTime) / TimeSpan.SecondsPerDay);
+        int days = (int)((now - login.firstOpenTime) / TimeSpan.SecondsPerDay);
         if (days != SDKLogsPrefs.DayFromInstall)
         {
             login.loginDay++;

@@ -18,7 +18,7 @@ public sealed class EnemyThiefGold(int aliveDropAmount, int deaddropAmount) : En
 
     public override void OnEnemyInit(EnemyUnit thisUnit)
     {
-        var rewards = BattleModeDataSheet.Get((int)BattleMode.ThiefCapturing).rewardAmount;
+        int[] rewards = BattleModeDataSheet.Get((int)BattleMode.ThiefCapturing).rewardAmount;
         int level = Math.Min(CacheGame.instance.gameplayMode.modeLevel, rewards.Length - 1);
         int totalGold = rewards[level] / ThievesInMode;
         Log.Info($"Init EnemyThiefGold levelDifficulty{level} totalGold {totalGold}");

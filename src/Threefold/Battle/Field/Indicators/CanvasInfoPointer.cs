@@ -3,11 +3,10 @@ namespace Threefold;
 /// <summary>The canvas, under the HUD, of the arrows that point to things off screen. It keeps the idle ones.</summary>
 public sealed class CanvasInfoPointer : Singleton<CanvasInfoPointer>
 {
-    private const int UnderTheHud = -10;
-
     private readonly Queue<UIPointerArrowItem> availablePointers = [];
 
-    public static Canvas Build() => new Canvas("Pointers") { SortingOrder = UnderTheHud }.With(new CanvasInfoPointer());
+    public static Canvas Build() =>
+        new Canvas("Pointers") { SortingOrder = CanvasOrder.Pointers }.With(new CanvasInfoPointer());
 
     public UIPointerArrowItem GetObject()
     {

@@ -6,7 +6,12 @@ public sealed partial class PopupChooseSkill : SkillPopup
     public const int NUMBER_REROLL = 3;
 
     private const int NoSlot = -1;
+    private const float BeatSeconds = 0.1f;
     private const float DealSeconds = 0.1f;
+    private const float UnfoldSeconds = 0.4f;
+    private const float FoldSeconds = 0.2f;
+    private const float ClearTableSeconds = 0.3f;
+    private const float LingerSeconds = 0.2f;
     private const float ComboPopupSeconds = 3;
 
     private int levelCount;
@@ -82,7 +87,7 @@ public sealed partial class PopupChooseSkill : SkillPopup
 
     private IEnumerable<Wait> OpenProgress()
     {
-        yield return Wait.RealSeconds(0.1f);
+        yield return Wait.RealSeconds(BeatSeconds);
         popupAnimator.ShowTitleAnim();
         yield return Wait.For(ShowItemSlotProgress(recaculate: true));
     }
@@ -111,7 +116,7 @@ public sealed partial class PopupChooseSkill : SkillPopup
         popupAnimator.CloseTitleAnim();
         yield return Wait.For(CloseItemSlotProgress(_slotSelected));
         yield return Wait.For(CheckSkillJustAddedProgress());
-        yield return Wait.RealSeconds(0.2f);
+        yield return Wait.RealSeconds(LingerSeconds);
         expBar.StopEffectLevelUp();
     }
 
@@ -122,7 +127,7 @@ public sealed partial class PopupChooseSkill : SkillPopup
         popupAnimator.CloseTitleAnim();
         objTutorial?.Active = false;
         StartRoutine(CloseItemSlotProgress(NoSlot));
-        yield return Wait.For(BattleInput.BlockedDuring([Wait.RealSeconds(0.5f)]));
+        yield return Wait.For(BattleInput.BlockedDuring([Wait.RealSeconds(FoldSeconds + ClearTableSeconds)]));
         popupPause.ShowPopupLevelUpSkillList(playerSkills);
     }
 
@@ -142,7 +147,7 @@ public sealed partial class PopupChooseSkill : SkillPopup
             if (i < skillListId.Count)
                 skillSlots[i].skillSlotAnimator.ShowBgIconAnim();
         }
-        yield return Wait.RealSeconds(0.4f);
+        yield return Wait.RealSeconds(UnfoldSeconds);
 
         hasReroll |= rerollCountTime == NUMBER_REROLL;
         popupAnimator.ShowBtnRerollAnim(!hasReroll);
@@ -170,18 +175,18 @@ public sealed partial class PopupChooseSkill : SkillPopup
             if (i != slotSelected)
                 skillSlots[i].skillSlotAnimator.CloseItemAnim();
         }
-        yield return Wait.RealSeconds(0.2f);
+        yield return Wait.RealSeconds(FoldSeconds);
 
         float pickSeconds = 0;
         if (slotSelected != NoSlot)
             skillSlots[slotSelected].skillSlotAnimator.ShowSelectedSkillAnim(out pickSeconds);
-        yield return Wait.RealSeconds(pickSeconds + 0.3f);
+        yield return Wait.RealSeconds(pickSeconds + ClearTableSeconds);
     }
 
     private IEnumerable<Wait> CheckSkillJustAddedProgress()
     {
         playerSkills.CheckAddedSkill(_selectedSkillId, out bool showPopupEvolve);
         Log.Info($"CheckSkillJustAddedProgress skill {_selectedSkillId} showPopupEvolve {showPopupEvolve}");
-        yield return Wait.RealSeconds((showPopupEvolve ? ComboPopupSeconds : 0) + 0.1f);
+        yield return Wait.RealSeconds((showPopupEvolve ? ComboPopupSeconds : 0) + BeatSeconds);
     }
 }

@@ -18,7 +18,11 @@ public sealed partial class PopupObjective
     {
         var stopwatch = new Image("hud/stopwatch")
             .Sized(200)
-            .OnTag(IdleTag, watch => watch.ShakeRotation(CountSteps * CountStepSeconds, 9, 14, fadeOut: false));
+            .OnTag(
+                IdleTag,
+                watch =>
+                    watch.ShakeRotation(CountSteps * CountStepSeconds, degrees: 9, swingsPerSecond: 14, fadeOut: false)
+            );
         var dialog = Ui.Dialog(
             "",
             mapName,

@@ -4,7 +4,13 @@ namespace Threefold;
 public partial class PopupResult : Component
 {
     private const int AdvertFactor = 3;
+
+    // The opening: the wait before each of its stages.
+    private const float DecorDelaySeconds = 0.2f;
+    private const float TitleDelaySeconds = 0.1f;
+    private const float PanelDelaySeconds = 0.2f;
     private const float RewardDelaySeconds = 0.2f;
+    private const float ButtonDelaySeconds = 0.3f;
 
     private ResourcesItemV2[] rewardData = [];
 
@@ -81,14 +87,14 @@ public partial class PopupResult : Component
     private IEnumerable<Wait> Opening()
     {
         popupAnimator.OpenPopupAnim();
-        yield return Wait.RealSeconds(0.2f);
+        yield return Wait.RealSeconds(DecorDelaySeconds);
         popupAnimator.ShowDecor();
-        yield return Wait.RealSeconds(0.1f);
+        yield return Wait.RealSeconds(TitleDelaySeconds);
         popupAnimator.ShowTitleAnim();
-        yield return Wait.RealSeconds(0.2f);
+        yield return Wait.RealSeconds(PanelDelaySeconds);
         PopupResultAnimator.ShowScreenMain();
         yield return Wait.For(ShowRewards());
-        yield return Wait.RealSeconds(0.3f);
+        yield return Wait.RealSeconds(ButtonDelaySeconds);
         popupAnimator.OpenBtnOk();
     }
 

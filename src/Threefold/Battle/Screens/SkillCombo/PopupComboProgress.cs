@@ -5,6 +5,8 @@ public sealed partial class PopupComboProgress : Component
 {
     public const int MAX_EVOLVE = 4;
 
+    private const float LeadInSeconds = 1;
+    private const float PistonSeconds = 0.4f;
     private const float CountSeconds = 1;
     private const int CountSteps = 20;
     private const float LingerSeconds = 0.5f;
@@ -58,11 +60,11 @@ public sealed partial class PopupComboProgress : Component
 
     private IEnumerable<Wait> ShowProgressAnim()
     {
-        yield return Wait.RealSeconds(1);
+        yield return Wait.RealSeconds(LeadInSeconds);
         for (int slot = prevEvovleNumber; slot < Math.Min(evovleNumber, MAX_EVOLVE); slot++)
         {
             popupAnimator.ShowEquipComboIconAnim(slot);
-            yield return Wait.RealSeconds(0.4f);
+            yield return Wait.RealSeconds(PistonSeconds);
         }
         UpdateImageProgress();
         yield return Wait.For(UpdateTextProgress());

@@ -4,6 +4,8 @@ namespace Threefold;
 public sealed partial class PopupSkillList : Component
 {
     private const float PanelSeconds = 0.4f;
+    private const float ButtonsInSeconds = 0.2f;
+    private const float ButtonsOutSeconds = 0.1f;
 
     public void ShowPopupPause()
     {
@@ -97,7 +99,7 @@ public sealed partial class PopupSkillList : Component
             animatorPopup.ShowBtnPopupPause();
         else
             animatorPopup.ShowBtnPopupSkillList();
-        yield return Wait.RealSeconds(0.2f);
+        yield return Wait.RealSeconds(ButtonsInSeconds);
     }
 
     private IEnumerable<Wait> Leave(bool isPausePopup)
@@ -106,7 +108,7 @@ public sealed partial class PopupSkillList : Component
             animatorPopup.CloseBtnPopupPause();
         else
             animatorPopup.CloseBtnPopupSkillList();
-        yield return Wait.RealSeconds(0.1f);
+        yield return Wait.RealSeconds(ButtonsOutSeconds);
         AnimatorPopupSkillList.ClosePopup();
         yield return Wait.RealSeconds(PanelSeconds);
     }

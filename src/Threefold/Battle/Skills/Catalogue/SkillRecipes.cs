@@ -17,11 +17,9 @@ public static class SkillRecipes
         .Where(method => method.IsDefined(typeof(SkillRecipeAttribute)))
         .ToDictionary(method => method.Name);
 
-    private static readonly Dictionary<string, ConstructorInfo> Classes = Types
+    private static readonly Dictionary<string, ConstructorInfo?> Classes = Types
         .Where(type => type.IsSubclassOf(typeof(BaseSkill)) && !type.IsAbstract)
-        .Select(type => type.GetConstructor(Type.EmptyTypes))
-        .OfType<ConstructorInfo>()
-        .ToDictionary(constructor => constructor.DeclaringType!.Name);
+        .ToDictionary(type => type.Name, type => type.GetConstructor(Type.EmptyTypes));
 
     public static Func<Node, BaseSkill>? Find(string name)
     {
@@ -32,6 +30,6 @@ public static class SkillRecipes
             var make = method.CreateDelegate<Func<BaseSkill>>();
             return _ => make();
         }
-        return Classes.TryGetValue(name, out var constructor) ? _ => (BaseSkill)constructor.Invoke(null) : null;
+        return Classes.GetValueOrDefault(name) is { } constructor ? _ => (BaseSkill)constructor.Invoke(null) : null;
     }
 }

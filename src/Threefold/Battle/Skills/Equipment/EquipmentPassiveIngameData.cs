@@ -54,15 +54,7 @@ public sealed class EquipmentPassiveIngameData
     }
 
     private static equipment SheetRow(EquipmentType slot, int setID) =>
-        slot switch
-        {
-            EquipmentType.Weapon => weaponSheet.Get(setID),
-            EquipmentType.Helmet => helmetSheet.Get(setID),
-            EquipmentType.Necklace => necklaceSheet.Get(setID),
-            EquipmentType.Armor => armorSheet.Get(setID),
-            EquipmentType.Glove => gloveSheet.Get(setID),
-            _ => bootsSheet.Get(setID),
-        };
+        CacheGame.GetEquipmentSheet(new EquipmentData { equipmentType = slot, setID = setID });
 
     private static BaseSkill Define(int id, int passive, float percent)
     {

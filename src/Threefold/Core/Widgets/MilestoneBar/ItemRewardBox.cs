@@ -42,7 +42,7 @@ public sealed class ItemRewardBox : UiNode
         rewardFx.Active = rewardProgress is { done: true, claim: false };
         imgGift.KillTweens();
         if (rewardFx.Active)
-            imgGift.ShakeRotation(0.3f, 30, 15).Yoyo();
+            imgGift.ShakeRotation(0.3f, degrees: 30, swingsPerSecond: 15).Yoyo();
     }
 
     public void ShowEff()

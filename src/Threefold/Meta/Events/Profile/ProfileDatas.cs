@@ -26,7 +26,7 @@ public sealed class ProfileDatas : BaseData<ProfileDatas>
 
     public void AddCharacterAvatarDefault(int characterId)
     {
-        var id = AvatarId(characterId);
+        string id = AvatarId(characterId);
         if (!IsUnlockAvatar(id))
             unlockedAvatar.Add(new AvatarData(id, isUnlocked: true));
     }

@@ -63,7 +63,7 @@ public sealed partial class DailyQuestDatas
     public void OnPlayerLevelReach(int level)
     {
         if (RaiseBest(AchiPlayerLevelReach, level))
-            GameAnalytics.LogUserProperty("ml", level);
+            GameAnalytics.LogUserProperty(GameAnalytics.PROPERTY_MAX_LEVEL, level);
     }
 
     private void Add(int amount, params ReadOnlySpan<DailyTaskType> tasks)

@@ -108,7 +108,7 @@ public sealed partial class DailyQuestDatas : BaseData<DailyQuestDatas>
     public void CheckAllQuestComplete()
     {
         VexoManager.Log("Quest CheckAllQuestComplete");
-        foreach (var id in QuestIds)
+        foreach (int id in QuestIds)
             CheckQuestComplete(id);
     }
 
@@ -118,7 +118,7 @@ public sealed partial class DailyQuestDatas : BaseData<DailyQuestDatas>
     public void SetQuestClaimed(int questID)
     {
         var (targets, quest) = (DailyQuestDatasSheet.Get(questID).amount, questProgress[questID]);
-        var wasLast = quest.level + 1 >= targets.Length;
+        bool wasLast = quest.level + 1 >= targets.Length;
         quest.claim = wasLast;
         quest.level = wasLast ? targets.Length - 1 : quest.level + 1;
         if (!wasLast)
@@ -147,7 +147,7 @@ public sealed partial class DailyQuestDatas : BaseData<DailyQuestDatas>
 
     private void ResetQuests(int questType)
     {
-        foreach (var id in GetQuestIds(questType))
+        foreach (int id in GetQuestIds(questType))
             questProgress[id] = new DailyQuestItemProgress();
     }
 }

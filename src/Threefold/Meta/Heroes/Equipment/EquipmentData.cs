@@ -31,10 +31,13 @@ public sealed class EquipmentData
         get
         {
             var row = equipment_baseStatSheet.Get((int)rarity);
-            var value = row.baseStat + level * row.statperLevel;
+            int value = row.baseStat + level * row.statperLevel;
             return baseStatType == BaseStatType.HP ? value * HitPointsPerAttack : value;
         }
     }
+
+    private (int, int, EquipmentType, EquipmentMaterial, RarityItem, int, int) Fields =>
+        (id, characterId, equipmentType, equipmentMaterial, rarity, setID, level);
 
     /// <summary>The stars drawn on a piece of this rarity.</summary>
     public static int GetRarityLevel(RarityItem rarity) =>
@@ -49,7 +52,7 @@ public sealed class EquipmentData
     /// <summary>How many levels a piece may have: its rarity's cap or the commander's, whichever is lower.</summary>
     public static int GetMaxEquipmentLevel(RarityItem rarity)
     {
-        var commanderLevel = Math.Clamp(ResourceDatas.Cache.currentLevel, 0, talent_levelSheet.Count - 1);
+        int commanderLevel = Math.Clamp(ResourceDatas.Cache.currentLevel, 0, talent_levelSheet.Count - 1);
         return Math.Min(
             equipment_baseStatSheet.Get((int)rarity).maxEnhanceLevel,
             talent_levelSheet.Get(commanderLevel).equipmentMaxLevel
@@ -79,7 +82,4 @@ public sealed class EquipmentData
     public override bool Equals(object? obj) => obj is EquipmentData other && Fields == other.Fields;
 
     public override int GetHashCode() => Fields.GetHashCode();
-
-    private (int, int, EquipmentType, EquipmentMaterial, RarityItem, int, int) Fields =>
-        (id, characterId, equipmentType, equipmentMaterial, rarity, setID, level);
 }

@@ -51,9 +51,9 @@ public sealed class EquipmentDatas : BaseData<EquipmentDatas>
 
     private static RarityItem RarityRandom(int idChest)
     {
-        var rates = shopChestDatasSheet.Get(idChest).rarityRate;
-        var weights = rates.Take(ChestRarityCount).Select(rate => (int)(rate * WeightsPerPercent)).ToArray();
-        var draw = Rng.Range(0, weights.Sum());
+        float[] rates = shopChestDatasSheet.Get(idChest).rarityRate;
+        int[] weights = rates.Take(ChestRarityCount).Select(rate => (int)(rate * WeightsPerPercent)).ToArray();
+        int draw = Rng.Range(0, weights.Sum());
         for (var rarity = RarityItem.Common; rarity < RarityItem.Epic; rarity++)
         {
             draw -= weights[(int)rarity];

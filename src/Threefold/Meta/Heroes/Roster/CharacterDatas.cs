@@ -30,7 +30,7 @@ public sealed class CharacterDatas : BaseData<CharacterDatas>
 
     public void SetCharacterData(CharacterData characterData)
     {
-        var index = characterDatas.FindIndex(hero => hero.id == characterData.id);
+        int index = characterDatas.FindIndex(hero => hero.id == characterData.id);
         if (index >= 0)
             characterDatas[index] = characterData;
     }

@@ -16,9 +16,9 @@ public sealed class TalentDatas : BaseData<TalentDatas>
     /// <summary>What the bought nodes of one kind add up to.</summary>
     public float GetStat(NormalTalentType normalTalentType)
     {
-        var kind = normalTalentType.ToString();
-        var sum = 0f;
-        for (var id = 0; id < normalTalentMax && id <= normalTalentUnlock; id++)
+        string kind = normalTalentType.ToString();
+        float sum = 0f;
+        for (int id = 0; id < normalTalentMax && id <= normalTalentUnlock; id++)
         {
             var node = talent_normalTreeSheet.Get(id);
             if (node.descript == kind)

@@ -47,13 +47,13 @@ public sealed class ChooseBattleDatas : BaseData<ChooseBattleDatas>
 
     public static bool CheckLevelBattleUnlocked(BattleMode battleMode, int levelCheck)
     {
-        var chapters = BattleModeDataSheet.Get((int)battleMode).unlockChapter;
+        int[] chapters = BattleModeDataSheet.Get((int)battleMode).unlockChapter;
         return levelCheck < chapters.Length && ChapterDatas.Cache.unlockChapter >= chapters[levelCheck];
     }
 
     public void NewDay()
     {
-        for (var mode = 0; mode < BATTLE_MODE_COUNT; mode++)
+        for (int mode = 0; mode < BATTLE_MODE_COUNT; mode++)
         {
             PlayTimesRemain[mode] = BattleModeDataSheet.Get(mode).maxPlayTime;
             IsPlayByWatchAds[mode] = false;
@@ -63,9 +63,9 @@ public sealed class ChooseBattleDatas : BaseData<ChooseBattleDatas>
     /// <summary>Selects each level that has opened since the last announcement, and asks for it to be announced.</summary>
     public void UpdateLevelBattleByChapter()
     {
-        for (var mode = 0; mode < BATTLE_MODE_COUNT; mode++)
+        for (int mode = 0; mode < BATTLE_MODE_COUNT; mode++)
         {
-            var highest = HighestLevelUnlock((BattleMode)mode);
+            int highest = HighestLevelUnlock((BattleMode)mode);
             if (BattleLastUnlockedLevels[mode] >= highest)
                 continue;
             BattleModeCurrentLevels[mode] = highest;

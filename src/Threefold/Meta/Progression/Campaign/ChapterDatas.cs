@@ -55,7 +55,7 @@ public sealed class ChapterDatas : BaseData<ChapterDatas>
         unlockChapter = Math.Min(currentChapter + 1, NUMBER_CHAPTER);
         VexoManager.Log($"UnlockNextChapter{unlockChapter}");
         isUnlockNewChapter = true;
-        GameAnalytics.LogUserProperty("mc", unlockChapter);
+        GameAnalytics.LogUserProperty(GameAnalytics.PROPERTY_MAX_CHAPTER, unlockChapter);
     }
 
     public bool IsReachMaxChapter() => unlockChapter >= NUMBER_CHAPTER;

@@ -27,7 +27,7 @@ public sealed partial class ExpeditionManager
 
     public static float GetBonusByMonthlyPack()
     {
-        var bonus = MonthlyPackDatas.Cache.GetFeature(
+        int bonus = MonthlyPackDatas.Cache.GetFeature(
             EXTRA_SMALL_EXPEDITION_REWARD_VALUE,
             EXTRA_BIG_EXPEDITION_REWARD_VALUE
         );

@@ -43,8 +43,8 @@ public sealed class TrialDatas : BaseData<TrialDatas>
     public void UpdateTrailQuest(int chapter, int difficulty, IEnumerable<int> questCompleteId)
     {
         var record = GetTrialsChapterData(chapter);
-        var isNew = !trialDatas.Contains(record);
-        foreach (var mission in questCompleteId)
+        bool isNew = !trialDatas.Contains(record);
+        foreach (int mission in questCompleteId)
             record.levels[difficulty].stars[mission] = 1;
         if (isNew)
             trialDatas.Add(record);

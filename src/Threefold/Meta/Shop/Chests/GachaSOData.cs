@@ -35,7 +35,7 @@ public sealed class GachaSOData
         if (guarantee)
             return GachaCharacter(characterRarity, rateUpCharacter);
 
-        var outcome = GameUtils.RandomBetween(gachaRatio);
+        int outcome = GameUtils.RandomBetween(gachaRatio);
         return outcome < EquipmentDatas.ChestRarityCount
             ? new ResourcesItemV2(EquipmentDatas.RandomEquipmentByRarity((RarityItem)outcome))
             : GachaCharacter((CharacterRarity)(outcome - EquipmentDatas.ChestRarityCount), rateUpCharacter);
@@ -52,7 +52,7 @@ public sealed class GachaSOData
             .Select(hero => hero.characterType)
             .Where(availableCharacter.Contains)
             .ToArray();
-        var pick = rateUpCharacter is { Length: > 0 } featured
+        int pick = rateUpCharacter is { Length: > 0 } featured
             ? GameUtils.RandomBetween(Array.ConvertAll(candidates, hero => Weight(hero, featured)))
             : Rng.Range(0, candidates.Length);
         return new ResourcesItemV2(new ItemInfo(ItemTypeV2.Character, (int)candidates[pick]), 1);

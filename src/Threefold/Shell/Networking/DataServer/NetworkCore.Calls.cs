@@ -55,7 +55,7 @@ public sealed partial class NetworkCore
     public void UpdateGameData(string name, BaseData record, Action<long> onSuccess, Action<Exception> onError)
     {
         // The live record goes on changing while the message waits to be written.
-        var snapshot = JsonConvert.DeserializeObject(
+        object? snapshot = JsonConvert.DeserializeObject(
             JsonConvert.SerializeObject(record, WireFormat.Settings),
             WireFormat.Settings
         );

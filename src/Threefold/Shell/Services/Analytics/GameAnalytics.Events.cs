@@ -39,7 +39,7 @@ public static partial class GameAnalytics
     /// <summary>Hears every step of an advert, and reports the two that complete one.</summary>
     public static void LogAdEvent(AdType adType, AdRequestType adRequestType)
     {
-        var placement = (adType, adRequestType) switch
+        string? placement = (adType, adRequestType) switch
         {
             (AdType.inter, AdRequestType.close) => AdsController.currentInterPosition.ToString(),
             (AdType.videorewarded, AdRequestType.canreachreward) => AdsController.currentRewardPosition.ToString(),

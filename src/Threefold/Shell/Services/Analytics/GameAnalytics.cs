@@ -34,7 +34,7 @@ public static partial class GameAnalytics
 
     public static void LogUserProperty(string name, object value)
     {
-        var text = $"{value}";
+        string text = $"{value}";
         WhenReady(() => AnalyticsFile.SetUserProperty(name, text));
     }
 

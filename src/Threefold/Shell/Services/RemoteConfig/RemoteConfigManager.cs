@@ -72,7 +72,7 @@ public static class RemoteConfigManager
     public static EnemyMultiStatRemote GetEnemyMulti()
     {
         var builtIn = GetDefaultEnemyMultiStatValue();
-        var text = GetString(RC_ENEMY_CHAPTER_MULTIPLY, "");
+        string text = GetString(RC_ENEMY_CHAPTER_MULTIPLY, "");
         if (Parse(RC_ENEMY_CHAPTER_MULTIPLY, text, GetDefaultEnemyMultiStatValue()) is not { } remote)
             return builtIn;
 

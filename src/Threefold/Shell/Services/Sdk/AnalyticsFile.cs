@@ -33,7 +33,7 @@ public static class AnalyticsFile
     private static void Append(object entry)
     {
         var files = DataFolder.Files;
-        var path = DataFolder.PathOf(FileName);
+        string path = DataFolder.PathOf(FileName);
         try
         {
             if (files.Exists(path) && files.SizeOf(path) > SizeLimit)

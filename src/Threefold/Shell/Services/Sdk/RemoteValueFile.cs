@@ -29,7 +29,7 @@ public sealed class RemoteValueFile
     /// <summary>No file means no remote values. One that cannot be read is a failed fetch.</summary>
     public void Fetch()
     {
-        var path = DataFolder.PathOf(FileName);
+        string path = DataFolder.PathOf(FileName);
         try
         {
             fetched = DataFolder.Files.Exists(path) ? Parse(Encoding.UTF8.GetString(DataFolder.Files.Read(path))) : [];

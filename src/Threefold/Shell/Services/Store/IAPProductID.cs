@@ -1,5 +1,6 @@
 namespace Threefold;
 
+/// <summary>What the store sells.</summary>
 public enum IAPProductID
 {
     none,
