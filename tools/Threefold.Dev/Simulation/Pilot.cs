@@ -15,8 +15,9 @@ public enum PilotKind
 /// </summary>
 public sealed class Pilot(UiRobot game, PilotKind kind)
 {
-    /// <summary>About a person's time to react.</summary>
-    private const float BeatSeconds = 0.25f;
+    /// <summary>From a look to the finger's move, and from that to the next look: a person is no quicker.</summary>
+    private const float ReactionSeconds = 0.2f;
+    private const float BeatSeconds = 0.15f;
     private const float StickTravel = 160;
     private const int CrowdWorthASkill = 8;
     private const string HeroSkill = "HeroSkill/Use";
@@ -37,11 +38,13 @@ public sealed class Pilot(UiRobot game, PilotKind kind)
 
     private Vector2 heading;
 
+    private static bool IsStopped => Time.Scale == 0 || TutorialManager.instance is { isShowingTutorial: true };
+
     /// <summary>Plays the next moment of the running battle.</summary>
     public void Act()
     {
         var battle = PlayerManager.Current;
-        if (Time.Scale == 0 || TutorialManager.instance is { isShowingTutorial: true })
+        if (IsStopped)
             Answer(battle);
         else if (battle is { isAlive: true, IsEndGane: false, playerMovement.gameStart: true })
             Fight(battle);
@@ -54,7 +57,10 @@ public sealed class Pilot(UiRobot game, PilotKind kind)
         if ((view.Boss is not null || view.EnemiesNear >= CrowdWorthASkill) && ReadySkill(battle) is { } button)
             Tap(button);
         if (kind == PilotKind.Good)
-            Steer(heading = Navigator.Choose(view, heading));
+            heading = Navigator.Choose(view, heading);
+        game.Run(ReactionSeconds);
+        if (!IsStopped)
+            Steer(heading);
     }
 
     private UiNode? ReadySkill(PlayerManager battle) =>
