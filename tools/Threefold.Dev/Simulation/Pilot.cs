@@ -11,13 +11,17 @@ public enum PilotKind
 
 /// <summary>
 /// Plays a battle with one finger: it drags the joystick, presses the heroes' buttons and answers whatever stops the
-/// battle. It goes by what is on the screen, thinks only a few times a second, and buys nothing.
+/// battle. It goes by what is on the screen, is as slow and unsteady as a person, and buys nothing.
 /// </summary>
 public sealed class Pilot(UiRobot game, PilotKind kind)
 {
     /// <summary>From a look to the finger's move, and from that to the next look: a person is no quicker.</summary>
-    private const float ReactionSeconds = 0.2f;
-    private const float BeatSeconds = 0.15f;
+    private const float ReactionSeconds = 0.25f;
+    private const float BeatSeconds = 0.2f;
+    private const float WobbleDegrees = 20;
+
+    /// <summary>The share of beats in which its eyes are elsewhere, and it walks on as it was.</summary>
+    private const float Inattention = 0.2f;
     private const float StickTravel = 160;
     private const int CrowdWorthASkill = 8;
     private const string HeroSkill = "HeroSkill/Use";
@@ -34,8 +38,11 @@ public sealed class Pilot(UiRobot game, PilotKind kind)
         "PopupChestSkill/Claim",
         "PopupChestSkill/Open",
         "PopupRevive/ForFree",
+        "PopupRevive/ByAdvert",
     ];
 
+    /// <summary>Not the game's own random source, which a player cannot draw from.</summary>
+    private readonly Random hand = new(Seed: 1);
     private Vector2 heading;
 
     private static bool IsStopped => Time.Scale == 0 || TutorialManager.instance is { isShowingTutorial: true };
@@ -48,6 +55,8 @@ public sealed class Pilot(UiRobot game, PilotKind kind)
             Answer(battle);
         else if (battle is { isAlive: true, IsEndGane: false, playerMovement.gameStart: true })
             Fight(battle);
+        else
+            LetGo();
         game.Run(BeatSeconds);
     }
 
@@ -56,11 +65,11 @@ public sealed class Pilot(UiRobot game, PilotKind kind)
         var view = new BattleView(battle);
         if ((view.Boss is not null || view.EnemiesNear >= CrowdWorthASkill) && ReadySkill(battle) is { } button)
             Tap(button);
-        if (kind == PilotKind.Good)
+        if (kind == PilotKind.Good && hand.NextSingle() > Inattention)
             heading = Navigator.Choose(view, heading);
         game.Run(ReactionSeconds);
         if (!IsStopped)
-            Steer(heading);
+            Steer(heading.Rotated(WobbleDegrees * (2 * hand.NextSingle() - 1)));
     }
 
     private UiNode? ReadySkill(PlayerManager battle) =>
