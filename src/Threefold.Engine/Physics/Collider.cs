@@ -53,7 +53,7 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        if (world is null)
+        if (world != Physics.World)
         {
             world = Physics.World;
             Id = world.NextColliderId();

@@ -14,6 +14,13 @@ public static class Physics
 
     internal static PhysicsWorld World => Current.Value;
 
+    /// <summary>A world's reused buffers still point at colliders that have gone, and so at all of their scene.</summary>
+    internal static void RenewIfEmpty()
+    {
+        if (World.IsEmpty)
+            Current.Value = new PhysicsWorld { Matrix = Matrix };
+    }
+
     /// <summary>Every collider on the given layers, triggers too, that the circle touches.</summary>
     public static Hits OverlapCircle(Vector2 center, float radius, LayerMask mask) =>
         World.Query(Hull.Circle(center, radius), mask);

@@ -22,6 +22,8 @@ internal sealed class PhysicsWorld
 
     public CollisionMatrix Matrix { get; set; } = CollisionMatrix.Everything();
 
+    public bool IsEmpty => bodies.Count == 0 && !solids.HasAny(LayerMask.All) && !loose.HasAny(LayerMask.All);
+
     public int NextColliderId() => ++colliderCount;
 
     public void Add(RigidBody body)

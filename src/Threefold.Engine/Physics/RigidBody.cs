@@ -71,7 +71,7 @@ public sealed class RigidBody : Component
     protected override void OnEnable()
     {
         previous = current = shown = Node.Position;
-        (world ??= Physics.World).Add(this);
+        (world = Physics.World).Add(this);
     }
 
     protected override void OnDisable()

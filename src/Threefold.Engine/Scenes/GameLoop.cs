@@ -12,6 +12,7 @@ public static class GameLoop
             throw new InvalidOperationException("The game is already running");
         IsRunning = true;
         Rng.Seed(seed);
+        Scenes.Unloaded += Physics.RenewIfEmpty;
         Scenes.Open(buildFirstScene);
     }
 

@@ -46,6 +46,9 @@ public sealed class ObjectPool(PooledObject prefab) : Component
 
     protected override void OnCreate() => StartRoutine(DestroyUnUsedObjectTask());
 
+    /// <summary>The template outlives the scene, and would keep all of it in memory through its pool.</summary>
+    protected override void OnDestroy() => prefab.ForgetPool(this);
+
     private PooledObject MakeCopy()
     {
         var copy = Template.Copy(prefab);

@@ -43,4 +43,10 @@ public class PooledObject : VectorGameplayBehavior
         if (pool is { IsAlive: true })
             pool.AddObject(this);
     }
+
+    internal void ForgetPool(ObjectPool gone)
+    {
+        if (poolInstanceForPrefab == gone)
+            poolInstanceForPrefab = null;
+    }
 }

@@ -150,8 +150,10 @@ public sealed partial class PlayerSkillsManager : Component
                 playerArtifactSkillIds.Add(template.id);
                 break;
             case SkillTier.SkillUseOnce:
-                template.host = Leader;
-                template.Activate();
+                // On a copy, because a template that knew its host would keep the battle in memory.
+                var card = template.CreateFor(Leader, skillObjParent);
+                card.Activate();
+                card.Node.Destroy();
                 break;
             case SkillTier.EnviromentSkill:
                 template.CreateFor(Leader, skillObjParent, playerManager.sceneConfig.info.modeLevel).Activate();

@@ -28,6 +28,9 @@ public sealed partial class AdsController : IAdsListener
         this.player = player;
         mainAdNetworks = new MediationAdsNetwork(player);
         first ??= this;
+
+        // The callbacks belong to a scene's screens, and would keep that scene in memory.
+        Scenes.Unloaded += () => (onRewardedClosed, onRewaredShowFailed) = (null, null);
     }
 
     public static AdsController Instances =>
