@@ -11,7 +11,7 @@ internal sealed class DesktopInput
     private readonly Xna.GameWindow window;
 
     // Held here because native code keeps calling it.
-    private readonly Sdl.EventWatch buttonWatch;
+    private readonly Sdl.EventWatch pointerWatch;
     private int lastWheel;
     private bool escapeHeld;
 
@@ -22,19 +22,18 @@ internal sealed class DesktopInput
         window.KeyDown += (_, pressed) => OnKeyDown(pressed.Key);
         window.KeyUp += (_, released) => escapeHeld &= released.Key != Keys.Escape;
 
-        // Polling the button would miss a tap that is over within one frame.
-        buttonWatch = OnWindowEvent;
-        Sdl.AddEventWatch(buttonWatch, 0);
+        // Polling would miss a tap that is over within one frame, and a pointer that another program moves.
+        pointerWatch = OnWindowEvent;
+        Sdl.AddEventWatch(pointerWatch, 0);
     }
 
     private Letterbox View => Letterbox.Fit(window.ClientBounds.Width, window.ClientBounds.Height);
 
     public void Poll()
     {
-        var mouse = Mouse.GetState();
-        Input.MovePointer(View.ToScreen(mouse.X, mouse.Y));
-        Input.Scroll((mouse.ScrollWheelValue - lastWheel) / WheelNotch);
-        lastWheel = mouse.ScrollWheelValue;
+        int wheel = Mouse.GetState().ScrollWheelValue;
+        Input.Scroll((wheel - lastWheel) / WheelNotch);
+        lastWheel = wheel;
 
         var keys = Keyboard.GetState();
         var stick = GamePad.GetState(0, GamePadDeadZone.Circular).ThumbSticks.Left;
@@ -82,15 +81,15 @@ internal sealed class DesktopInput
             Input.PressKey(edit);
     }
 
-    private unsafe int OnWindowEvent(nint userData, Sdl.MouseButtonEvent* change)
+    private unsafe int OnWindowEvent(nint userData, Sdl.MouseEvent* change)
     {
-        if (change->Type is not (Sdl.MouseButtonDown or Sdl.MouseButtonUp) || change->Button != Sdl.LeftButton)
+        if (change->Type is not (Sdl.MouseMotion or Sdl.MouseButtonDown or Sdl.MouseButtonUp))
             return 0;
         var position = View.ToScreen(change->X, change->Y);
         Input.MovePointer(position);
-        if (change->Type == Sdl.MouseButtonDown)
+        if (change->Type == Sdl.MouseButtonDown && change->Button == Sdl.LeftButton)
             Input.PressPointer(position);
-        else
+        else if (change->Type == Sdl.MouseButtonUp && change->Button == Sdl.LeftButton)
             Input.ReleasePointer();
         return 0;
     }

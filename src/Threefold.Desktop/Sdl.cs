@@ -6,6 +6,7 @@ namespace Threefold.Desktop;
 /// <summary>The few calls into MonoGame's own window library that MonoGame does not pass on.</summary>
 internal static unsafe partial class Sdl
 {
+    public const uint MouseMotion = 0x400;
     public const uint MouseButtonDown = 0x401;
     public const uint MouseButtonUp = 0x402;
     public const byte LeftButton = 1;
@@ -16,7 +17,7 @@ internal static unsafe partial class Sdl
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    public delegate int EventWatch(nint userData, MouseButtonEvent* anyEvent);
+    public delegate int EventWatch(nint userData, MouseEvent* anyEvent);
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
@@ -97,9 +98,9 @@ internal static unsafe partial class Sdl
         return name == Library ? NativeLibrary.Load(file, assembly, searchPath) : 0;
     }
 
-    /// <summary>Every event starts with its type; the rest holds for the two button events.</summary>
+    /// <summary>Every event starts with its type; mouse events go on with a place, and two of them with a button.</summary>
     [StructLayout(LayoutKind.Explicit)]
-    public struct MouseButtonEvent
+    public struct MouseEvent
     {
         [FieldOffset(0)]
         public uint Type;

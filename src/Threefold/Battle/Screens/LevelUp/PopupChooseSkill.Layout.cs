@@ -3,12 +3,14 @@ namespace Threefold;
 public sealed partial class PopupChooseSkill
 {
     private const float TitleY = 735;
+    private const float PickCounterDrop = 58;
     private const float CardsY = -54;
     private const float ButtonsY = -770;
 
     private readonly PanelExpBar expBar;
     private readonly AnimatorPopupChooseSkill popupAnimator;
     private readonly Label txtCountReroll;
+    private readonly Chip pickCounter = Ui.Chip(Ui.Literal(""), Theme.IndigoLight);
     private UiNode? objTutorial;
 
     public PopupChooseSkill(PanelExpBar expBar)
@@ -24,6 +26,7 @@ public sealed partial class PopupChooseSkill
 
         var title = new RigGraphic("screens/level_up_title") { PixelsPerUnit = Sprite.PixelsPerUnit }.At(0, TitleY);
         var caption = Ui.Text("level_up_title", Theme.Banner with { Size = 84 }).Wide(520).At(0, TitleY - 74);
+        caption.AddChild(pickCounter.Named("Pick").Straddle(Align.Bottom, 0, -PickCounterDrop));
         var cards = new Column(skillSlots).Spaced(52).At(0, CardsY);
         var skillList = Ui.Button("skill_list", ButtonLook.Dark, OpenPopupSkillList, Ui.Glyph("list"));
         var reroll = Ui.AdvertButton("reroll", RerollSkill).Silenced();

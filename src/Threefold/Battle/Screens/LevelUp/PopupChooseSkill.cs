@@ -161,6 +161,7 @@ public sealed partial class PopupChooseSkill : SkillPopup
 
     private void InitSkilSelectList(bool reroll)
     {
+        pickCounter.Caption.Text = Localization.Format("Language/level_up_pick", _levelIndex + 1, levelCount);
         int[] offer = reroll ? playerSkills.GetRerollSkillList() : playerSkills.GetLevelUpSkillList();
         skillListId = [.. offer.Take(skillSlots.Length)];
         for (int i = 0; i < skillListId.Count; i++)
