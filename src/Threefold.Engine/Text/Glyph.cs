@@ -15,6 +15,9 @@ internal sealed class Glyph
     private const float SizeStep = 1.24f;
     private const int LastStep = 14;
 
+    /// <summary>Pictures are rasterised twice as fine as they are shown, and so stay sharp this many steps up.</summary>
+    private const int MostStepsStretched = 4;
+
     // A clear rim, as a share of the size, for the edge to fade into.
     private const float Rim = 0.06f;
 
@@ -22,6 +25,7 @@ internal sealed class Glyph
 
     private readonly SKPath path;
     private readonly List<GlyphPicture> pictures = [];
+    private readonly List<GlyphPicture> preloaded = [];
 
     private Glyph(SKTypeface typeface, ushort id)
     {
@@ -47,7 +51,33 @@ internal sealed class Glyph
         sizeOnScreen > SmallestSize ? Math.Min(LastStep, (int)MathF.Log(sizeOnScreen / SmallestSize, SizeStep)) : 0;
 
     /// <param name="outline">How far the shape is grown all round, as a share of the size.</param>
-    public GlyphPicture Picture(int step, float outline)
+    public GlyphPicture Picture(int step, float outline) =>
+        (Art.IsFrozen ? NearestPreloaded(step, outline) : null) ?? Exact(step, outline);
+
+    public void Preload(float size, float outline)
+    {
+        var picture = Exact(StepFor(size), outline);
+        if (picture.Sprite.IsPreloaded)
+            return;
+        picture.Sprite.IsPreloaded = true;
+        preloaded.Add(picture);
+        Art.Paintings.Add(picture.Sprite);
+    }
+
+    private GlyphPicture? NearestPreloaded(int step, float outline)
+    {
+        GlyphPicture? nearest = null;
+        foreach (var picture in preloaded)
+        {
+            if (picture.Outline != outline || picture.Step < step - MostStepsStretched)
+                continue;
+            if (nearest is null || Math.Abs(picture.Step - step) < Math.Abs(nearest.Step - step))
+                nearest = picture;
+        }
+        return nearest;
+    }
+
+    private GlyphPicture Exact(int step, float outline)
     {
         foreach (var picture in pictures)
         {

@@ -6,7 +6,6 @@ public static class GameplayScene
     public static void Build(Scene scene)
     {
         BattleLayers.Install();
-        Art.Preload("battle");
 
         scene.Add(SoundController.Build());
         scene.Place(new GameDataController());
@@ -31,6 +30,7 @@ public static class GameplayScene
                 cameraSystem = cameraSystem,
             }
         );
-        scene.Place(new SceneInstances(battle.StartGame));
+        scene.Place(new BattleArt());
+        scene.Place(new SceneInstances(battle.StartGame) { WaitsForArt = true });
     }
 }

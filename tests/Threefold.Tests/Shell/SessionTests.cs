@@ -91,6 +91,22 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void The_stamps_are_spread_over_frames_and_quitting_writes_the_rest()
+    {
+        static int Stamped() => RecordClass.All.Count(record => LocalData.GetTimeUpdateToServer(record.Name) > 0);
+        foreach (var record in RecordClass.All.Select(type => type.Cached ?? type.Load()))
+        {
+            record.lastUpdateToServer = 0;
+            record.Save();
+        }
+        Network.ForceUpdateGameData();
+        game.AwaitOutside(() => Stamped() > 0);
+        Assert.Equal(1, Stamped());
+        game.Restart();
+        Assert.Equal(24, Stamped());
+    }
+
+    [Fact]
     public void A_ban_deletes_the_saves_once_and_always_lets_the_game_start()
     {
         int code = Account.Cache.code;

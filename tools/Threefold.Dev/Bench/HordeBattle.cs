@@ -20,11 +20,11 @@ public sealed class HordeBattle : IDisposable
     private readonly int size;
     private int spawned;
 
-    public HordeBattle(int size, DrawList? drawList = null)
+    public HordeBattle(int size)
     {
         this.size = size;
         game = TestGame.InBattle(chapter: 0, seed: 1, CharacterType.Crowboy, CharacterType.Shadow, CharacterType.Lisa);
-        game.DrawList = Drawn = drawList ?? new DrawList();
+        game.DrawList = Drawn = new DrawList();
         kinds = [.. KindNames.Select(name => EnemyArena.Kind(name).stats.id)];
 
         var battle = game.Battle;

@@ -14,6 +14,9 @@ public sealed class Atlas
     private const int UploadPixelsPerFrame = 500_000;
     private const int WhiteSide = 4;
 
+    // In units of the screen; a raster with more area than this square is a large one.
+    private const float LargestSmallSide = 360;
+
     /// <summary>Every page starts with a white patch, so flat colour never changes the page.</summary>
     internal static readonly Vector2 WhiteUv = new(WhiteSide / 2f / PageSize);
 
@@ -21,8 +24,11 @@ public sealed class Atlas
     private readonly List<ShelfPacker> pages = [];
     private readonly Dictionary<Sprite, AtlasEntry> entries = [];
     private readonly List<AtlasRegion> released = [];
+
+    /// <summary>By identity: a preload that was taken back and asked for again is a new one.</summary>
+    private readonly HashSet<ArtPreload> preloadsStarted = new(ReferenceEqualityComparer.Instance);
     private BackgroundBaker baker = new();
-    private int preloadsStarted;
+    private int paintingsPlaced;
     private int frame;
 
     public Atlas(float pixelScale, IAtlasTextures? textures = null)
@@ -31,6 +37,9 @@ public sealed class Atlas
         PixelScale = pixelScale;
         AddPage();
     }
+
+    /// <summary>A frame has asked for a raster that was not there; with no textures, one that would not have been.</summary>
+    public event Action<Sprite>? Rasterising;
 
     /// <summary>Pixels of the window to one unit of the screen.</summary>
     public float PixelScale { get; private set; }
@@ -46,7 +55,8 @@ public sealed class Atlas
         PixelScale = pixelScale;
         baker.Cancel();
         baker = new BackgroundBaker();
-        preloadsStarted = 0;
+        preloadsStarted.Clear();
+        paintingsPlaced = 0;
         foreach (var sprite in entries.Keys)
             sprite.Entry = null;
         entries.Clear();
@@ -65,20 +75,11 @@ public sealed class Atlas
             pages[region.Page].Return(region.Area);
         released.Clear();
 
-        if (textures is null || BakesAtOnce)
+        if (BakesAtOnce)
             return;
-        for (; preloadsStarted < Art.Preloads.Count; preloadsStarted++)
-            baker.Preload(Art.Preloads[preloadsStarted], PlanNative);
-        for (
-            int budget = UploadPixelsPerFrame;
-            budget > 0 && baker.TryTake(out var plan, out var pixels);
-            budget -= pixels.Length
-        )
-        {
-            var entry = EntryOf(plan.Sprite);
-            entry.Baking[plan.Level] = false;
-            entry.Regions[plan.Level] ??= Place(plan, pixels);
-        }
+        StartPreloads();
+        TakeBakes();
+        Art.IsPreloading = baker.IsPreloading;
     }
 
     internal AtlasRegion Find(Sprite sprite, float zoomSquared)
@@ -107,25 +108,74 @@ public sealed class Atlas
         return sprite.Entry = entry;
     }
 
+    private void StartPreloads()
+    {
+        foreach (var preload in Art.Preloads)
+        {
+            if (preloadsStarted.Add(preload))
+                Start(preload);
+        }
+        for (; paintingsPlaced < Art.Paintings.Count; paintingsPlaced++)
+        {
+            for (int level = 0; level <= AtlasEntry.NativeLevel; level++)
+                BakeNow(EntryOf(Art.Paintings[paintingsPlaced]), level);
+        }
+    }
+
+    private void Start(ArtPreload preload)
+    {
+        if (textures is not null)
+        {
+            baker.Preload(preload, Plan);
+            return;
+        }
+        foreach (var (sprite, level) in preload.SpritePaths().SelectMany(preload.RastersOf))
+            BakeNow(EntryOf(sprite), level);
+    }
+
+    private void TakeBakes()
+    {
+        for (
+            int budget = UploadPixelsPerFrame;
+            budget > 0 && baker.TryTake(out var plan, out var pixels);
+            budget -= pixels.Length
+        )
+        {
+            var entry = EntryOf(plan.Sprite);
+            entry.Baking[plan.Level] = false;
+            entry.Regions[plan.Level] ??= Place(plan, pixels);
+        }
+    }
+
     private AtlasRegion FindMissing(AtlasEntry entry, int level)
     {
-        var plan = RasterPlan.For(entry.Sprite, level, PixelScale, MaxSide);
-        bool canWait = textures is not null && !BakesAtOnce && entry.Sprite.Kind == SpriteKind.Art;
-        if (!canWait || entry.Nearest(level) is not { } standIn)
-            return entry.Regions[level] = Place(plan, textures is null ? null : plan.Bake());
+        var standIn = BakesAtOnce ? null : entry.Nearest(level);
+        if (standIn is not null && (Art.IsFrozen || entry.Baking[level]))
+            return standIn;
 
-        if (!entry.Baking[level])
-            baker.Bake(plan);
+        Rasterising?.Invoke(entry.Sprite);
+        if (standIn is null || textures is null || entry.Sprite.Kind != SpriteKind.Art)
+            return BakeNow(entry, level);
+        baker.Bake(Plan(entry.Sprite, level));
         entry.Baking[level] = true;
         return standIn;
     }
 
-    private RasterPlan PlanNative(Sprite sprite) => RasterPlan.For(sprite, AtlasEntry.NativeLevel, PixelScale, MaxSide);
+    private AtlasRegion BakeNow(AtlasEntry entry, int level)
+    {
+        var plan = Plan(entry.Sprite, level);
+        return entry.Regions[level] ??= Place(plan, textures is null ? null : plan.Bake());
+    }
+
+    private RasterPlan Plan(Sprite sprite, int level) => RasterPlan.For(sprite, level, PixelScale, MaxSide);
 
     private AtlasRegion Place(RasterPlan plan, uint[]? pixels)
     {
         const int Gutter = SpriteBitmap.Gutter;
-        for (int page = 0; ; page++)
+
+        // Small things are drawn in their hundreds and in any order, so the first page is kept for them.
+        float largestSmall = LargestSmallSide * PixelScale;
+        for (int page = plan.Width * plan.Height > largestSmall * largestSmall ? 1 : 0; ; page++)
         {
             if (page == pages.Count)
                 AddPage();
@@ -155,7 +205,7 @@ public sealed class Atlas
     {
         foreach (var (sprite, entry) in entries)
         {
-            if (sprite.Kind == SpriteKind.Painted && frame - entry.LastDrawnFrame >= IdleFramesBeforeDrop)
+            if (sprite is { Kind: SpriteKind.Painted, IsPreloaded: false } && frame - entry.LastDrawnFrame >= IdleFramesBeforeDrop)
                 Release(entry);
         }
     }

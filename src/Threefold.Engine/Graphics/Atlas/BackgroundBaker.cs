@@ -15,21 +15,22 @@ internal sealed class BackgroundBaker
     private volatile bool cancelled;
     private volatile ContentException? fault;
 
+    /// <summary>Whether any preloaded raster has yet to be made or taken.</summary>
+    public bool IsPreloading => !preloading.IsCompleted || !finished.IsEmpty;
+
     public void Bake(RasterPlan plan) => Task.Run(() => Guard(() => Finish(plan)));
 
     /// <summary>Folders are done in the order they were asked for, each on several threads.</summary>
-    public void Preload(ArtPreload preload, Func<Sprite, RasterPlan> planOf)
+    public void Preload(ArtPreload preload, Func<Sprite, int, RasterPlan> planOf)
     {
         void BakeFile(string path)
         {
-            var sprite = Sprite.Load(path);
-            Finish(planOf(sprite));
-            if (preload.WithFlash)
-                Finish(planOf(sprite.Flash));
+            foreach (var (sprite, level) in preload.RastersOf(path))
+                Finish(planOf(sprite, level));
         }
 
         preloading = preloading.ContinueWith(
-            _ => Parallel.ForEach(Art.PathsIn(preload.Folder), HalfTheCores, path => Guard(() => BakeFile(path))),
+            _ => Parallel.ForEach(preload.SpritePaths(), HalfTheCores, path => Guard(() => BakeFile(path))),
             TaskScheduler.Default
         );
     }

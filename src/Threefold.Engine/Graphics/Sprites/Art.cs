@@ -11,8 +11,21 @@ public static class Art
     // Files do not change while the game runs, so these outlive a restart.
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = new();
     private static readonly List<ArtPreload> Wanted = [];
+    private static readonly List<Sprite> WantedPaintings = [];
 
-    internal static IReadOnlyList<ArtPreload> Preloads => Wanted;
+    static Art() => StaticState.OnReset(() => IsFrozen = IsPreloading = false);
+
+    /// <summary>
+    /// While set, a sprite or a preloaded letter that is shown at a new size is stretched from the nearest raster
+    /// there is, instead of getting one of its own.
+    /// </summary>
+    public static bool IsFrozen { get; set; }
+
+    /// <summary>Whether the last frame that was drawn still lacked something that has been asked for.</summary>
+    public static bool IsPreloading { get; internal set; }
+
+    internal static List<ArtPreload> Preloads => Wanted;
+    internal static List<Sprite> Paintings => WantedPaintings;
 
     /// <summary>The paths of all the sprites in a folder and below it, in order. "" is all of the art.</summary>
     public static string[] PathsIn(string folder) =>
@@ -23,16 +36,32 @@ public static class Art
         ];
 
     /// <summary>
-    /// Has a folder rasterised on other threads, now and after each resize, so that showing one of its sprites
-    /// costs no time in a frame. Does nothing in a headless run.
+    /// Has art rasterised on other threads, now and after each resize, so that showing it costs no time in a frame.
+    /// It is made at its native size and all smaller ones.
     /// </summary>
-    /// <param name="folder">The folder under content/art.</param>
-    /// <param name="withFlash">Also bake each sprite's <see cref="Sprite.Flash"/>: for figures that get hit.</param>
-    public static void Preload(string folder, bool withFlash = false)
+    /// <param name="path">A sprite or a folder under content/art.</param>
+    public static void Preload(string path, ArtForms forms = ArtForms.Plain)
     {
-        var preload = new ArtPreload(folder, withFlash);
+        var preload = new ArtPreload(path, forms);
         if (!Wanted.Contains(preload))
             Wanted.Add(preload);
+    }
+
+    /// <summary>The same for the letters of a text, in one style.</summary>
+    public static void PreloadText(string text, TextStyle style)
+    {
+        foreach (var placed in ShapedText.Get(text, style).Lines.SelectMany(line => line.Glyphs))
+        {
+            placed.Glyph.Preload(style.Size, outline: 0);
+            placed.Glyph.Preload(style.Size, style.Outline);
+        }
+    }
+
+    /// <summary>Takes back the preload of one sprite, and gives its room in the atlas to others.</summary>
+    public static void Unload(string path)
+    {
+        Wanted.RemoveAll(preload => preload.Path == path);
+        Load(path).Release();
     }
 
     /// <summary>A sprite by itself on a square of premultiplied RGBA pixels, top row first.</summary>
@@ -50,5 +79,3 @@ public static class Art
 
     private static string FileOf(string path) => Content.FullPath($"{Folder}/{path}{Extension}");
 }
-
-internal readonly record struct ArtPreload(string Folder, bool WithFlash);

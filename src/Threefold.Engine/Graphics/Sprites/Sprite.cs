@@ -61,15 +61,18 @@ public sealed class Sprite
     public Rect WorldBounds { get; }
 
     /// <summary>The white silhouette. Drawn over the sprite, its tint and alpha are the flash's colour and strength.</summary>
-    public Sprite Flash => flash ??= Variant(0, canvas => SpriteEffects.Silhouette(canvas, paint));
+    public Sprite Flash => flash ?? Keep(ref flash, Variant(0, canvas => SpriteEffects.Silhouette(canvas, paint)));
 
     public Sprite Grey => grey ??= Variant(0, canvas => SpriteEffects.Grey(canvas, paint));
 
     /// <summary>The white silhouette grown by <see cref="OutlineWidth"/>, to be drawn behind the sprite.</summary>
     public Sprite Outline =>
-        outline ??= Variant(OutlineWidth, canvas => SpriteEffects.Outline(canvas, paint, OutlineWidth));
+        outline ?? Keep(ref outline, Variant(OutlineWidth, canvas => SpriteEffects.Outline(canvas, paint, OutlineWidth)));
 
     internal SpriteKind Kind { get; }
+
+    /// <summary>Of a painted sprite: it stays in the atlas even when it is not drawn.</summary>
+    internal bool IsPreloaded { get; set; }
 
     /// <summary>Where the atlas that last drew this sprite keeps it; saves a look-up for each quad.</summary>
     internal AtlasEntry? Entry { get; set; }
@@ -99,6 +102,9 @@ public sealed class Sprite
     public override string ToString() => Path;
 
     internal void PaintOn(SKCanvas canvas) => paint(canvas);
+
+    // A preloading thread may make the same variant at the same moment, and the atlas must know just one.
+    private static Sprite Keep(ref Sprite? slot, Sprite made) => Interlocked.CompareExchange(ref slot, made, null) ?? made;
 
     private Sprite Variant(float margin, Action<SKCanvas> paintVariant)
     {

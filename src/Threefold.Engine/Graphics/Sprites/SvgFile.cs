@@ -10,14 +10,14 @@ internal sealed class SvgFile
 {
     private readonly string file;
     private readonly string path;
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture> drawing;
     private Vector2 size;
 
     public SvgFile(string file, string path)
     {
         this.file = file;
         this.path = path;
-        drawing = new Lazy<SKSvg>(Parse);
+        drawing = new Lazy<SKPicture>(Parse);
     }
 
     public Sprite ReadSprite()
@@ -49,25 +49,26 @@ internal sealed class SvgFile
 
     private void Paint(SKCanvas canvas)
     {
-        var picture = drawing.Value.Picture ?? throw Fault("it is not an SVG drawing");
+        var picture = drawing.Value;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
-    private SKSvg Parse()
+    /// <summary>Only the recorded strokes are kept: the document behind them is many times their size.</summary>
+    private SKPicture Parse()
     {
+        SKPicture? picture;
         try
         {
-            var svg = new SKSvg();
             using var stream = File.OpenRead(file);
-            svg.Load(stream);
-            return svg;
+            picture = new SKSvg().Load(stream);
         }
         catch (Exception error)
         {
             throw Fault(error.Message);
         }
+        return picture ?? throw Fault("it is not an SVG drawing");
     }
 
     private float[]? Numbers(XmlReader root, string attribute, int count)

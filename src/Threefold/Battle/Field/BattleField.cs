@@ -8,7 +8,6 @@ public static class BattleField
 
     public static CameraSystem Build(Scene scene)
     {
-        Art.Preload("field");
         var camera = BuildCamera(scene);
 
         var ground = new Node("Map");

@@ -5,7 +5,6 @@ public static class BattleScreens
 {
     public static UIGameplayController Build(Scene scene, SquadHud squadHud)
     {
-        Art.Preload("hud");
         var screens = new UIGameplayController(squadHud);
         scene.Add(screens.View);
         scene.Add(TutorialManager.Build());

@@ -35,10 +35,8 @@ internal static class FirstScene
         Art.Preload("title");
         Art.Preload("ui");
         Art.Preload("items");
-        Art.Preload("heroes", withFlash: true);
-        Art.Preload("enemies", withFlash: true);
-        Art.Preload("fx");
         Art.Preload("home");
+        BattleArt.PreloadShared();
         Art.Preload("chapters");
     }
 }

@@ -14,7 +14,7 @@ public sealed class FloatingDamageText : PooledObject
     private const float DigitWidth = 0.28f;
     private const float MarkGap = 0.22f;
 
-    private static readonly TextStyle Style = new()
+    public static readonly TextStyle Style = new()
     {
         Size = 48,
         Weight = Theme.Caption.Weight,

@@ -48,6 +48,14 @@ public sealed partial class MapBackgroundStat
 
     public float TileSize => scaleSprite * bgSpriteSize;
 
+    /// <summary>All of its pictures.</summary>
+    public IEnumerable<SpriteRef> Sprites =>
+        new[] { bgImage, fgTopImage, fgBotImage, fgRightImage, fgLeftImage }
+            .Concat([fgTopLeftImage, fgTopRightImage, fgBotRightImage, fgBotLeftImage])
+            .Concat([coverTopImage, coverBotImage, coverRightImage, coverLeftImage])
+            .OfType<SpriteRef>()
+            .Concat(props.Select(prop => prop.sprite));
+
     public static IEnumerable<string> Names =>
         Content.List(Folder, "*.json").Select(file => Path.GetFileNameWithoutExtension(file));
 

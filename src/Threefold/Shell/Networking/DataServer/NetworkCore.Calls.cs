@@ -7,6 +7,8 @@ public sealed partial class NetworkCore
 {
     private const string NoSession = "Session is not initialize";
 
+    private readonly UploadStamps uploadStamps = new();
+
     /// <summary>Every record as it was last saved, by class name; a new one where there is no save.</summary>
     public static Dictionary<string, BaseData> GetAccountGameData() =>
         RecordClass.All.ToDictionary(record => record.Name, ReadStored);
@@ -43,13 +45,16 @@ public sealed partial class NetworkCore
         Log.Info("UpdateMultiGameData");
         Call<long>(NetworkEvents.UpdateMultiGameData, [records, Account.Cache.tSeq], Stamp, onError, NoSession);
 
-        void Stamp(long time)
-        {
-            foreach (string name in records.Keys)
-                OverrideTimeUpdate(name, time);
-            Log.Info("UpdateMultiGameDataSuccess");
-            onSuccess?.Invoke(time);
-        }
+        void Stamp(long time) =>
+            uploadStamps.Add(
+                records.Keys,
+                time,
+                () =>
+                {
+                    Log.Info("UpdateMultiGameDataSuccess");
+                    onSuccess?.Invoke(time);
+                }
+            );
     }
 
     public void UpdateGameData(string name, BaseData record, Action<long> onSuccess, Action<Exception> onError)
@@ -61,11 +66,7 @@ public sealed partial class NetworkCore
         );
         Call<long>(NetworkEvents.UpdateGameData, [name, snapshot, Account.Cache.tSeq], Stamp, onError, NoSession);
 
-        void Stamp(long time)
-        {
-            OverrideTimeUpdate(name, time);
-            onSuccess(time);
-        }
+        void Stamp(long time) => uploadStamps.Add([name], time, () => onSuccess(time));
     }
 
     public void SendMessage<T>(

@@ -55,7 +55,11 @@ public sealed partial class NetworkCore
         _hub.After(TimeSpan.FromSeconds(AppSettings.Get<double>("backend.timeoutSeconds")), GiveUpOnSilence);
     }
 
-    public void Close() => _hub?.Close();
+    public void Close()
+    {
+        _hub?.Close();
+        uploadStamps.WriteAll();
+    }
 
     internal void ReportNewVersion()
     {

@@ -64,6 +64,8 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         yield return Wait.For(Unload(currentScene));
         Tweens.KillAll();
         yield return Wait.For(Load(nextScene));
+        while (SceneInstances.instance is { WaitsForArt: true } && Art.IsPreloading)
+            yield return Wait.NextFrame;
         SceneInstances.instance?.OnLoadSceneSuccess();
     }
 

@@ -5,5 +5,8 @@ public sealed class SceneInstances(Action? onLoaded = null) : Singleton<SceneIns
 {
     public event Action? onSceneLoadDone = onLoaded;
 
+    /// <summary>The cover stays, and the scene is not told, until the preloaded art is ready.</summary>
+    public bool WaitsForArt { get; init; }
+
     public void OnLoadSceneSuccess() => onSceneLoadDone?.Invoke();
 }

@@ -1,0 +1,44 @@
+using Threefold.Dev;
+
+namespace Threefold.Tests;
+
+public class BattleArtTests
+{
+    [Fact]
+    public void Nothing_is_rasterised_in_the_fighting_of_a_whole_battle()
+    {
+        using var game = TestGame.Start();
+        var list = game.DrawList = new DrawList();
+        var setup = new BattleSetup { Squad = [CharacterType.AhCherry, CharacterType.Spacy, CharacterType.ChefFork] };
+        var run = new Simulation(setup) { Power = 8 }.Begin(game);
+
+        var late = WatchFighting(list);
+        Assert.Equal("win", run.Play().result);
+        Assert.Equal("", string.Join(", ", late));
+    }
+
+    [Fact]
+    public void A_horde_under_six_evolved_weapons_rasterises_nothing_and_takes_few_draw_calls()
+    {
+        using var battle = new HordeBattle(size: 100);
+        battle.Step();
+        var late = WatchFighting(battle.Drawn);
+        for (int frame = 0; frame < 600; frame++)
+            battle.Step();
+
+        Assert.Equal("", string.Join(", ", late));
+        Assert.InRange(battle.Drawn.DrawCalls, 1, 30);
+        Assert.True(battle.Kills > 100);
+    }
+
+    private static SortedSet<string> WatchFighting(DrawList list)
+    {
+        SortedSet<string> late = [];
+        list.Atlas.Rasterising += sprite =>
+        {
+            if (Time.Scale > 0 && !PlayerManager.Current.IsEndGane)
+                late.Add(sprite.Path == "" ? $"a letter at {Time.Now:0} s" : sprite.Path);
+        };
+        return late;
+    }
+}
