@@ -47,5 +47,11 @@ build() {
   output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
 }
 
+# The same as machine code. It fails without a word, as where there is no such compiler for this machine.
+publish() {
+  [[ -d $root/artifacts/publish ]] || say "building; the first time takes a minute"
+  dotnet publish "$root/$1" --configuration Release --verbosity quiet -p:PublishReadyToRun=true &>/dev/null
+}
+
 # The path of a built program.
 program() { echo "$root/artifacts/bin/$1/release/$1.dll"; }

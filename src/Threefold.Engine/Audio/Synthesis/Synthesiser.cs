@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Threefold.Engine;
 
 /// <summary>Renders a score to interleaved 16-bit stereo. The same score always gives the same samples.</summary>
@@ -12,10 +14,23 @@ internal static class Synthesiser
     /// <summary>How much of a loop's end is run through the room first, so that its start already rings with it.</summary>
     private const float RunUpSeconds = 3;
 
-    public static short[] Render(Score score)
+    public static unsafe short[] Render(Score score)
     {
+        // A song's three tracks take some 60 MB, which the collector would be slow to give back.
         var frames = Mixer.Frames(score.Seconds);
-        var (left, right, room) = (new float[frames], new float[frames], new float[frames]);
+        var tracks = (float*)NativeMemory.AllocZeroed((nuint)frames, 3 * sizeof(float));
+        try
+        {
+            return Mix(score, new(tracks, frames), new(tracks + frames, frames), new(tracks + 2 * frames, frames));
+        }
+        finally
+        {
+            NativeMemory.Free(tracks);
+        }
+    }
+
+    private static short[] Mix(Score score, Span<float> left, Span<float> right, Span<float> room)
+    {
         Dictionary<(Tone[], int, float), float[]> rendered = [];
         var noise = new Random(NoiseSeed);
         foreach (var note in score.Notes)
@@ -44,7 +59,7 @@ internal static class Synthesiser
     }
 
     /// <summary>What rings past the end of a loop sounds over its start, which is why there is no seam.</summary>
-    private static void AddWrapping(float[] mix, int start, float[] samples, float gain)
+    private static void AddWrapping(Span<float> mix, int start, float[] samples, float gain)
     {
         if (gain == 0)
             return;
@@ -59,7 +74,7 @@ internal static class Synthesiser
     }
 
     /// <summary>Adds the room, removes any offset from zero, and fades a one-shot's end.</summary>
-    private static void Finish(float[] channel, float[] room, Reverb reverb, Score score)
+    private static void Finish(Span<float> channel, Span<float> room, Reverb reverb, Score score)
     {
         Filter rumble = default;
         rumble.Tune(RumbleHertz, RumbleResonance);
@@ -74,7 +89,7 @@ internal static class Synthesiser
             channel[^(i + 1)] *= (float)i / fade;
     }
 
-    private static short[] Interleave(float[] left, float[] right, float peak)
+    private static short[] Interleave(Span<float> left, Span<float> right, float peak)
     {
         float loudest = 0;
         for (var i = 0; i < left.Length; i++)

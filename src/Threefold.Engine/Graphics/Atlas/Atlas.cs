@@ -11,7 +11,7 @@ public sealed class Atlas
     // The longest side of one raster; a larger sprite is stretched.
     private const int MaxSide = PageSize / 2 - 2 * SpriteBitmap.Gutter;
     private const int IdleFramesBeforeDrop = 600;
-    private const int UploadPixelsPerFrame = 500_000;
+    private const int UploadPixelsPerFrame = 1_000_000;
     private const int WhiteSide = 4;
 
     // In units of the screen; a raster with more area than this square is a large one.
