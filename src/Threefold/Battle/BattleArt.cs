@@ -12,7 +12,16 @@ public sealed class BattleArt : Component
 
     private static readonly string[] PlainArt =
     [
-        "heroes/shadow", "heroes/skills", "heroes/portraits", "battle", "shots", "field", "hud", "strike", "screens", "machine",
+        "heroes/shadow",
+        "heroes/skills",
+        "heroes/portraits",
+        "battle",
+        "shots",
+        "field",
+        "hud",
+        "strike",
+        "screens",
+        "machine",
     ];
 
     private string[] mapSprites = [];

@@ -205,7 +205,10 @@ public sealed class Atlas
     {
         foreach (var (sprite, entry) in entries)
         {
-            if (sprite is { Kind: SpriteKind.Painted, IsPreloaded: false } && frame - entry.LastDrawnFrame >= IdleFramesBeforeDrop)
+            if (
+                sprite is { Kind: SpriteKind.Painted, IsPreloaded: false }
+                && frame - entry.LastDrawnFrame >= IdleFramesBeforeDrop
+            )
                 Release(entry);
         }
     }

@@ -67,7 +67,8 @@ public sealed class Sprite
 
     /// <summary>The white silhouette grown by <see cref="OutlineWidth"/>, to be drawn behind the sprite.</summary>
     public Sprite Outline =>
-        outline ?? Keep(ref outline, Variant(OutlineWidth, canvas => SpriteEffects.Outline(canvas, paint, OutlineWidth)));
+        outline
+        ?? Keep(ref outline, Variant(OutlineWidth, canvas => SpriteEffects.Outline(canvas, paint, OutlineWidth)));
 
     internal SpriteKind Kind { get; }
 
@@ -104,7 +105,8 @@ public sealed class Sprite
     internal void PaintOn(SKCanvas canvas) => paint(canvas);
 
     // A preloading thread may make the same variant at the same moment, and the atlas must know just one.
-    private static Sprite Keep(ref Sprite? slot, Sprite made) => Interlocked.CompareExchange(ref slot, made, null) ?? made;
+    private static Sprite Keep(ref Sprite? slot, Sprite made) =>
+        Interlocked.CompareExchange(ref slot, made, null) ?? made;
 
     private Sprite Variant(float margin, Action<SKCanvas> paintVariant)
     {

@@ -5,7 +5,6 @@ public static class BattleEnemies
 {
     public static void Build(Scene scene)
     {
-
         var warning = new WaveWarning();
         var enemyCount = Ui.Text("", Theme.Small).Anchor(Align.BottomLeft, Theme.Gap, Theme.Gap);
         enemyCount.Active = ThreefoldGame.Options.Dev;
