@@ -27,12 +27,19 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
         effect = new SpriteEffect(device);
     }
 
-    public void Write(int page, PixelArea area, uint[] pixels)
+    public void Open(int page, int side)
     {
         if (page == pages.Count)
-            pages.Add(new Texture2D(device, Atlas.PageSize, Atlas.PageSize));
-        pages[page].SetData(0, new Xna.Rectangle(area.X, area.Y, area.Width, area.Height), pixels, 0, pixels.Length);
+            pages.Add(new Texture2D(device, side, side));
+        else if (pages[page].Width != side)
+        {
+            pages[page].Dispose();
+            pages[page] = new Texture2D(device, side, side);
+        }
     }
+
+    public void Write(int page, PixelArea area, uint[] pixels) =>
+        pages[page].SetData(0, new Xna.Rectangle(area.X, area.Y, area.Width, area.Height), pixels, 0, pixels.Length);
 
     /// <summary>Fills the current render target: the frame inside <paramref name="view"/>, and black around it.</summary>
     public void Render(DrawList list, Letterbox view)

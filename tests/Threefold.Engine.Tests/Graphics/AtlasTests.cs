@@ -15,6 +15,8 @@ public sealed class AtlasTests : IAtlasTextures
         written.Clear();
     }
 
+    void IAtlasTextures.Open(int page, int side) { }
+
     void IAtlasTextures.Write(int page, PixelArea area, uint[] pixels) => written.Add((area, pixels));
 
     [Fact]

@@ -17,6 +17,10 @@ public sealed class SessionTests : IDisposable
     {
         game = TestGame.Start(options: new LaunchOptions { Backend = backend.Address });
         AwaitOutcome();
+
+        // The title screen reloads and saves records as it starts.
+        game.RunUntil<LoadingGameManager>();
+        game.Step(2);
     }
 
     private static NetworkCore Network => NetworkCore.Instance();

@@ -9,7 +9,9 @@ internal sealed record ArtPreload(string Path, ArtForms Forms)
     public IEnumerable<(Sprite Sprite, int Level)> RastersOf(string spritePath)
     {
         var sprite = Sprite.Load(spritePath);
-        for (int level = AtlasEntry.NativeLevel + (Forms.HasFlag(ArtForms.Enlarged) ? 1 : 0); level >= 0; level--)
+        int finest = AtlasEntry.NativeLevel + (Forms.HasFlag(ArtForms.Enlarged) ? 1 : 0);
+        int coarsest = sprite.IsLarge ? AtlasEntry.NativeLevel : 0;
+        for (int level = finest; level >= coarsest; level--)
         {
             yield return (sprite, level);
             if (Forms.HasFlag(ArtForms.Flash))

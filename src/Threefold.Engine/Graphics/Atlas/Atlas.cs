@@ -6,19 +6,16 @@ namespace Threefold.Engine;
 /// </summary>
 public sealed class Atlas
 {
-    public const int PageSize = 4096;
+    // A page's side follows the window's size, so that it holds the same art in each without wasting memory.
+    private const float PageSideInUnits = 6656;
+    private const int SmallestPageSide = 2560;
+    private const int LargestPageSide = 4096;
 
     // The longest side of one raster; a larger sprite is stretched.
-    private const int MaxSide = PageSize / 2 - 2 * SpriteBitmap.Gutter;
+    private const int MaxSide = LargestPageSide / 2 - 2 * SpriteBitmap.Gutter;
     private const int IdleFramesBeforeDrop = 600;
     private const int UploadPixelsPerFrame = 1_000_000;
     private const int WhiteSide = 4;
-
-    // In units of the screen; a raster with more area than this square is a large one.
-    private const float LargestSmallSide = 360;
-
-    /// <summary>Every page starts with a white patch, so flat colour never changes the page.</summary>
-    internal static readonly Vector2 WhiteUv = new(WhiteSide / 2f / PageSize);
 
     private readonly IAtlasTextures? textures;
     private readonly List<ShelfPacker> pages = [];
@@ -45,6 +42,12 @@ public sealed class Atlas
     public float PixelScale { get; private set; }
 
     public int PageCount => pages.Count;
+
+    /// <summary>The side of each page, in pixels.</summary>
+    public int PageSize => Math.Clamp((int)(PageSideInUnits * PixelScale), SmallestPageSide, LargestPageSide);
+
+    /// <summary>Every page starts with a white patch, so flat colour never changes the page.</summary>
+    internal Vector2 WhiteUv => new(WhiteSide / 2f / PageSize);
 
     /// <summary>Never show a stand-in raster while the right one is made: slower, but the same on every run.</summary>
     public bool BakesAtOnce { get; init; }
@@ -174,8 +177,7 @@ public sealed class Atlas
         const int Gutter = SpriteBitmap.Gutter;
 
         // Small things are drawn in their hundreds and in any order, so the first page is kept for them.
-        float largestSmall = LargestSmallSide * PixelScale;
-        for (int page = plan.Width * plan.Height > largestSmall * largestSmall ? 1 : 0; ; page++)
+        for (int page = plan.Sprite.IsLarge ? 1 : 0; ; page++)
         {
             if (page == pages.Count)
                 AddPage();
@@ -196,6 +198,7 @@ public sealed class Atlas
     private void AddPage()
     {
         var page = new ShelfPacker(PageSize);
+        textures?.Open(pages.Count, PageSize);
         if (page.Take(WhiteSide, WhiteSide) is { } patch)
             textures?.Write(pages.Count, patch, [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)]);
         pages.Add(page);

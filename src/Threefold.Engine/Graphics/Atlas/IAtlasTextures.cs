@@ -3,7 +3,10 @@ namespace Threefold.Engine;
 /// <summary>The textures behind an atlas's pages, which the host keeps on the GPU.</summary>
 public interface IAtlasTextures
 {
-    /// <summary>Writes premultiplied RGBA pixels, top row first, making the page if it is new. Called on the main thread.</summary>
+    /// <summary>Makes a square page, which replaces any that had that number.</summary>
+    void Open(int page, int side);
+
+    /// <summary>Writes premultiplied RGBA pixels, top row first. Called on the main thread.</summary>
     void Write(int page, PixelArea area, uint[] pixels);
 }
 

@@ -37,7 +37,7 @@ public static class Art
 
     /// <summary>
     /// Has art rasterised on other threads, now and after each resize, so that showing it costs no time in a frame.
-    /// It is made at its native size and all smaller ones.
+    /// It is made at its native size and, unless it is large, at all smaller ones.
     /// </summary>
     /// <param name="path">A sprite or a folder under content/art.</param>
     public static void Preload(string path, ArtForms forms = ArtForms.Plain)

@@ -13,6 +13,8 @@ public sealed class Sprite
     /// <summary>How far <see cref="Outline"/> reaches beyond the picture, in native units.</summary>
     public const float OutlineWidth = 6;
 
+    private const float LargeSide = 360;
+
     private static readonly Vector2 Centre = new(0.5f);
 
     private readonly Action<SKCanvas> paint;
@@ -71,6 +73,9 @@ public sealed class Sprite
         ?? Keep(ref outline, Variant(OutlineWidth, canvas => SpriteEffects.Outline(canvas, paint, OutlineWidth)));
 
     internal SpriteKind Kind { get; }
+
+    /// <summary>A backdrop or the like, of which few show at once.</summary>
+    internal bool IsLarge => Size.X * Size.Y > LargeSide * LargeSide;
 
     /// <summary>Of a painted sprite: it stays in the atlas even when it is not drawn.</summary>
     internal bool IsPreloaded { get; set; }
