@@ -20,7 +20,7 @@ public sealed class BattleArt : Component
         "field",
         "hud",
         "strike",
-        "screens",
+        "skills", "screens",
         "machine",
     ];
 
@@ -34,7 +34,6 @@ public sealed class BattleArt : Component
         Art.Preload("enemies", ArtForms.Flash | ArtForms.Outline);
         Art.Preload("bosses", ArtForms.Flash);
         Art.Preload("fx", ArtForms.Enlarged);
-        Art.Preload("skills", ArtForms.Enlarged);
         Art.Preload("ui/bar_fill", ArtForms.Flash);
         foreach (string path in PlainArt)
             Art.Preload(path);

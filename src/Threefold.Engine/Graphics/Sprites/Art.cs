@@ -57,11 +57,12 @@ public static class Art
         }
     }
 
-    /// <summary>Takes back the preload of one sprite, and gives its room in the atlas to others.</summary>
+    /// <summary>Takes back a preload, and gives its room in the atlas to others.</summary>
     public static void Unload(string path)
     {
+        foreach (string sprite in Wanted.Find(preload => preload.Path == path)?.SpritePaths() ?? [])
+            Load(sprite).Release();
         Wanted.RemoveAll(preload => preload.Path == path);
-        Load(path).Release();
     }
 
     /// <summary>A sprite by itself on a square of premultiplied RGBA pixels, top row first.</summary>

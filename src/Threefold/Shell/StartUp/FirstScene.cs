@@ -37,6 +37,5 @@ internal static class FirstScene
         Art.Preload("items");
         Art.Preload("home");
         BattleArt.PreloadShared();
-        Art.Preload("chapters");
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class LoadingGameManager : Singleton<LoadingGameManager>
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        Art.Unload("title");
         network.OnConnectServerFailed -= OnConnectServerFailed;
         network.OnInitSessionCallback -= OnInitSessionCallback;
         network.OnRestoreDataCallback -= OnRestoreDataCallback;
