@@ -20,7 +20,8 @@ public sealed class BattleArt : Component
         "field",
         "hud",
         "strike",
-        "skills", "screens",
+        "skills",
+        "screens",
         "machine",
     ];
 
