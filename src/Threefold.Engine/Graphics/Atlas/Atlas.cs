@@ -6,13 +6,11 @@ namespace Threefold.Engine;
 /// </summary>
 public sealed class Atlas
 {
-    // A page's side follows the window's size, so that it holds the same art in each without wasting memory.
-    private const float PageSideInUnits = 6656;
-    private const int SmallestPageSide = 2560;
-    private const int LargestPageSide = 4096;
+    /// <summary>The side of each page, in pixels.</summary>
+    public const int PageSize = 4096;
 
     // The longest side of one raster; a larger sprite is stretched.
-    private const int MaxSide = LargestPageSide / 2 - 2 * SpriteBitmap.Gutter;
+    private const int MaxSide = PageSize / 2 - 2 * SpriteBitmap.Gutter;
     private const int IdleFramesBeforeDrop = 600;
     private const int UploadPixelsPerFrame = 1_000_000;
     private const int WhiteSide = 4;
@@ -43,11 +41,8 @@ public sealed class Atlas
 
     public int PageCount => pages.Count;
 
-    /// <summary>The side of each page, in pixels.</summary>
-    public int PageSize => Math.Clamp((int)(PageSideInUnits * PixelScale), SmallestPageSide, LargestPageSide);
-
     /// <summary>Every page starts with a white patch, so flat colour never changes the page.</summary>
-    internal Vector2 WhiteUv => new(WhiteSide / 2f / PageSize);
+    internal static readonly Vector2 WhiteUv = new(WhiteSide / 2f / PageSize);
 
     /// <summary>Never show a stand-in raster while the right one is made: slower, but the same on every run.</summary>
     public bool BakesAtOnce { get; init; }
