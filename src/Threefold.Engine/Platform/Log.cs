@@ -32,7 +32,13 @@ public static class Log
 
     public static void Close()
     {
-        (logger as IDisposable)?.Dispose();
+        try
+        {
+            (logger as IDisposable)?.Dispose();
+        }
+        // The file writes its last lines as it closes; on a full disk they are lost, and the data folder must still
+        // be let go.
+        catch (Exception error) when (error.IsFileFailure()) { }
         logger = Logger.None;
     }
 

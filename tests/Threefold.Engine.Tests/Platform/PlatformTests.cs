@@ -33,6 +33,23 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void A_full_disk_costs_the_last_lines_of_the_log_and_not_the_folder()
+    {
+        // A device that is always full; elsewhere there is no such file to stand for the disk.
+        if (!OperatingSystem.IsLinux())
+            return;
+        platform.Dispose();
+        var logFile = Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "logs")).FullName, "threefold.log");
+        File.Delete(logFile);
+        File.CreateSymbolicLink(logFile, "/dev/full");
+        platform = Open(folder);
+        Log.Info("The disk is full");
+
+        platform.Dispose();
+        platform = Open(folder);
+    }
+
+    [Fact]
     public void Preferences_reach_the_disk_after_a_while_and_on_pause()
     {
         Preferences.SetString("counter", "first");
