@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Threefold.Desktop;
 
@@ -23,6 +24,7 @@ internal static class CommandLine
     {
         Description = "Seed the random source",
         HelpName = "N",
+        CustomParser = ParseSeed,
     };
     private static readonly Option<bool> Dev = new("--dev") { Description = "Show the developers' aids" };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Repeat the log on the terminal" };
@@ -76,6 +78,15 @@ internal static class CommandLine
 
     private static ScreenshotRequest? ToScreenshot(ParseResult flags) =>
         flags.GetValue(Screenshot) is { } file ? new ScreenshotRequest(file, flags.GetValue(ScreenshotAfter)) : null;
+
+    private static int? ParseSeed(System.CommandLine.Parsing.ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+            return seed;
+        argument.AddError($"--seed needs a whole number, not '{text}'.");
+        return null;
+    }
 
     private static Uri? ParseUrl(System.CommandLine.Parsing.ArgumentResult argument)
     {

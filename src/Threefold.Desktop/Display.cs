@@ -14,6 +14,14 @@ public static class Display
     {
         if (!IsNamed)
             throw new DisplayException("there is no display to open the window on (DISPLAY is not set)");
+
+        // Where X failed, the window library would go on to try Wayland, whose library prints its own complaint.
+        if (
+            OperatingSystem.IsLinux()
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or ""
+            && Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") is null or ""
+        )
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         if (Sdl.Init(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
             throw new DisplayException(
                 $"the display cannot be opened (DISPLAY={Environment.GetEnvironmentVariable("DISPLAY")})"

@@ -52,6 +52,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial void WriteClipboard(string text);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     public static partial int Init(uint subsystems);
 

@@ -36,7 +36,7 @@ public sealed class WindowTests : IDisposable
 
     [Theory]
     [InlineData("--fast", "--fast")]
-    [InlineData("--seed many", "many")]
+    [InlineData("--seed many", "a whole number, not 'many'")]
     [InlineData("--backend nowhere", "nowhere")]
     [InlineData("--data-dir taken/data", "taken")]
     public void A_bad_start_is_one_line_that_names_the_cause(string arguments, string cause)
@@ -51,8 +51,9 @@ public sealed class WindowTests : IDisposable
     [InlineData(":4711")]
     public void So_is_a_missing_display(string display)
     {
+        // As from a terminal outside a desktop session, which has no runtime folder either.
         if (OperatingSystem.IsLinux())
-            AssertRefused(Launch(["--data-dir", "data"], display), "display");
+            AssertRefused(Launch(["--data-dir", "data"], display, session: false), "display");
     }
 
     [Theory]
@@ -104,7 +105,12 @@ public sealed class WindowTests : IDisposable
 
     private string PathOf(string name) => Path.Combine(folder.FullName, name);
 
-    private (int ExitCode, string Output) Launch(string[] arguments, string? display = null, string? from = null)
+    private (int ExitCode, string Output) Launch(
+        string[] arguments,
+        string? display = null,
+        string? from = null,
+        bool session = true
+    )
     {
         string program = Path.Combine(from ?? AppContext.BaseDirectory, "Threefold.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, .. arguments])
@@ -115,7 +121,7 @@ public sealed class WindowTests : IDisposable
             {
                 ["DISPLAY"] = display ?? screen?.Name,
                 ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = folder.FullName,
+                ["XDG_RUNTIME_DIR"] = session ? folder.FullName : null,
             },
         };
         using var game = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
