@@ -36,8 +36,20 @@ public sealed class SessionTests : IDisposable
     {
         int code = Account.Cache.code;
         Assert.NotEqual(0, code);
+        // A late game's inventory, in one upload.
         for (int i = 0; i < 500; i++)
-            EquipmentDatas.Cache.equipmentDatas.Add(new EquipmentData { id = i, characterId = i % 2 - 1 });
+            EquipmentDatas.Cache.equipmentDatas.Add(
+                new EquipmentData
+                {
+                    id = 100_000 + i,
+                    characterId = i % 2 - 1,
+                    equipmentType = EquipmentType.Boots,
+                    equipmentMaterial = EquipmentMaterial.unique,
+                    rarity = RarityItem.Legendary2,
+                    setID = 1 + i % 20,
+                    level = i % 2 * 99,
+                }
+            );
         foreach (var record in RecordClass.All.Select(type => type.Cached ?? type.Load()))
         {
             // Zeros and falses are left off the wire, and for many fields they are not a new player's values.
