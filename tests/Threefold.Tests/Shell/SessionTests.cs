@@ -32,6 +32,21 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void A_new_account_is_named_and_its_first_upload_can_be_restored_alone()
+    {
+        var (code, name) = (Account.Cache.code, Account.Cache.name);
+        Assert.Contains(game.LogLines, line => line.EndsWith("Init Type: NewAccount", StringComparison.Ordinal));
+        Assert.True(code != 0 && name.Any(char.IsAsciiDigit), name);
+
+        string saves = DataFolder.Saves;
+        game.Quit();
+        Directory.Delete(saves, recursive: true);
+        Restart();
+        Assert.Contains(game.LogLines, line => line.Contains("Restore Game Data Success"));
+        Assert.Equal((code, name), (Account.Cache.code, Account.Cache.name));
+    }
+
+    [Fact]
     public void A_restore_gives_back_every_field_of_every_record_and_happens_once()
     {
         int code = Account.Cache.code;
