@@ -96,6 +96,17 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void The_game_renames_its_account_and_finds_itself_on_the_leaderboard()
+    {
+        ChapterDatas.Edit(chapters => chapters.totalCampaignScore = 1234);
+        Assert.Null(Upload());
+        Assert.True(Ask<bool>(NetworkEvents.UpdateAccountName, "Ada"));
+        var board = Ask<CampaignLeaderboardDatas>(NetworkEvents.GetGlobalLeaderboard);
+        Assert.Equal((0, "Ada", 1234L), (board.myRank, board.myData.name, board.myData.score));
+        Assert.False(Ask<bool>(NetworkEvents.UpdateAccountName, ""));
+    }
+
+    [Fact]
     public void The_check_brings_back_a_lost_file_and_leaves_newer_local_play_alone()
     {
         IAPPlayerDatas.Cache.isFirstPurchase = true;
@@ -214,6 +225,20 @@ public sealed class SessionTests : IDisposable
         Network.ForceUpdateGameData(_ => answered = true, error => (answered, failure) = (true, error));
         game.AwaitOutside(() => answered);
         return failure;
+    }
+
+    private T Ask<T>(string method, params object?[] arguments)
+    {
+        T? answer = default;
+        bool answered = false;
+        Network.SendMessage<T>(
+            method,
+            result => (answer, answered) = (result, true),
+            error => throw new InvalidOperationException(error.Message),
+            arguments
+        );
+        game.AwaitOutside(() => answered);
+        return answer!;
     }
 
     private void Restart()
