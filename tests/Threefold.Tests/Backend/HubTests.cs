@@ -96,30 +96,35 @@ public sealed class HubTests : IDisposable
     public async Task An_answered_upload_survives_a_kill_of_the_server()
     {
         backend.Stop();
-        string[] arguments =
-        [
-            typeof(CoreHub).Assembly.Location,
-            "--urls",
-            backend.Address.ToString(),
-            "--database",
-            backend.Database,
-        ];
-        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        try
-        {
-            Assert.StartsWith("Listening", await server.StandardOutput.ReadLineAsync());
+        using (await Standalone())
             await SignIn("device", gold: 42);
-        }
-        finally
-        {
-            server.Kill();
-            await server.WaitForExitAsync();
-        }
 
         backend.Start(options => options);
         await using var hub = await TestBackend.Connect(backend.Address);
         await hub.InvokeAsync(InitSession, new InitSessionReq { deviceId = "device" });
         Assert.Equal(42, await StoredGold(hub));
+    }
+
+    [Fact]
+    public async Task The_server_alone_takes_its_bans_and_minimum_version_from_the_command_line()
+    {
+        var (hub, code) = await SignIn("device", gold: 0);
+        await hub.DisposeAsync();
+        backend.Stop();
+        using var server = await Standalone("--ban", $"1,{code}", "--minimum-version", "9.9.9");
+
+        await using var again = await TestBackend.Connect(backend.Address);
+        var notice = new TaskCompletionSource<string?>();
+        again.On<EvtForceUpdateVersion>(
+            nameof(EvtForceUpdateVersion),
+            update => notice.SetResult(update.latestVersion)
+        );
+        var session = await again.InvokeAsync<InitSessionRsp>(InitSession, new InitSessionReq { deviceId = "device" });
+        Assert.Equal(
+            (InitType.Banned, "9.9.9"),
+            (session.initType, await notice.Task.WaitAsync(TimeSpan.FromSeconds(10)))
+        );
+        await Assert.ThrowsAsync<HubException>(() => again.InvokeAsync(RestoreGameData));
     }
 
     [Fact]
@@ -131,6 +136,42 @@ public sealed class HubTests : IDisposable
                 .ToDictionary(file => Path.GetFileName(file), File.ReadAllText)
                 .OrderBy(file => file.Key)
         );
+
+    /// <summary>The server's own program on the test backend's port and database; killed when disposed.</summary>
+    private async Task<IDisposable> Standalone(params string[] options)
+    {
+        string[] arguments =
+        [
+            typeof(CoreHub).Assembly.Location,
+            "--urls",
+            backend.Address.ToString(),
+            "--database",
+            backend.Database,
+            .. options,
+        ];
+        var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var killer = new Killer(server);
+        try
+        {
+            Assert.StartsWith("Listening", await server.StandardOutput.ReadLineAsync());
+            return killer;
+        }
+        catch
+        {
+            killer.Dispose();
+            throw;
+        }
+    }
+
+    private sealed class Killer(Process server) : IDisposable
+    {
+        public void Dispose()
+        {
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+        }
+    }
 
     private static JObject Wallet(int gold) => new() { ["ResourceDatas"] = new JObject { ["gold"] = gold } };
 

@@ -31,6 +31,18 @@ public sealed class RewardsPopupTests : IDisposable
         Assert.False(Rewards.popup.Active);
     }
 
+    [Fact]
+    public void Random_blueprints_split_into_every_slot_and_show_only_those_granted()
+    {
+        var split = ResourceUtils.GetExtractResources([new(ItemInfo.blueprintRandom, 2)]);
+        Assert.Equal((6, 2), (split.Count, split.Sum(item => item.amount)));
+        Rewards.AddReward(split);
+        Rewards.ShowPopup();
+        game.Run(1);
+        Assert.Equal(2, ShownAmounts.Sum());
+        Assert.DoesNotContain(0, ShownAmounts);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -38,6 +38,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--fast", "--fast")]
     [InlineData("--seed many", "a whole number, not 'many'")]
     [InlineData("--backend nowhere", "nowhere")]
+    [InlineData("--backend http://192.0.2.1:5080", "https")]
     [InlineData("--data-dir taken/data", "taken")]
     public void A_bad_start_is_one_line_that_names_the_cause(string arguments, string cause)
     {

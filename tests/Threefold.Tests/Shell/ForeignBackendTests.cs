@@ -58,12 +58,16 @@ public sealed class ForeignBackendTests : IDisposable
         Assert.Equal(succeeds, NetworkCore.Instance().SessionInitialized());
     }
 
-    private bool StartSession(InitType start, Dictionary<string, string>? records)
+    [Fact]
+    public void A_hub_that_hangs_up_before_answering_still_has_an_outcome() =>
+        Assert.False(StartSession(InitType.Init, records: null, hangsUp: true));
+
+    private bool StartSession(InitType start, Dictionary<string, string>? records, bool hangsUp = false)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
         builder
-            .Services.AddSingleton(new Script(start, records))
+            .Services.AddSingleton(new Script(start, records, hangsUp))
             .AddRouting()
             .AddSignalR()
             .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = WireFormat.Settings);
@@ -80,11 +84,19 @@ public sealed class ForeignBackendTests : IDisposable
         return Assert.Single(outcomes);
     }
 
-    private sealed record Script(InitType Start, Dictionary<string, string>? Records);
+    private sealed record Script(InitType Start, Dictionary<string, string>? Records, bool HangsUp);
 
     private sealed class ScriptedHub(Script script) : Hub
     {
-        public InitSessionRsp InitSession(object request) => new() { code = 7, initType = script.Start };
+        public async Task<InitSessionRsp> InitSession(object request)
+        {
+            if (script.HangsUp)
+            {
+                Context.Abort();
+                await Task.Delay(Timeout.Infinite, Context.ConnectionAborted);
+            }
+            return new() { code = 7, initType = script.Start };
+        }
 
         public Dictionary<string, string>? CheckUpdateGameData(object stamps) => script.Records;
 

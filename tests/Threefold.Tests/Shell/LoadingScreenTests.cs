@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Orvanta;
+using Threefold.Backend;
 using Threefold.Dev;
 
 namespace Threefold.Tests;
@@ -86,6 +87,39 @@ public sealed class LoadingScreenTests
         backend.Stop();
         AwaitTitle(game.Restart(TimeSpan.FromDays(1)));
         Assert.Equal(DateTimeClientManager.ToStamp(game.Now.Date), TimeDatas.Load().newDayTime);
+    }
+
+    [Fact]
+    public void The_embedded_backend_takes_its_bans_and_minimum_version_from_the_settings()
+    {
+        EmbeddedBackend? embedded = null;
+        Task<Uri> StartEmbedded()
+        {
+            embedded?.Dispose();
+            embedded = new EmbeddedBackend();
+            return embedded.Start();
+        }
+        try
+        {
+            using var game = TestGame.Start(options: new LaunchOptions { EmbeddedBackend = StartEmbedded });
+            AwaitTitle(game);
+            int code = Account.Cache.code;
+            Assert.NotEqual(0, code);
+
+            // A banned game closes the connection at once, and may not hear the notice that came with the ban.
+            void Restart(string backend, Func<NetworkCore, bool> until)
+            {
+                File.WriteAllText(Path.Combine(game.Folder, AppSettings.FileName), $$"""{"backend":{{backend}}}""");
+                game.Restart().AwaitOutside(() => until(NetworkCore.Instance()));
+            }
+            Restart("""{"minimumVersion":"9.9.9"}""", network => network.IsNewVersionAvailable);
+            Restart($$"""{"bannedCodes":[{{code}}]}""", network => network.HasOutcome);
+            Assert.Equal((true, code), (Account.Cache.isBanned, Account.Cache.code));
+        }
+        finally
+        {
+            embedded?.Dispose();
+        }
     }
 
     [Fact]

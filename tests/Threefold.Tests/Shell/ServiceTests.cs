@@ -66,6 +66,17 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(["True"], results);
     }
 
+    [Fact]
+    public void The_advert_key_is_a_setting_and_never_logged()
+    {
+        const string Key = "a-key-of-this-installation";
+        File.WriteAllText(Path.Combine(game.Folder, AppSettings.FileName), $$$"""{"adverts":{"sdkKey":"{{{Key}}}"}}""");
+        game.Restart().Run(2);
+        Assert.True(AdsController.Instances.IsRewardedVideoAvailable);
+        Assert.Equal(Key, GameSDKSettings.MediationSdkKey);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(Key));
+    }
+
     private void Watch() =>
         AdsController.Instances.ShowRewardedVideo(
             () => results.Add("failed"),

@@ -32,12 +32,39 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void A_new_account_is_named_and_its_first_upload_can_be_restored_alone()
+    {
+        var (code, name) = (Account.Cache.code, Account.Cache.name);
+        Assert.Contains(game.LogLines, line => line.EndsWith("Init Type: NewAccount", StringComparison.Ordinal));
+        Assert.True(code != 0 && name.Any(char.IsAsciiDigit), name);
+
+        string saves = DataFolder.Saves;
+        game.Quit();
+        Directory.Delete(saves, recursive: true);
+        Restart();
+        Assert.Contains(game.LogLines, line => line.Contains("Restore Game Data Success"));
+        Assert.Equal((code, name), (Account.Cache.code, Account.Cache.name));
+    }
+
+    [Fact]
     public void A_restore_gives_back_every_field_of_every_record_and_happens_once()
     {
         int code = Account.Cache.code;
         Assert.NotEqual(0, code);
+        // A late game's inventory, in one upload.
         for (int i = 0; i < 500; i++)
-            EquipmentDatas.Cache.equipmentDatas.Add(new EquipmentData { id = i, characterId = i % 2 - 1 });
+            EquipmentDatas.Cache.equipmentDatas.Add(
+                new EquipmentData
+                {
+                    id = 100_000 + i,
+                    characterId = i % 2 - 1,
+                    equipmentType = EquipmentType.Boots,
+                    equipmentMaterial = EquipmentMaterial.unique,
+                    rarity = RarityItem.Legendary2,
+                    setID = 1 + i % 20,
+                    level = i % 2 * 99,
+                }
+            );
         foreach (var record in RecordClass.All.Select(type => type.Cached ?? type.Load()))
         {
             // Zeros and falses are left off the wire, and for many fields they are not a new player's values.
@@ -66,6 +93,17 @@ public sealed class SessionTests : IDisposable
         Earn(5);
         Restart();
         Assert.Equal(5, ResourceDatas.Load().gold);
+    }
+
+    [Fact]
+    public void The_game_renames_its_account_and_finds_itself_on_the_leaderboard()
+    {
+        ChapterDatas.Edit(chapters => chapters.totalCampaignScore = 1234);
+        Assert.Null(Upload());
+        Assert.True(Ask<bool>(NetworkEvents.UpdateAccountName, "Ada"));
+        var board = Ask<CampaignLeaderboardDatas>(NetworkEvents.GetGlobalLeaderboard);
+        Assert.Equal((0, "Ada", 1234L), (board.myRank, board.myData.name, board.myData.score));
+        Assert.False(Ask<bool>(NetworkEvents.UpdateAccountName, ""));
     }
 
     [Fact]
@@ -187,6 +225,20 @@ public sealed class SessionTests : IDisposable
         Network.ForceUpdateGameData(_ => answered = true, error => (answered, failure) = (true, error));
         game.AwaitOutside(() => answered);
         return failure;
+    }
+
+    private T Ask<T>(string method, params object?[] arguments)
+    {
+        T? answer = default;
+        bool answered = false;
+        Network.SendMessage<T>(
+            method,
+            result => (answer, answered) = (result, true),
+            error => throw new InvalidOperationException(error.Message),
+            arguments
+        );
+        game.AwaitOutside(() => answered);
+        return answer!;
     }
 
     private void Restart()

@@ -1,6 +1,6 @@
 namespace Threefold.Dev;
 
-/// <summary>The loading screen, and the home page of a new player and of one who has every button.</summary>
+/// <summary>The loading screen, and the home page of a new player, of one who has every button, and with a chat group.</summary>
 internal sealed class HomePage : GalleryPage
 {
     public override void Shoot(Studio studio)
@@ -24,5 +24,15 @@ internal sealed class HomePage : GalleryPage
         MenuEntry.Enter(studio);
         studio.Run(1);
         studio.Save("veteran");
+
+        // The players' chat group, whose button slides in once the home page has settled.
+        File.WriteAllText(
+            DataFolder.PathOf(AppSettings.FileName),
+            """{"links":{"chatGroup":"https://chat.example/threefold"}}"""
+        );
+        studio.StartGame();
+        MenuEntry.Enter(studio);
+        studio.Run(3.5f);
+        studio.Save("chat");
     }
 }
