@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Threefold.Dev;
 
 namespace Threefold.Tests;
@@ -6,27 +5,9 @@ namespace Threefold.Tests;
 /// <summary>Runs the checks of sheets and assets on a copy of the content, with one thing broken in it.</summary>
 public sealed class EconomyCheckTests : IDisposable
 {
-    private readonly string realContent = Content.Root;
-    private readonly Sandbox sandbox = new();
+    private readonly ContentCopy copy = new("sheets", "assets", "text");
 
-    public EconomyCheckTests()
-    {
-        var copy = Path.Combine(sandbox.Folder, "content");
-        string[] folders = ["sheets", "assets", "text"];
-        foreach (var file in folders.SelectMany(folder => Content.List(folder)))
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(copy, file))!);
-            File.Copy(Content.FullPath(file), Path.Combine(copy, file));
-        }
-        sandbox.StartEngine();
-        Content.Root = copy;
-    }
-
-    public void Dispose()
-    {
-        Content.Root = realContent;
-        sandbox.Dispose();
-    }
+    public void Dispose() => copy.Dispose();
 
     [Fact]
     public void The_shipped_sheets_and_assets_are_sound() => Assert.Empty(Faults());
@@ -60,8 +41,7 @@ public sealed class EconomyCheckTests : IDisposable
     [InlineData("assets/shop/starter_pack.json", "Gem", "GeneralCharShard", ": rewards[0]: GeneralCharShard")]
     public void A_fault_is_named_by_file_row_and_field(string file, string pattern, string broken, string expected)
     {
-        var path = Content.FullPath(file);
-        File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), pattern, broken, RegexOptions.Multiline));
+        copy.Break(file, pattern, broken);
         Assert.Contains(Faults(), fault => fault.StartsWith($"content/{file}{expected}", StringComparison.Ordinal));
     }
 

@@ -9,28 +9,9 @@ public sealed class WaveCheckTests : IDisposable
     private const string Waves = "sheets/ChapterEnemyWaveSheet.csv";
     private const string BigGuy = "rigs/bosses/BigGuy.json";
 
-    private readonly string realContent = Content.Root;
-    private readonly Sandbox sandbox = new();
-    private readonly string copy;
+    private readonly ContentCopy copy = new("");
 
-    public WaveCheckTests()
-    {
-        copy = Path.Combine(sandbox.Folder, "content");
-        foreach (var file in Directory.EnumerateFiles(realContent, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(copy, Path.GetRelativePath(realContent, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        sandbox.StartEngine();
-        Content.Root = copy;
-    }
-
-    public void Dispose()
-    {
-        Content.Root = realContent;
-        sandbox.Dispose();
-    }
+    public void Dispose() => copy.Dispose();
 
     [Theory]
     [InlineData(Waves, @"^1005,.*\n", "", $"content/{Waves}:", "waveID: follows a gap")]
@@ -64,12 +45,7 @@ public sealed class WaveCheckTests : IDisposable
         string expected
     )
     {
-        var path = Path.Combine(copy, file);
-        var text = File.ReadAllText(path);
-        var changed = Regex.Replace(text, pattern, broken, RegexOptions.Multiline);
-        Assert.NotEqual(text, changed);
-        File.WriteAllText(path, changed);
-
+        copy.Break(file, pattern, broken);
         Assert.Contains(
             Faults(),
             fault => fault.StartsWith(where, StringComparison.Ordinal) && fault.Contains(expected)
@@ -79,7 +55,7 @@ public sealed class WaveCheckTests : IDisposable
     [Fact]
     public void A_kind_that_no_wave_uses_is_named()
     {
-        var kinds = Path.Combine(copy, "assets/enemies/kinds");
+        var kinds = copy.PathOf("assets/enemies/kinds");
         int unused = Directory.GetFiles(kinds, "*.json").Length;
         File.WriteAllText(
             Path.Combine(kinds, "spare_wasp.json"),
