@@ -54,6 +54,14 @@ public sealed class DeveloperToolTests : IDisposable
             return answer.Result.Content.ReadAsStringAsync().Result;
         }
 
+        // A POST that names no length is answered by the listener itself, which closes the request before it is served.
+        using (var raw = new TcpClient("127.0.0.1", port) { ReceiveTimeout = 10_000 })
+        {
+            raw.GetStream()
+                .Write(Encoding.ASCII.GetBytes($"POST /ResourceDatas HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\n\r\n"));
+            Assert.StartsWith("HTTP/1.1 411", new StreamReader(raw.GetStream()).ReadLine());
+        }
+
         Assert.Equal("Successfully", Ask(HttpMethod.Post, "ResourceDatas", """{"gold":77}"""));
         Assert.NotEqual("Successfully", Ask(HttpMethod.Post, "ResourceDatas", "{"));
         Assert.NotEqual("Error", Ask(HttpMethod.Get, "Account"));
