@@ -29,6 +29,14 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
+    public void After_reset_day_the_next_start_on_the_same_day_is_a_new_day()
+    {
+        game.Run(1).Tap("DeveloperPanel/Open").Tap("DeveloperPanel/Reset day");
+        game.Restart(TimeSpan.FromMinutes(1)).Step();
+        Assert.Equal(2, DailyLoginDatas.Load().dayClaimMonthCount);
+    }
+
+    [Fact]
     public void The_data_editor_reads_and_writes_records_and_survives_bad_requests()
     {
         Configure(
