@@ -20,6 +20,16 @@ public class UtilityTests
         Assert.Equal(text, Utils.RoundNumber(damage));
 
     [Theory]
+    [InlineData("English", "en")]
+    [InlineData("english", "en")]
+    [InlineData("Haitian Creole", "ht")]
+    [InlineData("Hebrew", "iw")]
+    [InlineData("Chinese (Simplified)", null)]
+    [InlineData(" english", null)]
+    public void Languages_are_named_in_English_whatever_the_case(string name, string? code) =>
+        Assert.Equal(code, GameUtil.GetLanguageCode(name));
+
+    [Theory]
     [InlineData(0.005f, -0.005f, 0)]
     [InlineData(1, 1, 1)]
     [InlineData(0, 1, 2)]

@@ -13,6 +13,18 @@ public sealed class TermCheckTests
         Assert.Equal(terms, string.Join(' ', TermCheck.TermsIn(code).Select(use => use.Term)));
 
     [Fact]
+    public void A_language_without_its_file_is_a_fault()
+    {
+        using var game = TestGame.Start();
+        var english = Localization.Table(Localization.English);
+        Assert.Empty(TermCheck.Translation(Localization.Languages[5], english));
+        Assert.Equal(
+            "content/text/xx.json: is missing",
+            Assert.Single(TermCheck.Translation(new TextLanguage("Nowhere", "xx"), english)).ToString()
+        );
+    }
+
+    [Fact]
     public void A_translation_must_match_the_English_table()
     {
         var english = new Dictionary<string, string>

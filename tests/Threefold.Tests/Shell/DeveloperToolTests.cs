@@ -29,6 +29,14 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
+    public void After_reset_day_the_next_start_on_the_same_day_is_a_new_day()
+    {
+        game.Run(1).Tap("DeveloperPanel/Open").Tap("DeveloperPanel/Reset day");
+        game.Restart(TimeSpan.FromMinutes(1)).Step();
+        Assert.Equal(2, DailyLoginDatas.Load().dayClaimMonthCount);
+    }
+
+    [Fact]
     public void The_data_editor_reads_and_writes_records_and_survives_bad_requests()
     {
         Configure(
@@ -52,6 +60,14 @@ public sealed class DeveloperToolTests : IDisposable
             var answer = client.SendAsync(new HttpRequestMessage(method, path) { Content = new StringContent(body) });
             game.AwaitOutside(() => answer.IsCompleted);
             return answer.Result.Content.ReadAsStringAsync().Result;
+        }
+
+        // A POST that names no length is answered by the listener itself, which closes the request before it is served.
+        using (var raw = new TcpClient("127.0.0.1", port) { ReceiveTimeout = 10_000 })
+        {
+            raw.GetStream()
+                .Write(Encoding.ASCII.GetBytes($"POST /ResourceDatas HTTP/1.1\r\nHost: 127.0.0.1:{port}\r\n\r\n"));
+            Assert.StartsWith("HTTP/1.1 411", new StreamReader(raw.GetStream()).ReadLine());
         }
 
         Assert.Equal("Successfully", Ask(HttpMethod.Post, "ResourceDatas", """{"gold":77}"""));

@@ -95,9 +95,22 @@ public sealed class BaseDataStreamServer(Label serverInfo) : Component
 
             var (context, body) = next.Result;
             Log.Info($"{context.Request.Url}");
+            Reply(context, body);
+        }
+    }
+
+    private static void Reply(HttpListenerContext context, string body)
+    {
+        try
+        {
             context.Response.ContentType = "text/html";
             context.Response.ContentEncoding = Encoding.UTF8;
             context.Response.Close(Encoding.UTF8.GetBytes(Answer(context.Request, body)), willBlock: false);
+        }
+        // The listener itself refuses some requests, such as a POST that names no length, and hands them on closed.
+        catch (Exception error) when (error is ObjectDisposedException or HttpListenerException)
+        {
+            Log.Warning($"The data editor could not answer {context.Request.Url}: {error.Message}");
         }
     }
 }

@@ -11,13 +11,25 @@ public sealed partial class TermCheck : ContentCheck
         foreach (var fault in SourceFiles.Lines().GroupBy(line => line.File).SelectMany(UnknownTerms))
             Report(fault);
         GuardEach(
-            Localization.Languages.Where(language => Content.Exists(language.File)),
+            Localization.Languages,
             language =>
             {
-                foreach (var fault in Compare($"content/{language.File}", Localization.Table(language), english))
+                foreach (var fault in Translation(language, english))
                     Report(fault);
             }
         );
+    }
+
+    /// <summary>A language without its file would show English throughout, so that is a fault, not a language to skip.</summary>
+    public static IEnumerable<ContentFault> Translation(
+        TextLanguage language,
+        IReadOnlyDictionary<string, string> english
+    )
+    {
+        string file = $"content/{language.File}";
+        return Content.Exists(language.File)
+            ? Compare(file, Localization.Table(language), english)
+            : [new ContentFault(file, "is missing")];
     }
 
     /// <summary>The terms that a piece of code names, with where each starts.</summary>
