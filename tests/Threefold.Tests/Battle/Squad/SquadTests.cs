@@ -196,4 +196,26 @@ public class SquadTests
         game.Step(2);
         Assert.Same(arrow, UIPointerArrowItem.GetPooledInstance(icon: null));
     }
+
+    [Fact]
+    public void Of_things_that_lie_the_same_way_only_the_nearest_has_its_arrow_shown()
+    {
+        using var game = QuietBattle();
+        List<string> Shown() =>
+            [
+                .. Scenes
+                    .FindAll<UIPointerArrowItem>()
+                    .SelectMany(arrow => arrow.Node.Tree().OfType<Label>())
+                    .Select(label => label.Text)
+                    .Order(),
+            ];
+        foreach (var place in new[] { new Vector2(45, 1), new Vector2(30, 0), new Vector2(-40, 0) })
+        {
+            var chest = Scenes.Active.Add(new Node("Chest") { LocalPosition = place });
+            UIPointerArrowItem.GetPooledInstance(icon: null).target = chest;
+        }
+
+        game.Step(3);
+        Assert.Equal(["30m", "40m"], Shown());
+    }
 }

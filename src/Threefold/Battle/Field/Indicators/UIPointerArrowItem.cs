@@ -60,10 +60,11 @@ public sealed class UIPointerArrowItem : VectorGameplayBehavior
     private void PointTo(Vector2 goal, Camera camera)
     {
         var onScreen = camera.WorldToScreen(goal);
-        bool isSeen = onScreen is { X: > borderLeft and < borderRight, Y: > borderBot and < borderTop };
-        Show(!isSeen);
-        if (isSeen)
+        if (onScreen is { X: > borderLeft and < borderRight, Y: > borderBot and < borderTop })
+        {
+            Show(false);
             return;
+        }
 
         if (PlayerManager.Current.squads is { isAlive: true } squad)
             _cacheRootPos = squad.leader.pos2D + Lift;
@@ -76,6 +77,24 @@ public sealed class UIPointerArrowItem : VectorGameplayBehavior
         int distance = MathX.RoundToInt(Vector2.Distance(goal, _cacheRootPos));
         if (distance != shownDistance)
             txtDistances.Text = $"{shownDistance = distance}m";
+        Show(!IsCoveredByNearer());
+    }
+
+    // Things that lie the same way would stack their arrows and distances; only the nearest one's shows.
+    private bool IsCoveredByNearer()
+    {
+        foreach (var other in CanvasInfoPointer.Current.InUse)
+        {
+            if (
+                other != this
+                && other.arrow.Active
+                && other.shownDistance < shownDistance
+                && Vector2.DistanceSquared(other.pointerRectTransform.Position, pointerRectTransform.Position)
+                    < IconSide * IconSide
+            )
+                return true;
+        }
+        return false;
     }
 
     private void Show(bool shown) => arrow.Active = contentItem.Active = shown;
