@@ -89,7 +89,10 @@ public sealed partial class CacheGame
             EquipmentType.Armor => armorSheet.Get(equipmentData.setID),
             EquipmentType.Glove => gloveSheet.Get(equipmentData.setID),
             EquipmentType.Boots => bootsSheet.Get(equipmentData.setID),
-            var slot => throw new NotImplementedException($"There is no sheet for the slot {slot}."),
+            var slot => throw new ArgumentOutOfRangeException(
+                nameof(equipmentData),
+                $"There is no sheet for the slot {slot}."
+            ),
         };
 
     /// <summary>The hero's name for a hero or its shards; empty for other items.</summary>
