@@ -83,8 +83,10 @@ public sealed class UIPointerArrowItem : VectorGameplayBehavior
     // Things that lie the same way would stack their arrows and distances; only the nearest one's shows.
     private bool IsCoveredByNearer()
     {
-        foreach (var other in CanvasInfoPointer.Current.InUse)
+        var arrows = CanvasInfoPointer.Current.InUse;
+        for (int i = 0; i < arrows.Count; i++)
         {
+            var other = arrows[i];
             if (
                 other != this
                 && other.arrow.Active
