@@ -106,10 +106,5 @@ public sealed class CampaignScreenTests : IDisposable
             campaign.UnlockNextChapter();
         });
 
-    private IEnumerable<string> Texts(string screen) =>
-        game.Find<UiNode>(screen)
-            .Tree()
-            .OfType<Label>()
-            .Where(label => label.ActiveInHierarchy)
-            .Select(label => label.Text);
+    private IEnumerable<string> Texts(string screen) => game.TextsUnder(screen);
 }

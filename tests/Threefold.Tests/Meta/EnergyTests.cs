@@ -62,12 +62,12 @@ public sealed class EnergyTests : IDisposable
         var offer = shopEnergyDatasSheet.Get(0);
         ResourceDatas.Edit(wallet => wallet.gem = offer.price - 1);
         UIMainMenuManager.Current.ShowUIEnergyShop();
-        game.Tap("UIEnergyShopManager/Buy");
+        game.Tap("UIEnergyShopManager/Buy").Run(Payment.TapLockSeconds);
         Assert.Equal((Maximum, 0), (Energy, EnergyShopDatas.Cache.purchaseTimeByGem));
 
         ResourceDatas.Edit(wallet => wallet.gem = offer.price * (offer.purchaseTime + 1));
         for (int use = 0; use < offer.purchaseTime; use++)
-            game.Tap("UIEnergyShopManager/Buy").Tap("UIRewardsManager/TapToClose");
+            game.Tap("UIEnergyShopManager/Buy").Tap("UIRewardsManager/TapToClose").Run(Payment.TapLockSeconds);
         game.Tap("UIEnergyShopManager/Buy");
         game.Restart().EnterMenu();
         Assert.Equal((Maximum + offer.amount * offer.purchaseTime, offer.price), (Energy, ResourceDatas.Cache.gem));

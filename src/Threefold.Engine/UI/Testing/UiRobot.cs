@@ -79,6 +79,10 @@ public class UiRobot
 
     public bool IsShown(string name) => FindAll(name).Count > 0;
 
+    /// <summary>What the shown labels under the topmost active node of that name say, in drawing order.</summary>
+    public IEnumerable<string> TextsUnder(string name) =>
+        Find<UiNode>(name).Tree().OfType<Label>().Where(label => label.ActiveInHierarchy).Select(label => label.Text);
+
     /// <summary>Whether a tap on it would get through right now.</summary>
     public bool CanTap(string name) => FindAll(name).Any(node => Aim(node) != null);
 

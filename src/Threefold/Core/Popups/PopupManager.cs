@@ -19,12 +19,20 @@ public abstract class PopupManager<T> : Singleton<T>
     }
 
     /// <summary>Shows the host's popup of that class: one that it has, one that lies in the layer, or a new copy.</summary>
-    public virtual TPopup ShowPopup<TPopup>(Template<TPopup> popup, Node parent)
+    public TPopup ShowPopup<TPopup>(Template<TPopup> popup, Node parent)
+        where TPopup : PopupSingleton<TPopup>
+    {
+        var shown = Find(popup, parent);
+        shown.ShowPopup();
+        return shown;
+    }
+
+    /// <summary>The host's popup of that class: one that it has, one that lies in the layer, or a new copy.</summary>
+    protected TPopup Find<TPopup>(Template<TPopup> popup, Node parent)
         where TPopup : PopupSingleton<TPopup>
     {
         if (popupDic.GetValueOrDefault(typeof(TPopup)) is not TPopup { IsAlive: true } shown)
             popupDic[typeof(TPopup)] = shown = GetPopupInParent<TPopup>(parent) ?? popup.Instantiate(parent);
-        shown.ShowPopup();
         return shown;
     }
 

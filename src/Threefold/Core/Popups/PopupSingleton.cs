@@ -25,6 +25,25 @@ public abstract class PopupSingleton<T> : Singleton<T>
     /// <summary>The panel that scales in. Without one the content appears after a short delay.</summary>
     public Node? transBG { get; protected set; }
 
+    /// <summary>What the opener fills in after <see cref="LoadData"/>, at the next showing.</summary>
+    private Action? pendingView;
+
+    /// <summary>
+    /// Shows the popup filled first by <see cref="LoadData"/> and then by <paramref name="setView"/>, both before it
+    /// becomes visible.
+    /// </summary>
+    public void ShowPopup(Action? setView)
+    {
+        pendingView = setView;
+        ShowPopup();
+        // A popup whose own ShowPopup does not reach Fill still gets its arguments, at once.
+        if (pendingView is { } late)
+        {
+            pendingView = null;
+            late();
+        }
+    }
+
     public virtual void ShowPopup()
     {
         Node.MoveToFront();
@@ -33,7 +52,7 @@ public abstract class PopupSingleton<T> : Singleton<T>
             StartRoutine(DelayShowPopup());
             return;
         }
-        LoadData();
+        Fill();
         Reveal();
         transBG
             .TweenScale(1, TransitionSeconds)
@@ -65,6 +84,14 @@ public abstract class PopupSingleton<T> : Singleton<T>
     /// <summary>The content has just been hidden.</summary>
     protected virtual void OnClosed() { }
 
+    private void Fill()
+    {
+        LoadData();
+        var view = pendingView;
+        pendingView = null;
+        view?.Invoke();
+    }
+
     private void Reveal()
     {
         popup.Active = true;
@@ -73,7 +100,7 @@ public abstract class PopupSingleton<T> : Singleton<T>
 
     private IEnumerable<Wait> DelayShowPopup()
     {
-        LoadData();
+        Fill();
         yield return Wait.RealSeconds(TransitionSeconds);
         Reveal();
         GameUtils.InvokeAndClear(onShow);

@@ -2,12 +2,12 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIEnergyShop() => ShowPopup(UIEnergyShopManager.Recipe, transPopup[UpperPopups]);
+    public void ShowUIEnergyShop() => Open(UIEnergyShopManager.Recipe, MenuLayer.UpperPopups);
 
-    public void ShowUIChapters() => ShowPopup(UIChaptersManager.Recipe, transPopup[Popups]);
+    public void ShowUIChapters() => Open(UIChaptersManager.Recipe, MenuLayer.Popups);
 
-    public void ShowUISelectChapters() => ShowPopup(UISelectChapterController.Recipe, transPopup[Popups]);
+    public void ShowUISelectChapters() => Open(UISelectChapterController.Recipe, MenuLayer.Popups);
 
     public void ShowUIChapterQuest(int chapter) =>
-        ShowPopup(UIChapterQuest.Recipe, transPopup[Popups]).SetView(chapter);
+        Open(UIChapterQuest.Recipe, MenuLayer.Popups, popup => popup.SetView(chapter));
 }

@@ -5,7 +5,7 @@ public sealed partial class UIMainMenuManager
     private readonly UiNode blockCanvas = Ui.Blocker();
 
     internal UIMainMenuManager() =>
-        transPopup = [Ui.Layer().Named("TabPages"), Ui.Layer().Named("Popups"), Ui.Layer().Named("UpperPopups")];
+        transPopup = [.. Enum.GetValues<MenuLayer>().Select(layer => Ui.Layer().Named(layer.ToString()))];
 
     /// <summary>The menu's canvas. Ordinary popups lie over the "upper" ones, which open some of their own.</summary>
     /// <param name="home">What lies under the tab pages.</param>
@@ -14,10 +14,10 @@ public sealed partial class UIMainMenuManager
         new Canvas(
             SceneNames.MENU,
             home,
-            transPopup[TabPages],
+            Layer(MenuLayer.TabPages),
             bars,
-            transPopup[UpperPopups],
-            transPopup[Popups],
+            Layer(MenuLayer.UpperPopups),
+            Layer(MenuLayer.Popups),
             blockCanvas
         ).With(this);
 }

@@ -3,12 +3,8 @@ namespace Threefold;
 public sealed partial class UIMainMenuManager
 {
     public void ShowUICharacterReward(int charID, bool canConvert) =>
-        ShowPopup(UICharacterRewardController.Recipe, transPopup[Popups]).SetView(charID, canConvert);
+        Open(UICharacterRewardController.Recipe, MenuLayer.Popups, popup => popup.SetView(charID, canConvert));
 
-    public UIPreviewEquipment ShowPopupEquipmentPreview(EquipmentData eqmData, bool isOpenOnce)
-    {
-        var reveal = ShowPopup(UIPreviewEquipment.Recipe, transPopup[Popups]);
-        reveal.SetView(eqmData, isOpenOnce);
-        return reveal;
-    }
+    public UIPreviewEquipment ShowPopupEquipmentPreview(EquipmentData eqmData, bool isOpenOnce) =>
+        Open(UIPreviewEquipment.Recipe, MenuLayer.Popups, popup => popup.SetView(eqmData, isOpenOnce));
 }

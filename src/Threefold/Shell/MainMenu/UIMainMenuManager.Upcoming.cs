@@ -45,9 +45,8 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIMonthlyPack() => ShowComingSoon();
 
-    public void ShowComingSoon() => ShowPopup(UIComingSoon.Recipe, transPopup[Popups]);
+    public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 
     private void ShowUpcomingPage() =>
-        ShowPopup(UIComingSoon.Recipe, transPopup[Popups]).onHide = () =>
-            TabNavController.Current.SelectTab(MenuTab.Home);
+        Open(UIComingSoon.Recipe, MenuLayer.Popups).onHide = () => TabNavController.Current.SelectTab(MenuTab.Home);
 }

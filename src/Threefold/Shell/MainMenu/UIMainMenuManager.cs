@@ -1,12 +1,11 @@
 namespace Threefold;
 
-/// <summary>The main menu's popup host: three layers, and one operation for each screen.</summary>
+/// <summary>
+/// The main menu's popup host: three layers, and one opener for each screen. Every opener is a line over
+/// <see cref="Open{TPopup}"/>, which fills the screen with its arguments before it can be seen or tapped.
+/// </summary>
 public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
 {
-    private const int TabPages = 0;
-    private const int Popups = 1;
-    private const int UpperPopups = 2;
-
     /// <summary>Brings the menu up to date with the records, at each visit.</summary>
     public void InitData()
     {
@@ -19,9 +18,23 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
     /// <summary>Swallows all input while a screen must not be interrupted.</summary>
     public void ActiveBlockCanvas(bool active) => blockCanvas.Active = active;
 
-    public void ShowUISetting() => ShowPopup(UISettingManager.Recipe, transPopup[Popups]);
+    public Node Layer(MenuLayer layer) => transPopup[(int)layer];
 
-    public void ShowUILanguage() => ShowPopup(UILanguageManager.Recipe, transPopup[Popups]);
+    /// <summary>
+    /// Shows the screen of that recipe on its layer, made on first use and kept. <paramref name="setView"/> runs
+    /// after the screen's own <c>LoadData</c> and before it becomes visible.
+    /// </summary>
+    public TPopup Open<TPopup>(Template<TPopup> recipe, MenuLayer layer, Action<TPopup>? setView = null)
+        where TPopup : PopupSingleton<TPopup>
+    {
+        var shown = Find(recipe, Layer(layer));
+        shown.ShowPopup(setView is null ? null : () => setView(shown));
+        return shown;
+    }
+
+    public void ShowUISetting() => Open(UISettingManager.Recipe, MenuLayer.Popups);
+
+    public void ShowUILanguage() => Open(UILanguageManager.Recipe, MenuLayer.Popups);
 
     public void ShowComfirmPopup(
         string? outTitle,
@@ -31,6 +44,9 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         Action? onCancel,
         bool hasTapToClose
     ) =>
-        ShowPopup(UIComfirmSimple.Recipe, transPopup[Popups])
-            .SetView(outTitle, inTitle, content, onComfirm, onCancel, hasTapToClose);
+        Open(
+            UIComfirmSimple.Recipe,
+            MenuLayer.Popups,
+            popup => popup.SetView(outTitle, inTitle, content, onComfirm, onCancel, hasTapToClose)
+        );
 }

@@ -8,6 +8,7 @@ public sealed partial class UIEnergyShopManager : PopupSingleton<UIEnergyShopMan
     private const int UnavailableLook = 0;
     private const int GemLook = 2;
     private const int AdvertLook = 3;
+    private const string ComeBackTomorrow = "Language/notify_comback_tomorrow";
 
     private static EnergyShopDatas energyShopDatas => EnergyShopDatas.Cache;
 
@@ -27,13 +28,6 @@ public sealed partial class UIEnergyShopManager : PopupSingleton<UIEnergyShopMan
         base.HidePopup();
     }
 
-    private static bool HasUseLeft(int usesLeft)
-    {
-        if (usesLeft <= 0)
-            UINotifyManager.ShowUINotification(Localization.Get("Language/notify_comback_tomorrow"));
-        return usesLeft > 0;
-    }
-
     private void SetView()
     {
         StopAllRoutines();
@@ -48,34 +42,31 @@ public sealed partial class UIEnergyShopManager : PopupSingleton<UIEnergyShopMan
     private void BtnGemPurchase()
     {
         const ResourceChangeSource Source = ResourceChangeSource.EarnEnergyByGem;
-        if (!HasUseLeft(GemUsesLeft) || !ResourcesManager.Current.SpendResource(ItemInfo.gem, GemOffer.price, Source))
-            return;
-        energyShopDatas.purchaseTimeByGem++;
-        Deliver(GemOffer, Source);
+        var payment = Payment
+            .Tap(this)
+            .Check(GemUsesLeft > 0, ComeBackTomorrow)
+            .Spend(ItemInfo.gem, GemOffer.price, Source);
+        Deliver(payment, () => energyShopDatas.purchaseTimeByGem++, GemOffer, Source);
     }
 
-    private void BtnAdsPurchase()
-    {
-        if (HasUseLeft(AdvertUsesLeft))
-            AdsController.Instances.OfferReward(RewardedPositionType.GetEnergy, OnsuccesAdsPurchase);
-    }
+    private void BtnAdsPurchase() =>
+        Payment
+            .Tap(this)
+            .Check(AdvertUsesLeft > 0, ComeBackTomorrow)
+            .Advert(RewardedPositionType.GetEnergy, OnsuccesAdsPurchase);
 
-    private void OnsuccesAdsPurchase()
-    {
-        energyShopDatas.purchaseTimeByAds++;
-        Deliver(AdvertOffer, ResourceChangeSource.EarnEnergyByAd);
-    }
+    private void OnsuccesAdsPurchase(Payment payment) =>
+        Deliver(payment, () => energyShopDatas.purchaseTimeByAds++, AdvertOffer, ResourceChangeSource.EarnEnergyByAd);
 
-    private void Deliver(shopEnergyDatasSheet offer, ResourceChangeSource source)
-    {
-        energyShopDatas.Save();
-        SetView();
-        ResourcesManager.Current.AddResource(source, new ResourcesItemV2(ItemInfo.energy, offer.amount));
-        UIRewardsManager.Current.AddReward(ItemInfo.energy, offer.amount);
-        UIRewardsManager.Current.ShowPopup();
-        DailyQuestDatas.Edit(quests => quests.OnBuyEnergy());
-        NetworkCore.Instance().ForceUpdateGameData();
-    }
+    private void Deliver(Payment payment, Action count, shopEnergyDatasSheet offer, ResourceChangeSource source) =>
+        payment
+            .Do(count)
+            .Save(energyShopDatas)
+            .Do(SetView)
+            .Grant(source, new ResourcesItemV2(ItemInfo.energy, offer.amount))
+            .ShowRewards()
+            .Quest(quests => quests.OnBuyEnergy())
+            .Upload();
 
     private IEnumerable<Wait> CountResetTimeInDay()
     {

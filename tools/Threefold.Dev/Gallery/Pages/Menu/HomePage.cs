@@ -14,7 +14,7 @@ internal sealed class HomePage : GalleryPage
         var menu = studio.StartMenu();
         studio.Run(1);
         studio.Save("new");
-        UILoading.Recipe.Instantiate(menu.transPopup[1]).ShowPopup();
+        UILoading.Recipe.Instantiate(menu.Layer(MenuLayer.Popups)).ShowPopup();
         studio.Run(1);
         studio.Save("waiting");
 

@@ -30,11 +30,11 @@ internal sealed class SettingsPage : GalleryPage
         Picture(
             "update",
             menu =>
-                menu.ShowPopup(UIPopupForceUpdate.Recipe, menu.transPopup[1])
+                menu.Open(UIPopupForceUpdate.Recipe, MenuLayer.Popups)
                     .SetTitle(Localization.Get("noti_new_version_update"))
         );
-        Picture("disconnected", menu => menu.ShowPopup(UIDisconnected.Recipe, menu.transPopup[1]));
-        Picture("compact", menu => SettingPopup.Recipe.Instantiate(menu.transPopup[1]).ShowPopup());
+        Picture("disconnected", menu => menu.Open(UIDisconnected.Recipe, MenuLayer.Popups));
+        Picture("compact", menu => SettingPopup.Recipe.Instantiate(menu.Layer(MenuLayer.Popups)).ShowPopup());
         Picture("advert", _ => AdsController.Instances.OfferReward(RewardedPositionType.GetEnergy, () => { }));
         Picture("purchase", _ => ProductStore.Current.Buy(IAPProductID.starterpack));
     }

@@ -28,12 +28,12 @@ public sealed partial class UIChapterQuest : PopupSingleton<UIChapterQuest>
 
         VexoManager.Log("Add reward chapter quest");
         var granted = ResourceUtils.GetExtractResources(itemRewards[claimed..reached], isOneTypeRandomBlueprint: true);
-        ResourcesManager.Current.AddResource(ResourceChangeSource.RewardChapterQuest, granted);
-        ChapterDatas.Cache.SetRewardClaim(chapter);
-        UIRewardsManager.Current.AddReward(granted);
-        canReceiveReward = true;
+        canReceiveReward = Payment
+            .Begin()
+            .Grant(ResourceChangeSource.RewardChapterQuest, granted)
+            .Do(() => ChapterDatas.Cache.SetRewardClaim(chapter))
+            .Upload();
         StartRoutine(RevealSteps(claimed, reached));
-        NetworkCore.Instance().ForceUpdateGameData();
     }
 
     public override void HidePopup()
