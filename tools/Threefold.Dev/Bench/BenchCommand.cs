@@ -16,8 +16,15 @@ internal sealed class BenchCommand : IDevCommand
     {
         var enemies = Count("--enemies", "How many are kept alive", byDefault: 350);
         var seconds = Count("--seconds", "How much of the battle is timed", byDefault: 60);
-        var command = new Command("bench", "Time the frames of a crowded battle") { enemies, seconds };
-        command.SetAction(arguments => Run(arguments.GetValue(enemies), arguments.GetValue(seconds)));
+        var screens = new Option<bool>("--screens") { Description = "Time the opening of every menu screen instead" };
+        var command = new Command("bench", "Time the frames of a crowded battle") { enemies, seconds, screens };
+        command.SetAction(arguments =>
+        {
+            if (arguments.GetValue(screens))
+                RunScreens();
+            else
+                Run(arguments.GetValue(enemies), arguments.GetValue(seconds));
+        });
         return command;
     }
 
@@ -54,6 +61,38 @@ internal sealed class BenchCommand : IDevCommand
             drawCalls = frames.Max(frame => frame.DrawCalls),
         };
         Console.WriteLine(JsonSerializer.Serialize(report));
+    }
+
+    /// <summary>
+    /// Each screen's first opening in a game counts, as a player sees it: the screen is built then. A game before it
+    /// opens them all once, so that the code is compiled, as it is ahead of time in the player's build.
+    /// </summary>
+    private static void RunScreens()
+    {
+        using (var warmUp = new ScreenBench())
+            _ = warmUp.TimeAll().ToList();
+        using var bench = new ScreenBench();
+        var timings = bench.TimeAll().ToList();
+        foreach (var timing in timings)
+            Console.WriteLine($"{timing.Name}: {timing.OpenMs:0.000} ms, {timing.OpenBytes / 1024} KB");
+        var slowest = timings.MaxBy(timing => timing.OpenMs);
+        var report = new
+        {
+            screens = timings.Count,
+            slowest = slowest.Name,
+            openMs = slowest.OpenMs,
+            openBytes = slowest.OpenBytes,
+            medianOpenMs = Median(timings.Select(timing => timing.OpenMs)),
+            medianOpenBytes = (long)Median(timings.Select(timing => (double)timing.OpenBytes)),
+            mostOpenBytes = timings.Max(timing => timing.OpenBytes),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(report));
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? 0 : Math.Round(sorted[sorted.Count / 2], 3);
     }
 
     /// <summary>The two take turns, a second each, so that whatever else the machine is doing slows both alike.</summary>

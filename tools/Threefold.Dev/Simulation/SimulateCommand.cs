@@ -102,28 +102,42 @@ internal sealed class SimulateCommand : IDevCommand
         return reports.All(IsSound);
     }
 
-    /// <summary>The first battle fills the caches, so the last is compared with the second.</summary>
+    /// <summary>
+    /// One account, battle after battle, growing between them. The first battle fills the caches, so the memory after
+    /// the last is compared with that after the second.
+    /// </summary>
     private static bool PlayInARow(Simulation simulation, int seed, int count)
     {
         using var game = TestGame.Start(seed);
+        var growing = new GrowingRun(simulation, game);
         List<double> megabytes = [];
+        int exceptions = 0;
         for (int i = 0; i < count; i++)
         {
-            if (!IsSound(PlayOne(simulation, game)))
+            if (growing.PlayNext(isFirst: i == 0, Print) is not { } report || !IsSound(report))
                 return false;
+            exceptions += report.exceptions;
             game.ForgetLog();
             megabytes.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 2));
         }
-        double growth = Math.Round(megabytes[^1] / megabytes[1], 3);
+        double growth = Math.Round(megabytes[^1] / megabytes[Math.Min(1, count - 1)], 3);
+        bool rising = growing.Powers.Zip(growing.Powers.Skip(1)).All(pair => pair.Second >= pair.First);
         Print(
             new
             {
                 battles = count,
                 megabytes,
                 growth,
+                powers = growing.Powers,
+                rising,
+                faults = growing.Faults,
+                overdrafts = growing.Overdrafts,
+                chapterReached = GrowingRun.ChapterReached,
+                power = GrowingRun.Power,
+                spent = growing.Spent,
             }
         );
-        return growth <= MostMemoryGrowth;
+        return growth <= MostMemoryGrowth && growing.Faults == 0 && growing.Overdrafts == 0;
     }
 
     private static void Print(object figures) => Console.WriteLine(JsonConvert.SerializeObject(figures));

@@ -4,7 +4,7 @@ namespace Threefold;
 /// A menu popup. Its own node stays active, so that it can be found and can run routines while hidden; only
 /// <see cref="popup"/> is switched. Open popups stack by sibling order.
 /// </summary>
-public abstract class PopupSingleton<T> : Singleton<T>
+public abstract class PopupSingleton<T> : Singleton<T>, IPopup
     where T : PopupSingleton<T>
 {
     protected const float TransitionSeconds = 0.2f;

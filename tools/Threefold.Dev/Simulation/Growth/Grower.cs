@@ -1,0 +1,66 @@
+namespace Threefold.Dev;
+
+/// <summary>
+/// Between battles, spends what they earned as a sensible player would, step by step through the real screens, and
+/// keeps count of what it paid. A step that throws is reported and the others go on.
+/// </summary>
+internal sealed class Grower(TestGame game)
+{
+    private static readonly ItemInfo[] Keys =
+    [
+        .. Enum.GetValues<KeyType>().Select(key => new ItemInfo(ItemTypeV2.Key, (int)key)),
+    ];
+
+    private readonly MenuHand hand = new(game);
+    private readonly List<IGrowthStep> steps = [];
+
+    public long GoldSpent { get; private set; }
+    public long GemsSpent { get; private set; }
+    public long KeysSpent { get; private set; }
+
+    /// <summary>Exceptions that the steps threw.</summary>
+    public int Faults { get; private set; }
+
+    /// <summary>Times that a wallet balance was found below zero: what was spent that the account lacked.</summary>
+    public int Overdrafts { get; private set; }
+
+    public static (float Attack, float Hp) LeaderPower
+    {
+        get
+        {
+            var heroes = CharacterDatas.Load();
+            return heroes.GetStatSet(heroes.squadCharacter[0]);
+        }
+    }
+
+    public void Grow()
+    {
+        hand.Dismiss();
+        foreach (var step in steps)
+        {
+            var before = Wallet();
+            try
+            {
+                step.Take(hand);
+            }
+            catch (Exception fault)
+            {
+                Faults++;
+                Console.Error.WriteLine($"{step.GetType().Name}: {fault}");
+            }
+            hand.Dismiss();
+            Count(before, Wallet());
+        }
+    }
+
+    private static long[] Wallet() =>
+        [MenuHand.Held(ItemInfo.gold), MenuHand.Held(ItemInfo.gem), Keys.Sum(key => (long)MenuHand.Held(key))];
+
+    private void Count(long[] before, long[] after)
+    {
+        GoldSpent += Math.Max(0, before[0] - after[0]);
+        GemsSpent += Math.Max(0, before[1] - after[1]);
+        KeysSpent += Math.Max(0, before[2] - after[2]);
+        Overdrafts += after.Count(held => held < 0);
+    }
+}

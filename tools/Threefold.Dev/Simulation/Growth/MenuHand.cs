@@ -1,0 +1,57 @@
+namespace Threefold.Dev;
+
+/// <summary>Works the main menu as a player does: it taps what can be tapped and closes what it has opened.</summary>
+internal sealed class MenuHand(TestGame game)
+{
+    private const float SettleSeconds = 1;
+    private const int MostDismissals = 40;
+
+    /// <summary>What closes a popup, most specific first.</summary>
+    private static readonly string[] Closers = ["TapToClose", "Close"];
+
+    public TestGame Game => game;
+
+    public static int Held(ItemInfo item) => ResourcesManager.GetResource(item);
+
+    /// <summary>Taps a button if a tap would reach it now; whether it did.</summary>
+    public bool TryTap(string name)
+    {
+        if (!game.CanTap(name))
+            return false;
+        game.Tap(name).Run(Payment.TapLockSeconds);
+        return true;
+    }
+
+    public MenuHand Tap(string name)
+    {
+        game.Tap(name).Run(Payment.TapLockSeconds);
+        return this;
+    }
+
+    public MenuHand Settle()
+    {
+        game.Run(SettleSeconds);
+        return this;
+    }
+
+    /// <summary>The popups open over the home page, which is one too.</summary>
+    public static IEnumerable<IPopup> ShownPopups() =>
+        Scenes.FindAll<IPopup>().Where(popup => popup is not UIPopupMainMenu && popup.popup.ActiveInHierarchy);
+
+    /// <summary>Closes every popup, reveals and rewards included, and goes back to the home page.</summary>
+    public void Dismiss()
+    {
+        for (int tries = 0; tries < MostDismissals; tries++)
+        {
+            game.Run(SettleSeconds);
+            var shown = ShownPopups().ToList();
+            if (shown.Count == 0 && !UIMainMenuManager.Current.isStackPopupEventRunning)
+                break;
+            if (!Closers.Any(TryTap) && shown.LastOrDefault() is { } top)
+                top.ForceClosePopup();
+        }
+        if (TabNavController.Current.currentTab != MenuTab.Home)
+            TabNavController.Current.SelectTab(MenuTab.Home);
+        game.Run(SettleSeconds);
+    }
+}
