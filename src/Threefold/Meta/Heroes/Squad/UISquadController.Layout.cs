@@ -51,7 +51,7 @@ public sealed partial class UISquadController
             .Anchor(Align.Bottom, 0, TabNavController.BarHeight)
             .Hidden();
 
-        View = Ui.Layer(seatsNode, editPanel).Named("Squad");
+        View = Ui.Layer(seatsNode, editPanel).Named("SquadSeats");
         View.Add(this);
     }
 
