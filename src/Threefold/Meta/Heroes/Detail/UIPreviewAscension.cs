@@ -3,8 +3,8 @@ namespace Threefold;
 /// <summary>The reveal after an ascension: the hero slams in and lights up, then the new medal and the passive reached.</summary>
 public sealed partial class UIPreviewAscension : PopupSingleton<UIPreviewAscension>
 {
-    private const float DescriptionStartY = -340;
-    private const float DescriptionY = -40;
+    private const float DescriptionStartY = -600;
+    private const float DescriptionY = -300;
 
     public float timeHide = 0.2f;
 
