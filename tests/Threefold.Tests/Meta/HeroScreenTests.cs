@@ -88,6 +88,42 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_grows_a_squad_of_three_and_takes_it_into_the_next_battle()
+    {
+        var books = new ItemInfo(ItemTypeV2.ExpBook, (int)ExpBookType.Common);
+        Unlock(2, 5);
+        ChapterDatas.Edit(campaign => campaign.unlockChapter = 1);
+        Give(books, 20);
+        Give(new ItemInfo(ItemTypeV2.CharShard, EpicHero), 20);
+        game.EnterMenu();
+        int[] squad = [Leader, EpicHero, (int)CharacterType.LadyBear];
+        var before = squad.Select(id => CharacterDatas.Load().GetStatSet(id)).ToArray();
+
+        game.Tap("Home/Squad").Run(1.2f).Tap("QuickSet").Tap("Save").Run(1.2f);
+        Menu.ShowCharacterInfo(Asset(Leader));
+        game.Run(1.5f).Tap("UICharacterInfo/LevelUp").Run(1);
+        for (int book = 0; book < 20; book++)
+            game.Tap("More");
+        game.Tap("Upgrade").Tap("UILevelUpInfo/Close").Run(1).Tap("UICharacterInfo/Close").Run(1);
+        Menu.ShowCharacterInfo(Asset(EpicHero));
+        game.Run(1.5f).Tap("UICharacterInfo/Ascend").Run(1).Tap("UIAscensionInfo/Ascend").Run(4);
+        game.Tap("UIPreviewAscension/Close").Run(1).Tap("UIAscensionInfo/Close").Run(1);
+        game.Tap("UICharacterInfo/Close").Run(1);
+        Assert.Equal((1, 0), (Hero(EpicHero).levelAscension, ResourcesManager.GetResource(books)));
+
+        game.Restart().EnterMenu().Tap("Play");
+        game.RunUntil(() => PlayerManager.instance?.squads.teams.Count == 3);
+        var heroes = PlayerManager.Current.squads.teams;
+        Assert.Equal(squad, heroes.Select(hero => hero.charID));
+        foreach (var (hero, was) in heroes.Zip(before))
+        {
+            var (attack, hp) = (hero.GetStatRaw(CharStatType.Atk), hero.GetStatRaw(CharStatType.MaxHP));
+            Assert.Equal(CharacterDatas.Load().GetStatSet(hero.charID), (attack, hp));
+            Assert.True(attack > was.attack || hp > was.hp, $"{hero.charID} did not grow");
+        }
+    }
+
+    [Fact]
     public void The_level_up_closes_at_the_top_level_and_refuses_a_hero_already_there()
     {
         int top = HeroGrowth.TopLevel;
