@@ -186,6 +186,27 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 1, 0)]
+    [InlineData(1.5f, 1, 0.5f)]
+    [InlineData(2, 2, 0)]
+    public void Experience_is_counted_from_the_first_level(float levels, int level, float share)
+    {
+        int[] costs = [.. Enumerable.Range(0, 3).Select(row => CharacterUpgradeSheet.Get(row).manualCost)];
+        int whole = (int)levels;
+        int left = (int)(share * costs[whole]);
+        Assert.Equal((level, left), HeroGrowth.LevelOf(costs.Take(whole).Sum() + left));
+        Assert.Equal(
+            (HeroGrowth.TopLevel, 7),
+            HeroGrowth.LevelOf(
+                CharacterUpgradeSheet.Rows.Sum(row => row.manualCost)
+                    + 7
+                    - CharacterUpgradeSheet.Get(HeroGrowth.TopLevel).manualCost
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 0)]
     [InlineData(4, 1)]

@@ -11,7 +11,7 @@ public sealed partial class UISquadController
     ];
 
     private const float SeatsY = 480;
-    private const float EditingSeatsY = 860;
+    private const float EditingSeatsY = 900;
     private const float CarouselHeight = CharacterListBox.Height + 2 * Theme.GapHuge;
 
     public readonly ThemedButton quickSetButton;
@@ -48,7 +48,7 @@ public sealed partial class UISquadController
             .Backed(new Image(Theme.Ink.WithAlpha(0.6f)))
             .Blocking()
             .StretchX()
-            .Anchor(Align.Bottom, 0, TabNavController.BarHeight)
+            .Anchor(Align.Bottom, 0, TabNavController.BarHeight + Theme.GapLarge)
             .Hidden();
 
         View = Ui.Layer(seatsNode, editPanel).Named("SquadSeats");

@@ -21,7 +21,8 @@ internal sealed class HeroesPage : GalleryPage
                 new CharacterData(Hero)
                 {
                     levelUpgrape = 6,
-                    progressUpgrade = 220,
+                    progressUpgrade =
+                        Enumerable.Range(0, 6).Sum(level => CharacterUpgradeSheet.Get(level).manualCost) + 12,
                     levelAscension = 4,
                 }
             )
