@@ -24,7 +24,7 @@ public sealed partial class UILevelUpInfo
         upgradeButton = Ui.Button("hero_level_up", ButtonLook.Primary, Upgrade).Named("Upgrade");
         var header = Ui.Row(
             new UiNode("Icon", new Image("ui/cell").Tinted(Theme.IndigoLight).Stretch(), characterIcon).Sized(170),
-            Ui.Column(characterName.Left(), Ui.Row(currentLevelTxt, arrowLevel, nextLevelTxt)).Flex()
+            Ui.Column(characterName.Left(), Ui.Row(currentLevelTxt, arrowLevel, nextLevelTxt, Ui.Spacer())).Flex()
         );
         var stats = Ui.Well(
                 StatLine(BaseStatType.ATK, currentAttackTxt, nextAttackTxt),

@@ -33,7 +33,8 @@ internal sealed class HeroesPage : GalleryPage
         Save("detail", 2.5f);
         studio.Tap("LevelUp");
         Save("level-up");
-        studio.Tap("More").Tap("More").Tap("More");
+        for (int book = 0; book < 8; book++)
+            studio.Tap("More");
         Save("level-up-chosen", 0.5f);
         studio.Tap("UILevelUpInfo/Close").Run(1);
 
