@@ -19,6 +19,10 @@ public sealed class MainmenuData : Singleton<MainmenuData>
 
     public Color GetCharacterRarityColor(CharacterRarity rarity) => looks.rarityDic[rarity];
 
+    public SpriteRef[] medalBorders => looks.medalBorders;
+
+    public Color[] GetAscensionColors(CharacterRarity rarity) => looks.ascensionColors[rarity];
+
     public Color GetTopRankColor(int rank) =>
         rank >= 0 && rank < looks.topRankColor.Length ? looks.topRankColor[rank] : Color.White;
 

@@ -8,5 +8,11 @@ public sealed class MenuLooks
     public required Orvanta.EnumResource<CharacterRarity, Color> rarityDic;
     public required Color[] topRankColor;
 
+    /// <summary>The borders of a hero's ascension medal, three steps each.</summary>
+    public required SpriteRef[] medalBorders;
+
+    /// <summary>The lights of an ascension's reveal: shine, glow, floor light and rings.</summary>
+    public required Orvanta.EnumResource<CharacterRarity, Color[]> ascensionColors;
+
     public static MenuLooks Load() => Content.ReadJson<MenuLooks>(Path);
 }

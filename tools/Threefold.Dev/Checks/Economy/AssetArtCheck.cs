@@ -6,9 +6,16 @@ public sealed class AssetArtCheck : ContentCheck
     protected override void Inspect()
     {
         foreach (var (index, hero) in CharacterAssetSO.Load().characterInfos.Index())
-            File(CharacterAssetSO.Path)
+        {
+            var file = File(CharacterAssetSO.Path)
                 .SpritesOf(hero, $"characterInfos[{index}].")
                 .Has("rig", [hero.uISkeleton, hero.skeletonGraphic], RigDefinition.Names);
+            if (RigDefinition.Names.Contains(hero.uISkeleton))
+                file.Has("clip", [hero.animSit, hero.animAction], RigDefinition.Load(hero.uISkeleton).Clips.Keys);
+        }
+
+        foreach (var (index, border) in MenuLooks.Load().medalBorders.Index())
+            File(MenuLooks.Path).Sprite($"medalBorders[{index}]", border.Path);
 
         var profile = ProfileAsset.Load();
         foreach (var entry in profile.characterAvatar.Concat(profile.frameAvatar))

@@ -13,6 +13,12 @@ public sealed class CharacterAsset
     /// <summary>The rig of the figure on a squad seat.</summary>
     public required string uISkeleton;
 
+    /// <summary>The clip that the seated figure loops.</summary>
+    public required string animSit;
+
+    /// <summary>The clip that the seated figure plays now and then, once.</summary>
+    public required string animAction;
+
     /// <summary>The rig of the figure in the reveal views.</summary>
     public required string skeletonGraphic;
 

@@ -7,7 +7,7 @@ public sealed partial class UIPopupMainMenu
     private const float ActionsBottom = TabNavController.BarHeight + Theme.GapLarge;
 
     public readonly ProfileMainButton profileMainButton = new();
-    public readonly SquadSeats squadSeats = new();
+    public readonly UISquadController uISquadController = new(CharacterAssetSO.Load());
     public readonly PressButton playButton;
     public readonly PressButton teamButton;
     public readonly Image notiShop = Badge();
@@ -60,11 +60,11 @@ public sealed partial class UIPopupMainMenu
             HomeButton.Event("daily", host.ShowUIDailyLogin).With(noticeDailyLogin),
             HomeButton.Event("supply", host.ShowSupplyChestPopup).With(notiSupplyChest),
             HomeButton.Event("online", host.ShowOnlineReward).With(notiOnlineReward),
-            HomeButton.Event("tasks", host.ShowUIDailyQuest).With(taskNoti),
+            HomeButton.Event("tasks", host.ShowUIDailyQuest).Out(out var tasks).With(taskNoti),
             HomeButton.Event("leaderboard", host.ShowUILeaderboard).Out(out leaderBoardButton)
         );
         var camp = Ui.Column(
-            HomeButton.Action("squad", host.ShowComingSoon).Out(out teamButton).With(notiSquad),
+            HomeButton.Action("squad", uISquadController.OpenSquadPanel).Out(out teamButton).With(notiSquad),
             HomeButton.Action("expedition", MainMenuManager.BtnClaimIdleReward).Out(out expeditionButton)
         );
         var challenges = Ui.Column(
@@ -72,10 +72,11 @@ public sealed partial class UIPopupMainMenu
             HomeButton.Action("modes", host.ShowUIChooseBattleMode).With(notiBattle)
         );
 
+        var chapter = UICurrentChapter.Build().Anchor(Align.Top, 0, -280);
         popup = Ui.Layer(
             Landscape(),
-            UICurrentChapter.Build().Anchor(Align.Top, 0, -280),
-            squadSeats.Anchor(Align.Bottom, 0, 480),
+            chapter,
+            uISquadController.View,
             profileMainButton.Anchor(Align.TopLeft, Theme.GapSmall, -HeaderTop),
             corner.Anchor(Align.TopRight, -Theme.Gap, -HeaderTop),
             offers.Anchor(Align.TopLeft, Theme.GapTiny, -ColumnsTop),
@@ -85,6 +86,10 @@ public sealed partial class UIPopupMainMenu
             challenges.Anchor(Align.BottomRight, -Theme.GapSmall, ActionsBottom),
             PlayButton().Out(out playButton).Anchor(Align.Bottom, 0, 276)
         );
+        uISquadController.selectChapter = chapter;
+        uISquadController.task = tasks;
+        uISquadController.notiTask = taskNoti;
+        uISquadController.disableObject = [corner, offers, camp, challenges, playButton, profileMainButton];
     }
 
     public static UiNode Build(UIMainMenuManager host, TabNavController tabs)

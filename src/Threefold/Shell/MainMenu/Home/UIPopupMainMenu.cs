@@ -3,7 +3,13 @@ namespace Threefold;
 /// <summary>The home page. Its buttons appear as the campaign goes on.</summary>
 public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
 {
+    /// <summary>The squad screen's button that fills the free seats.</summary>
+    public PressButton quickSetButton => uISquadController.quickSetButton;
+
     public override void LoadData() { }
+
+    /// <summary>The squad's badge: a seat is free and an unlocked hero could take it.</summary>
+    public void CheckNotiSquad() => notiSquad.Active = CharacterDatas.Load().IsAvailableCharacter();
 
     public void CheckUnlockFeatures()
     {
@@ -15,6 +21,20 @@ public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
         Show(cleared > 1, noticeAdventurePass.Parent, taskNoti.Parent, notiBattle.Parent);
         Show(cleared > 2, leaderBoardButton, notiTrial.Parent, noticeGrowthPass.Parent);
         Show(cleared > 3, monthlyPackButton);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (MainmenuData.instance is { } data)
+            data.OnUnlockCharacter += CheckNotiSquad;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (MainmenuData.instance is { } data)
+            data.OnUnlockCharacter -= CheckNotiSquad;
     }
 
     private static void Show(bool shown, params ReadOnlySpan<Node?> buttons)
