@@ -15,7 +15,9 @@ public sealed partial class UIChestManager
     /// <summary>One opening effect for each reveal tier: Common, Uncommon, Rare, Epic, and Legendary.</summary>
     private readonly ParticleEffect[] fxOpens =
     [
-        .. Enumerable.Range(0, RevealTiers).Select(tier => new ParticleEffect($"chest_open_{tier}") { PlayOnEnable = false }),
+        .. Enumerable
+            .Range(0, RevealTiers)
+            .Select(tier => new ParticleEffect($"chest_open_{tier}") { PlayOnEnable = false }),
     ];
 
     private readonly WorldView[] fxViews;

@@ -7,7 +7,7 @@ public sealed partial class ChestPanel : Component
     private readonly RigGraphic chestPicture = new("chests/chest", "idle");
     private readonly Label nameText = Ui.Text("", Theme.CardHeading);
     private readonly Label descText = Ui.Text("", Theme.CardBody).Wrapped();
-    private readonly Chip resourceText = Ui.Counter(Sprite.Load("items/key_silver"));
+    private readonly Chip resourceText = Ui.Counter(Sprite.Load("items/key_silver")).Named("Keys");
     private readonly ThemedButton btnAdsPriceOnce;
     private readonly ThemedButton btnCountTime;
     private readonly Label txtTimeResetIn = Ui.Text("", Theme.Small);
@@ -24,7 +24,9 @@ public sealed partial class ChestPanel : Component
     public ChestPanel(int row)
     {
         idChest = row;
-        btnAdsPriceOnce = Ui.Button("free", ButtonLook.Confirm, OpenChestByAds, Ui.Glyph("video")).Small().With(notiFree);
+        btnAdsPriceOnce = Ui.Button("free", ButtonLook.Confirm, OpenChestByAds, Ui.Glyph("video"))
+            .Small()
+            .With(notiFree);
         adsGO = btnAdsPriceOnce.Icon;
         btnCountTime = Ui.Button("", ButtonLook.Unavailable, icon: Ui.Glyph("clock")).Small().Named("Countdown");
         btnCountTime.Face.AddChild(txtTimeResetIn);
@@ -34,7 +36,10 @@ public sealed partial class ChestPanel : Component
         btnKeyPriceMultiple = PriceButton("KeyMultiple", OpenMultiple).With(notiMultiple);
         btnGemPriceMultiple = PriceButton("GemMultiple", OpenMultiple, Sprite.Load("items/gem"));
 
-        var picture = Ui.Layer(Ui.Glow(Theme.Yellow.WithAlpha(0.5f), PictureSide * 1.3f), chestPicture.Stretch(Theme.Gap));
+        var picture = Ui.Layer(
+            Ui.Glow(Theme.Yellow.WithAlpha(0.5f), PictureSide * 1.3f),
+            chestPicture.Stretch(Theme.Gap)
+        );
         var about = Ui.Column(
                 nameText.Left(),
                 descText.Left(),
@@ -48,7 +53,10 @@ public sealed partial class ChestPanel : Component
             new Stack(btnKeyPriceOnce, btnGemPriceOnce).Flex(),
             new Stack(btnKeyPriceMultiple, btnGemPriceMultiple).Flex()
         );
-        View = Ui.Card(Ui.Row(Ui.Well(picture).Sized(PictureSide), about), buttons).StretchX().Named($"Chest{row}").With(this);
+        View = Ui.Card(Ui.Row(Ui.Well(picture).Sized(PictureSide), about), buttons)
+            .StretchX()
+            .Named($"Chest{row}")
+            .With(this);
     }
 
     public Box View { get; }

@@ -79,7 +79,9 @@ public sealed class GachaExclusivePanel : HeroGachaPanel
         {
             float angle = MathF.PI / 2 - slot * MathF.Tau / pieces.Length;
             var spot = new Vector2(RingWidth * MathF.Cos(angle), RingHeight * MathF.Sin(angle) + RingY);
-            ring.AddChild(new UiNode("Spot", piece.Bobbing(12, 1.6f + 0.2f * slot)).Sized(PieceSide).At(spot.X, spot.Y));
+            ring.AddChild(
+                new UiNode("Spot", piece.Bobbing(12, 1.6f + 0.2f * slot)).Sized(PieceSide).At(spot.X, spot.Y)
+            );
         }
         return Ui.Box(
             Surface.DarkCard,

@@ -65,8 +65,7 @@ public sealed class GachaRateUpSurvivorPanel : HeroGachaPanel
         const float HeroSide = 420;
         var roster = CharacterAssetSO.Load();
         RigGraphic Figure(CharacterType hero, float side, float x, float y) =>
-            (RigGraphic)
-                new RigGraphic(roster.characterInfos[(int)hero].skeletonGraphic, "idle").Sized(side).At(x, y);
+            (RigGraphic)new RigGraphic(roster.characterInfos[(int)hero].skeletonGraphic, "idle").Sized(side).At(x, y);
         var featured = ChestPurchase.RateUpCharacter;
         return Ui.Box(
             Surface.DarkCard,

@@ -11,7 +11,7 @@ public abstract class HeroGachaPanel : GachaPanel
 
     public int price = ChestPurchase.HeroPullGems;
 
-    protected readonly Chip resourceText = Ui.Counter(Sprite.Load("items/key_super"));
+    protected readonly Chip resourceText = Ui.Counter(Sprite.Load("items/key_super")).Named("Keys");
     protected readonly CostButton btnKeyPriceOnce;
     protected readonly CostButton btnGemPriceOnce;
     protected readonly CostButton btnKeyPriceMultiple;
@@ -45,7 +45,8 @@ public abstract class HeroGachaPanel : GachaPanel
 
     public override UiNode View { get; }
 
-    protected static UIRewardItem[] NewCells(int count) => [.. Enumerable.Range(0, count).Select(_ => new UIRewardItem())];
+    protected static UIRewardItem[] NewCells(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new UIRewardItem())];
 
     /// <summary>The rate-up heroes that the pulls favour; none on a page without.</summary>
     protected abstract CharacterType[]? RateUpCharacter { get; }

@@ -19,6 +19,7 @@ internal sealed class GachaPage : GalleryPage
         wallet.SetResource(ChestPurchase.Key(0), 12);
         wallet.SetResource(ChestPurchase.Key(1), 3);
         wallet.SetResource(ChestPurchase.Key(ChestPurchase.HeroKeyId), 4);
+        ResourceDatas.Cache.Save();
 
         TabNavController.Current.SelectTab(MenuTab.Gacha);
         Save("chests");
