@@ -22,6 +22,24 @@ public sealed class GachaTests : IDisposable
     private static bool ChestShown => UIChestManager.instance?.popup.Active == true;
 
     [Fact]
+    public void The_gacha_tab_opens_on_its_chests_keeps_its_page_and_closes_when_the_tab_is_left()
+    {
+        OpenGacha();
+        var gacha = UIPopupGacha.Current;
+        Assert.True(game.IsShown("UIPopupGacha/Chest0"));
+        game.Tap("UIPopupGacha/GachaTabHeroes").Run(1);
+        gacha.SelectTab(1);
+        game.Run(1);
+        Assert.Equal((1, 0), (gacha.currentTab, gacha.previosTab));
+        Assert.False(game.IsShown("UIPopupGacha/Chest0"));
+
+        game.Tap("TabHome").Run(1);
+        Assert.False(gacha.popup.Active);
+        OpenGacha();
+        Assert.True(game.IsShown("UIPopupGacha/Heroes/KeyOnce") || game.IsShown("UIPopupGacha/Heroes/GemOnce"));
+    }
+
+    [Fact]
     public void A_new_players_first_normal_pulls_give_one_piece_of_each_slot_in_order()
     {
         var shop = new ShopDatas();
@@ -327,11 +345,7 @@ public sealed class GachaTests : IDisposable
         Gacha.availableCharacter = [hero];
     }
 
-    private void OpenGacha()
-    {
-        TabNavController.Current.SelectTab(MenuTab.Gacha);
-        game.Run(1);
-    }
+    private void OpenGacha() => game.Tap("TabGacha").Run(1);
 
     /// <summary>Steps through the reveals up to the grid of rewards.</summary>
     private void FinishOpen()

@@ -37,9 +37,12 @@ public static class ChestPurchase
         var payment = Payment.Tap(owner, nameof(OpenChestByGem));
         if (TutorialData.CheckCompletedTutorial(TutorialId.HowToChest))
         {
-            var item = Keys(idChest) >= multiply ? Key(idChest) : ItemInfo.gem;
-            int amount = item == ItemInfo.gem ? multiply * Price(idChest) : multiply;
-            payment.Spend(item, amount, ResourceChangeSource.OpenChest);
+            bool byKeys = Keys(idChest) >= multiply;
+            payment.Spend(
+                byKeys ? Key(idChest) : ItemInfo.gem,
+                byKeys ? multiply : multiply * Price(idChest),
+                ResourceChangeSource.OpenChest
+            );
         }
         payment.Do(() => Open((ChestType)idChest, null, afterOpen));
     }
@@ -102,8 +105,9 @@ public static class ChestPurchase
             (_, false) => ChestType.CharacterChest,
             (_, true) => ChestType.MultiCharacterChest,
         };
-        var item = Keys(HeroKeyId) >= pulls ? Key(HeroKeyId) : ItemInfo.gem;
-        int amount = item == ItemInfo.gem ? pulls * HeroPullGems : pulls;
+        bool byKeys = Keys(HeroKeyId) >= pulls;
+        var item = byKeys ? Key(HeroKeyId) : ItemInfo.gem;
+        int amount = byKeys ? pulls : pulls * HeroPullGems;
         Payment
             .Tap(owner, multi ? "OpenMultiple" : "OpenOnce")
             .Check(ResourcesManager.CheckResource(item, amount))

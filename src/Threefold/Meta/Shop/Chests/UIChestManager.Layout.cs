@@ -37,7 +37,9 @@ public sealed partial class UIChestManager
         chestSkeleton = figure.Rig;
         chestSkeleton.Clock = RigClock.Game;
         fxViews = [.. fxOpens.Select(OpeningEffect)];
-        stage = Ui.Layer([glow, rays, figure.At(0, ChestY), .. fxViews]);
+        var floor = Ui.Glow(Theme.Mist.WithAlpha(0.3f), 1000).Tall(280).At(0, ChestY - 20);
+        var sparkles = Ui.Effect("ui_sparkle", ChestScale * Sprite.PixelsPerUnit).At(0, MouthY - 60);
+        stage = Ui.Layer([floor, glow, rays, sparkles, figure.At(0, ChestY), .. fxViews]);
 
         var heading = Ui.Column(title, pullCount).Spaced(Theme.Gap).Anchor(Align.Top, 0, -220);
         var skip = Ui.Button("skip", ButtonLook.Dark, BtnSkip)

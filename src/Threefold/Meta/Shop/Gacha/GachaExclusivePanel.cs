@@ -4,10 +4,12 @@ namespace Threefold;
 public sealed class GachaExclusivePanel : HeroGachaPanel
 {
     private const string CountColor2 = "#fa75ea";
-    private const float PieceSide = 170;
-    private const float RingWidth = 320;
-    private const float RingHeight = 140;
-    private const float RingY = -110;
+    private const float PieceSide = 150;
+    private const float PieceSpacing = 270;
+    private const float PieceRise = 20;
+    private const float TopRowY = 10;
+    private const float BottomRowY = -175;
+    private const float GlowY = -80;
     private static readonly int SlotCount = Enum.GetValues<EquipmentType>().Length;
 
     public readonly UIRewardItem[] rewards;
@@ -68,29 +70,29 @@ public sealed class GachaExclusivePanel : HeroGachaPanel
 
     private static Label Line() => Ui.Text("", Theme.Body).Wrapped();
 
-    /// <summary>The set's six pieces in an arc over a pool of light.</summary>
+    /// <summary>The set's six pieces over a pool of light.</summary>
     private static Image[] NewPieces() => [.. Enumerable.Range(0, SlotCount).Select(_ => new Image().Sized(PieceSide))];
 
     private static Box Banner(Chip timer, Image[] pieces)
     {
-        // A ring, the weapon at the top and the other pieces round it clockwise.
-        var ring = Ui.Layer();
+        // Two rows of three, in slot order, the middle of each row raised.
+        var pieceRows = Ui.Layer();
         foreach (var (slot, piece) in pieces.Index())
         {
-            float angle = MathF.PI / 2 - slot * MathF.Tau / pieces.Length;
-            var spot = new Vector2(RingWidth * MathF.Cos(angle), RingHeight * MathF.Sin(angle) + RingY);
-            ring.AddChild(
-                new UiNode("Spot", piece.Bobbing(12, 1.6f + 0.2f * slot)).Sized(PieceSide).At(spot.X, spot.Y)
+            int column = slot % 3 - 1;
+            float y = (slot < 3 ? TopRowY : BottomRowY) + (column == 0 ? PieceRise : 0);
+            pieceRows.AddChild(
+                new UiNode("Spot", piece.Bobbing(10, 1.6f + 0.2f * slot)).Sized(PieceSide).At(column * PieceSpacing, y)
             );
         }
         return Ui.Box(
             Surface.DarkCard,
             Ui.Layer(
                 Ui.Rays(Theme.Purple.WithAlpha(0.4f), 1400).Turning(40),
-                Ui.Glow(Color.Hex("#e58cff").WithAlpha(0.6f), 700).At(0, RingY),
-                ring,
+                Ui.Glow(Color.Hex("#e58cff").WithAlpha(0.6f), 700).At(0, GlowY),
+                pieceRows,
                 Ui.Ribbon("gacha_exclusive_title", RibbonLook.Purple).Wide(700).Anchor(Align.Top, 0, -Theme.Gap),
-                timer.Anchor(Align.BottomRight, -Theme.Gap, Theme.Gap)
+                timer.Anchor(Align.Bottom, 0, Theme.GapSmall)
             )
         );
     }
