@@ -76,7 +76,7 @@ public sealed class GachaRateUpSurvivorPanel : HeroGachaPanel
                 Figure(featured[2], HeroSide * 0.8f, 290, -70),
                 Figure(featured[0], HeroSide, 0, -110),
                 Ui.Ribbon("gacha_hero_title", RibbonLook.Red).Wide(700).Anchor(Align.Top, 0, -Theme.Gap),
-                Ui.Tag("gacha_rate_up").Anchor(Align.TopRight, -Theme.Gap, -170)
+                Ui.Tag("gacha_rate_up").Anchor(Align.Top, 0, -165)
             )
         );
     }
