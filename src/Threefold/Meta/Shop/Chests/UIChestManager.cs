@@ -78,6 +78,14 @@ public sealed partial class UIChestManager : PopupSingleton<UIChestManager>
         reveal = StartRoutine(Reveal());
     }
 
+    /// <summary>One normal chest pull; it advances the cached shop record's counters, which it does not save.</summary>
+    public static ResourcesItemV2 GetChestNormalGachaItem() => ChestPulls.Normal(ShopDatas.Cache);
+
+    public static ResourcesItemV2 GetChestEpicGachaItem() => ChestPulls.Epic(ShopDatas.Cache);
+
+    public static ResourcesItemV2 UpdateChestDataCharacter(CharacterType[]? rateUpCharacter) =>
+        ChestPulls.Hero(ShopDatas.Cache, CacheGame.instance.gachaData, rateUpCharacter);
+
     public void PlayOpenChest()
     {
         chestSkeleton.Skin = chestType switch

@@ -61,6 +61,11 @@ public sealed partial class ChestPanel : Component
 
     public Box View { get; }
 
+    private Label txtGemPriceOnce => btnGemPriceOnce.Cost;
+    private Label txtGemPriceMultiple => btnGemPriceMultiple.Cost;
+    private Label txtCardPriceOnce => btnKeyPriceOnce.Cost;
+    private Label txtCardPriceMultiple => btnKeyPriceMultiple.Cost;
+
     private static CostButton PriceButton(string name, Action onClick, Sprite? currency = null) =>
         Ui.CostButton("open", currency ?? Sprite.Load("items/key_silver"), ButtonLook.Primary, onClick).Named(name);
 }

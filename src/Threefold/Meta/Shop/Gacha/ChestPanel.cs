@@ -7,6 +7,8 @@ public sealed partial class ChestPanel : Component
 
     public int idChest;
     public int price;
+    public Color availableBtnColor = GachaTexts.Available;
+    public Color unavailableBtnColor = GachaTexts.Unavailable;
 
     /// <summary>The button that the chest tutorial points at: the first row's free open.</summary>
     public Button tutorialButton => btnAdsPriceOnce;
@@ -48,8 +50,8 @@ public sealed partial class ChestPanel : Component
         bool tutorialDone = TutorialData.CheckCompletedTutorial(TutorialId.HowToChest);
         btnKeyPriceOnce.Active = tutorialDone && enoughKey;
         btnGemPriceOnce.Active = tutorialDone && !enoughKey;
-        btnKeyPriceOnce.ShowCost("1", enoughKey);
-        btnGemPriceOnce.ShowCost($"{price}", enoughGem);
+        ShowPrice(txtCardPriceOnce, "1", enoughKey);
+        ShowPrice(txtGemPriceOnce, $"{price}", enoughGem);
         btnAdsPriceOnce.Active = !freeUsed;
         btnCountTime.Active = freeUsed;
         RestartCountdown();
@@ -61,12 +63,12 @@ public sealed partial class ChestPanel : Component
         bool enoughKeys = keys >= Ten;
         btnKeyPriceMultiple.Active = enoughKeys;
         btnGemPriceMultiple.Active = !enoughKeys;
-        btnKeyPriceMultiple.ShowCost($"{Ten}", enoughKeys);
+        ShowPrice(txtCardPriceMultiple, $"{Ten}", enoughKeys);
         bool gemsSuffice = ResourcesManager.CheckResource(
             ItemInfo.gem,
             enoughKeys ? price * Ten : Math.Min(price * (Ten - keys), price * Ten)
         );
-        btnGemPriceMultiple.ShowCost($"{price * Ten}", gemsSuffice);
+        ShowPrice(txtGemPriceMultiple, $"{price * Ten}", gemsSuffice);
     }
 
     public void CheckNotiFree(bool show) => notiFree.Active = show;
@@ -94,6 +96,9 @@ public sealed partial class ChestPanel : Component
     }
 
     protected override void OnEnable() => RestartCountdown();
+
+    private void ShowPrice(Label text, string value, bool affordable) =>
+        GachaTexts.ShowPrice(text, value, affordable, availableBtnColor, unavailableBtnColor);
 
     private void Redraw() => SetView(idChest);
 

@@ -10,6 +10,8 @@ public abstract class HeroGachaPanel : GachaPanel
     protected const string CountColor = "#d9605f";
 
     public int price = ChestPurchase.HeroPullGems;
+    public Color availableBtnColor = GachaTexts.Available;
+    public Color unavailableBtnColor = GachaTexts.Unavailable;
 
     protected readonly Chip resourceText = Ui.Counter(Sprite.Load("items/key_super")).Named("Keys");
     protected readonly CostButton btnKeyPriceOnce;
@@ -65,18 +67,31 @@ public abstract class HeroGachaPanel : GachaPanel
     {
         int keys = ChestPurchase.Keys(ChestPurchase.HeroKeyId);
         resourceText.Caption.Text = $"{keys}";
-        Show(btnKeyPriceOnce, btnGemPriceOnce, ChestPulls.SingleOpen, keys);
-        Show(btnKeyPriceMultiple, btnGemPriceMultiple, ChestPulls.MultiOpen, keys);
+        Show(btnKeyPriceOnce, btnGemPriceOnce, txtCardPriceOnce, txtGemPriceOnce, ChestPulls.SingleOpen, keys);
+        Show(
+            btnKeyPriceMultiple,
+            btnGemPriceMultiple,
+            txtCardPriceMultiple,
+            txtGemPriceMultiple,
+            ChestPulls.MultiOpen,
+            keys
+        );
     }
 
-    private void Show(CostButton keyButton, CostButton gemButton, int pulls, int keys)
+    private Label txtGemPriceOnce => btnGemPriceOnce.Cost;
+    private Label txtGemPriceMultiple => btnGemPriceMultiple.Cost;
+    private Label txtCardPriceOnce => btnKeyPriceOnce.Cost;
+    private Label txtCardPriceMultiple => btnKeyPriceMultiple.Cost;
+
+    private void Show(CostButton keyButton, CostButton gemButton, Label keyPrice, Label gemPrice, int pulls, int keys)
     {
         bool enoughKeys = keys >= pulls;
         keyButton.Active = enoughKeys;
         gemButton.Active = !enoughKeys;
         keyButton.Caption.Text = gemButton.Caption.Text = $"{Localization.Get("Language/gacha_pull")} {pulls}";
-        keyButton.ShowCost($"{pulls}", enoughKeys);
-        gemButton.ShowCost($"{price * pulls}", ResourcesManager.CheckResource(ItemInfo.gem, price * pulls));
+        bool enoughGems = ResourcesManager.CheckResource(ItemInfo.gem, price * pulls);
+        GachaTexts.ShowPrice(keyPrice, $"{pulls}", enoughKeys, availableBtnColor, unavailableBtnColor);
+        GachaTexts.ShowPrice(gemPrice, $"{price * pulls}", enoughGems, availableBtnColor, unavailableBtnColor);
     }
 
     private void Redraw() => InitGachaView(id);

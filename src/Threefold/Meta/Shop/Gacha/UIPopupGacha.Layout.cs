@@ -15,10 +15,7 @@ public sealed partial class UIPopupGacha
     {
         var chests = new GachaChestPanel { id = 0 };
         gachaPanels = [chests, new GachaRateUpSurvivorPanel { id = 1 }, new GachaExclusivePanel { id = 2 }];
-        tabController = new TabController(
-            Ui.Tabs(SelectTab, "gacha_tab_chests", "gacha_tab_heroes", "gacha_tab_exclusive")
-        );
-        tabController.UpdateAllTab();
+        tabController = new TabController(SelectTab, "gacha_tab_chests", "gacha_tab_heroes", "gacha_tab_exclusive");
 
         BtnStarterPack = PackButton("home_starter", "starter", ShowStarterPack);
         BtnPremiumStarterPack = PackButton("home_premium", "premium", ShowPremiumStarterPack);
