@@ -7,8 +7,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIEquipment() => ShowUpcomingPage();
 
-    public void ShowPopupGacha() => ShowUpcomingPage();
-
     public void ShowUITalent() => ShowUpcomingPage();
 
     public void ShowUIExpedition() => ShowComingSoon();

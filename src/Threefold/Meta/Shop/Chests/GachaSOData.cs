@@ -15,7 +15,7 @@ public sealed class GachaSOData
     public required List<CharacterType> availableCharacter;
 
     /// <summary>Each hero's weight among the heroes of their rarity, when there is a rate-up list.</summary>
-    public required Dictionary<CharacterType, float> characterRatioDic;
+    public required CharacterRatioDic characterRatioDic;
 
     /// <summary>The weight of each outcome of a roll.</summary>
     public required float[] gachaRatio;
@@ -61,3 +61,6 @@ public sealed class GachaSOData
     private float Weight(CharacterType hero, CharacterType[] featured) =>
         characterRatioDic[hero] * (featured.Contains(hero) ? GetRateUpRatio() : GetOtherRatio());
 }
+
+/// <summary>Each hero's weight in the gacha.</summary>
+public sealed class CharacterRatioDic : Dictionary<CharacterType, float>;

@@ -48,6 +48,8 @@ public sealed partial class TabNavController : Singleton<TabNavController>
 
     private static void HideFeature(int id)
     {
+        if (id == MenuTab.Gacha)
+            UIPopupGacha.instance?.ForceClosePopup();
         if (id == MenuTab.Talents)
             UITopMainMenu.Current.ActiveUIEnergy();
     }
