@@ -3,6 +3,11 @@ namespace Threefold;
 /// <summary>The home page. Its buttons appear as the campaign goes on.</summary>
 public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
 {
+    /// <summary>How a menu's cell pops in: it swells to this scale, then settles.</summary>
+    public const float scaleItem = 1.2f;
+    public const float timeScaleItem = 0.2f;
+    public const float timeFadeItem = 0.25f;
+
     public override void LoadData() { }
 
     public void CheckUnlockFeatures()

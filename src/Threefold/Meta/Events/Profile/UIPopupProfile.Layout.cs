@@ -1,0 +1,48 @@
+namespace Threefold;
+
+public sealed partial class UIPopupProfile
+{
+    public static readonly Template<UIPopupProfile> Recipe = Ui.Popup(() => new UIPopupProfile());
+
+    private const float HeaderSide = 200;
+    private const float CellSide = 230;
+    private const float RowSize = 250;
+    private const float GridRows = 3;
+
+    private readonly Dialog popupAlpha;
+    private readonly Box popupContent;
+    private readonly UiNode topUI;
+    private readonly Box scroll;
+    private readonly Column scroller;
+    private readonly TabBar tabNavs;
+    private readonly Label nameText = Ui.Text("", Theme.Heading).Left();
+    private readonly TextInput nameTextInput;
+    private readonly Label idText = Ui.Text("", Theme.Caption).Tinted(Theme.Yellow).Left();
+    private readonly AvatarRowCellView avatarCellView = new(HeaderSide);
+
+    private UIPopupProfile()
+    {
+        // The name is only changed through the rename popup, so its field takes no typing here.
+        nameTextInput = new TextInput(nameText).Named("Name").StretchX().Tall(Theme.IconSize);
+        nameTextInput.Interactable = false;
+        nameTextInput.Changed += text => nameText.Text = text;
+        var header = Ui.DarkCard(
+            Ui.Row(
+                avatarCellView,
+                Ui.Column(
+                        Ui.Row(nameTextInput.Flex(), Ui.IconButton("edit", ButtonLook.Primary, OnClickEdit)),
+                        Ui.Row(idText.Flex(), Ui.IconButton("copy", ButtonLook.Plain, OnClickCopy))
+                    )
+                    .Flex()
+            )
+        );
+        tabNavs = Ui.Tabs(SelectTab, "profile_avatars", "profile_frames");
+        topUI = Ui.Column(header, tabNavs).StretchX();
+        scroller = Ui.Column().Spaced(RowSize - CellSide);
+        scroll = Ui.Well(Ui.Scroll(scroller)).Tall(RowSize * GridRows + Theme.GapLarge);
+
+        popupAlpha = Ui.Dialog("profile_title", onClose: HidePopup, topUI, scroll);
+        popupContent = popupAlpha.Panel;
+        popup = popupAlpha;
+    }
+}
