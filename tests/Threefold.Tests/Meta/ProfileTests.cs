@@ -186,10 +186,18 @@ public sealed class ProfileRenameTests : IDisposable
         ResourceDatas.Edit(wallet => wallet.gem = 2 * ProfileDatas.costChangeName);
         game.Tap("Home/Profile").Run(1);
 
-        ProfileTests.Rename(game, "Ada");
+        const string Marked = "<b>Ada</b>";
+        ProfileTests.Rename(game, Marked);
         game.AwaitOutside(() => ProfileDatas.Cache.hasChangedName);
         Assert.Equal([Localization.Get("Language/rename_success")], ProfileTests.Notices(game));
-        Assert.Equal(("Ada", 2 * ProfileDatas.costChangeName), (ProfileDatas.Load().name, ResourceDatas.Cache.gem));
+        Assert.Equal((Marked, 2 * ProfileDatas.costChangeName), (ProfileDatas.Load().name, ResourceDatas.Cache.gem));
+        // On the home page and in the profile, the name is shown as typed, its marks included.
+        Assert.Contains(Marked, game.TextsUnder("Home/Profile"));
+        Assert.Contains(Marked, game.TextsUnder("UIPopupProfile/Name"));
+        Assert.All(
+            game.FindAll("Label").OfType<Label>().Where(label => label.Text == Marked),
+            label => Assert.False(label.Rich)
+        );
 
         game.Run(3);
         ProfileTests.Rename(game, "Ada Lovelace", confirmTaps: 2);
