@@ -126,6 +126,25 @@ public sealed class ProfileTests : IDisposable
         Assert.DoesNotContain(game.LogLines, line => line.Contains("Not connect to server"));
     }
 
+    [Fact]
+    public void A_reward_question_lists_its_rewards_and_answers_once()
+    {
+        var answers = new List<string>();
+        UIMainMenuManager.Current.ShowComfirmResourcePopup(
+            "Trade",
+            "Gems for gold?",
+            () => answers.Add("yes"),
+            () => answers.Add("no"),
+            [new ResourcesItemV2(ItemInfo.gem, 500), new ResourcesItemV2(ItemInfo.gold, 12_000)]
+        );
+        game.Run(1);
+        Assert.Equal(2, game.FindAll("PopupComfirmResource/UIRewardItem").Count);
+        Assert.Contains("12K", game.TextsUnder("PopupComfirmResource"));
+        game.Tap("PopupComfirmResource/Confirm").Tap("PopupComfirmResource/Cancel").Run(1);
+        Assert.Equal(["yes"], answers);
+        Assert.False(PopupComfirmResource.Current.popup.Active);
+    }
+
     /// <summary>Types a new name in the rename popup and confirms it.</summary>
     internal static void Rename(TestGame game, string name, int confirmTaps = 1)
     {
