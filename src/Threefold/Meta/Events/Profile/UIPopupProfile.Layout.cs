@@ -15,22 +15,20 @@ public sealed partial class UIPopupProfile
     private readonly Box scroll;
     private readonly Column scroller;
     private readonly TabBar tabNavs;
-    private readonly Label nameText = Ui.Text("", Theme.Heading).Left();
-    private readonly TextInput nameTextInput;
+    private readonly Label nameText = Ui.Text("", Theme.Heading with { MinScale = 0.6f })
+        .Verbatim()
+        .Left()
+        .Named("Name");
     private readonly Label idText = Ui.Text("", Theme.Caption).Tinted(Theme.Yellow).Left();
     private readonly AvatarRowCellView avatarCellView = new(HeaderSide);
 
     private UIPopupProfile()
     {
-        // The name is only changed through the rename popup, so its field takes no typing here.
-        nameTextInput = new TextInput(nameText).Named("Name").StretchX().Tall(Theme.IconSize);
-        nameTextInput.Interactable = false;
-        nameTextInput.Changed += text => nameText.Text = text;
         var header = Ui.DarkCard(
             Ui.Row(
                 avatarCellView,
                 Ui.Column(
-                        Ui.Row(nameTextInput.Flex(), Ui.IconButton("edit", ButtonLook.Primary, OnClickEdit)),
+                        Ui.Row(nameText.Flex(), Ui.IconButton("edit", ButtonLook.Primary, OnClickEdit)),
                         Ui.Row(idText.Flex(), Ui.IconButton("copy", ButtonLook.Plain, OnClickCopy))
                     )
                     .Flex()

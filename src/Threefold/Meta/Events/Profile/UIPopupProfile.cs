@@ -32,6 +32,13 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
 
     private string previousName = "";
 
+    /// <summary>The name shown, which the rename popup starts from. It is only changed through that popup.</summary>
+    private string nameTextInput
+    {
+        get => nameText.Text;
+        set => nameText.Text = value;
+    }
+
     /// <summary>Made visible at once: the panel's own entrance is played by <see cref="LoadData"/>.</summary>
     public override void ShowPopup()
     {
@@ -45,8 +52,7 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
         hiding = false;
         var profile = ProfileDatas.Load();
         idText.Text = $"ID: {Account.Cache.code}";
-        nameTextInput.SetTextSilently(profile.GetNameOrDefault());
-        nameText.Text = nameTextInput.Text;
+        nameTextInput = profile.GetNameOrDefault();
         UpdateAvatar();
 
         UIMainMenuManager.Current.ActiveBlockCanvas(true);
@@ -93,7 +99,7 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
     /// <summary>The first rename is free, every later one costs gems.</summary>
     public void OnClickEdit()
     {
-        previousName = nameTextInput.Text;
+        previousName = nameTextInput;
         int price = ProfileDatas.Load().hasChangedName ? ProfileDatas.costChangeName : 0;
         UIMainMenuManager.Current.ShowPopupChangeName(price, previousName);
     }
@@ -202,18 +208,18 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
         renaming = false;
         if (!accepted)
         {
-            nameTextInput.Text = previousName;
+            nameTextInput = previousName;
             UINotifyManager.ShowUINotification(Localization.Get("Language/rename_fail"));
             return;
         }
         UINotifyManager.ShowUINotification(Localization.Get("Language/rename_success"));
-        nameTextInput.Text = name;
+        nameTextInput = name;
         var payment = Payment
             .Begin()
             .Do(() =>
             {
                 var profile = ProfileDatas.Load();
-                (profile.hasChangedName, profile.name) = (true, nameTextInput.Text);
+                (profile.hasChangedName, profile.name) = (true, nameTextInput);
             })
             .Save(ProfileDatas.Cache)
             .Upload();

@@ -16,7 +16,7 @@ internal sealed class ProfilePage : GalleryPage
             profile.UnlockDefaultFrame(ProfileDatas.FrameId(0));
             profile.UnlockDefaultFrame(ProfileDatas.FrameId(1));
             (profile.name, profile.avatar, profile.frame) = (
-                "Skye_Runner",
+                "Skye_Runner_2048",
                 ProfileDatas.AvatarId(3),
                 ProfileDatas.FrameId(1)
             );
