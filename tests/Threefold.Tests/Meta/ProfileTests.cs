@@ -127,6 +127,16 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void Closed_during_its_entrance_the_profile_leaves_the_menu_tappable()
+    {
+        game.Tap("Home/Profile").Step(2);
+        Assert.False(game.CanTap("Home/Profile"));
+        UIPopupProfile.Current.ForceClosePopup();
+        game.Run(1);
+        Assert.True(game.CanTap("Home/Profile"));
+    }
+
+    [Fact]
     public void A_reward_question_lists_its_rewards_and_answers_once()
     {
         var answers = new List<string>();

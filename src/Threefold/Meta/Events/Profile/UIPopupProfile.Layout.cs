@@ -41,6 +41,6 @@ public sealed partial class UIPopupProfile
 
         popupAlpha = Ui.Dialog("profile_title", onClose: HidePopup, topUI, scroll);
         popupContent = popupAlpha.Panel;
-        popup = popupAlpha;
+        (popup, transBG) = (popupAlpha, popupContent);
     }
 }

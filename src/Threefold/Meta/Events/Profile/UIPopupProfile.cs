@@ -19,6 +19,7 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
     private readonly List<AvatarCellView> rows = [];
     private bool renaming;
     private bool hiding;
+    private bool blocking;
 
     public int numberOfCellsPerRow { get; init; } = 3;
     public ProfileAsset profileAsset { get; } = ProfileAsset.Load();
@@ -39,7 +40,9 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
         set => nameText.Text = value;
     }
 
-    /// <summary>Made visible at once: the panel's own entrance is played by <see cref="LoadData"/>.</summary>
+    /// <summary>
+    /// Made visible at once: <see cref="LoadData"/> plays the panel's entrance, at whose end the grid is filled.
+    /// </summary>
     public override void ShowPopup()
     {
         Node.MoveToFront();
@@ -55,7 +58,7 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
         nameTextInput = profile.GetNameOrDefault();
         UpdateAvatar();
 
-        UIMainMenuManager.Current.ActiveBlockCanvas(true);
+        BlockInput(true);
         popupAlpha.KillTweens();
         (popupAlpha.Opacity, topUI.Opacity, scroll.Opacity) = (1, 0, 0);
         popupContent.KillTweens();
@@ -65,7 +68,7 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
             .Eased(Ease.OutCubic)
             .OnComplete(() =>
             {
-                UIMainMenuManager.Current.ActiveBlockCanvas(false);
+                BlockInput(false);
                 topUI.TweenOpacity(1, timeShowDecor).From(0).Eased(Ease.OutCubic).Delay(DecorDelay);
                 ReloadData();
                 scroll.Opacity = 1;
@@ -81,6 +84,14 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
         NetworkCore.Instance().ForceUpdateGameData();
         popupAlpha.KillTweens();
         popupAlpha.TweenOpacity(0, timeHide).From(1).Eased(Ease.InCubic).OnComplete(ForceClosePopup);
+    }
+
+    /// <summary>Closed before its entrance ended, it lets the menu take taps again.</summary>
+    protected override void OnClosed()
+    {
+        popupContent.KillTweens();
+        popupContent.LocalScale = Vector2.One;
+        BlockInput(false);
     }
 
     public void SelectTab(int tab)
@@ -201,6 +212,14 @@ public sealed partial class UIPopupProfile : PopupSingleton<UIPopupProfile>
             cell.Show();
             cell.UpdateSelected();
         }
+    }
+
+    private void BlockInput(bool block)
+    {
+        if (blocking == block)
+            return;
+        blocking = block;
+        UIMainMenuManager.Current.ActiveBlockCanvas(block);
     }
 
     private void OnRenamed(bool accepted, string name, bool consumeResources)
