@@ -25,8 +25,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowOnlineReward() => ShowComingSoon();
 
-    public void ShowProfilePopup() => ShowComingSoon();
-
     public void ShowUIGrowthPass() => ShowComingSoon();
 
     public void ShowUIAdventurePass() => ShowComingSoon();

@@ -22,6 +22,12 @@ public sealed class ProfileDatas : BaseData<ProfileDatas>
 
     public static string FrameId(int position) => $"D0F{position}";
 
+    /// <summary>The hero of an avatar id: the first run of digits in it, or -1 when it has none.</summary>
+    public static int CharacterIdOf(string avatarId) => int.TryParse(FirstDigits(avatarId), out int id) ? id : -1;
+
+    /// <summary>The name that a new profile takes from the account: "Commander " and the account name's first digits.</summary>
+    public static string FirstName(string accountName) => string.Format(defaultNameFormat, FirstDigits(accountName));
+
     public string GetNameOrDefault() => string.IsNullOrWhiteSpace(name) ? defaultName : name;
 
     public void AddCharacterAvatarDefault(int characterId)
@@ -40,6 +46,9 @@ public sealed class ProfileDatas : BaseData<ProfileDatas>
     public bool IsUnlockAvatar(string id) => unlockedAvatar.Exists(entry => entry.id == id);
 
     public bool IsUnlockFrame(int position) => HasFrame(FrameId(position));
+
+    private static string FirstDigits(string text) =>
+        string.Concat(text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit));
 
     private bool HasFrame(string id) => unlockedFrame.Exists(entry => entry.id == id);
 }

@@ -6,8 +6,7 @@ public sealed class ProfileMainButton : PressButton
     private const float AvatarSide = 128;
 
     private readonly ProfileAsset profileAsset = ProfileAsset.Load();
-    private readonly Image avatar = new Image().Sized(AvatarSide - Theme.GapSmall);
-    private readonly Image frame = new Image().Sized(AvatarSide);
+    private readonly AvatarRowCellView avatarCellView = new(AvatarSide);
     private readonly Label nameText = Ui.Text("", Theme.Caption with { Size = 36 }).Verbatim().Left();
     private readonly Label idText = Ui.Text("", Theme.Small).Tinted(Theme.Yellow).Left();
 
@@ -18,7 +17,7 @@ public sealed class ProfileMainButton : PressButton
             .Padded(new Insets(AvatarSide - Theme.GapTiny, 0, Theme.Gap, 0))
             .Backed(new Image("ui/rounded").Tinted(Theme.Ink.WithAlpha(0.6f)))
             .Stretch(new Insets(Theme.Gap, Theme.GapSmall - 4, 0, Theme.GapSmall - 4));
-        Body.With(words, new Stack(avatar, frame).Anchor(Align.Left));
+        Body.With(words, avatarCellView.Anchor(Align.Left));
         this.Sized(500, AvatarSide);
         TakeFirstName();
         UpdateAvatar();
@@ -28,7 +27,8 @@ public sealed class ProfileMainButton : PressButton
     public void UpdateAvatar()
     {
         var profile = ProfileDatas.Load();
-        (avatar.Sprite, frame.Sprite) = (profileAsset.GetAvatar(profile.avatar), profileAsset.GetFrame(profile.frame));
+        avatarCellView.SetAvatar(profileAsset.GetAvatar(profile.avatar));
+        avatarCellView.SetFrame(profileAsset.GetFrame(profile.frame));
     }
 
     public void UpdateName()
@@ -43,7 +43,6 @@ public sealed class ProfileMainButton : PressButton
         string given = Orvanta.Account.Load().name;
         if (!string.IsNullOrWhiteSpace(ProfileDatas.Load().name) || string.IsNullOrWhiteSpace(given))
             return;
-        string digits = string.Concat(given.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit));
-        ProfileDatas.Edit(profile => profile.name = string.Format(ProfileDatas.defaultNameFormat, digits));
+        ProfileDatas.Edit(profile => profile.name = ProfileDatas.FirstName(given));
     }
 }

@@ -6,6 +6,11 @@ public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
     /// <summary>The squad screen's button that fills the free seats.</summary>
     public PressButton quickSetButton => uISquadController.quickSetButton;
 
+    /// <summary>How a menu's cell pops in: it swells to this scale, then settles.</summary>
+    public const float scaleItem = 1.2f;
+    public const float timeScaleItem = 0.2f;
+    public const float timeFadeItem = 0.25f;
+
     public override void LoadData() { }
 
     /// <summary>The squad's badge: a seat is free and an unlocked hero could take it.</summary>

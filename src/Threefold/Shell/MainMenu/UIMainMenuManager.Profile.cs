@@ -1,0 +1,22 @@
+namespace Threefold;
+
+public sealed partial class UIMainMenuManager
+{
+    public void ShowProfilePopup() => Open(UIPopupProfile.Recipe, MenuLayer.Popups);
+
+    public void ShowPopupChangeName(int price, string previousName) =>
+        Open(UIPopupChangeName.Recipe, MenuLayer.Popups, popup => popup.SetView(price, previousName));
+
+    public void ShowComfirmResourcePopup(
+        string title,
+        string desc,
+        Action? onComfirm,
+        Action? onCancel,
+        ResourcesItemV2[] rewards
+    ) =>
+        Open(
+            PopupComfirmResource.Recipe,
+            MenuLayer.Popups,
+            popup => popup.SetView(title, desc, onComfirm, onCancel, rewards)
+        );
+}
