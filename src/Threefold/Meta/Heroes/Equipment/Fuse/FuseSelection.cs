@@ -1,0 +1,70 @@
+namespace Threefold;
+
+/// <summary>
+/// The pieces chosen on the fuse screen, by id: the main first, then its raws in the order they were tapped. A raw
+/// that leaves takes its place with it, so the raws after it move up.
+/// </summary>
+public sealed class FuseSelection
+{
+    /// <summary>The position of a piece that is not chosen.</summary>
+    public const int NotChosen = -1;
+
+    private readonly List<int> ids = [];
+
+    public int Count => ids.Count;
+
+    public bool IsEmpty => ids.Count == 0;
+
+    /// <summary>The main's rule asks for one raw. It keeps the last main's answer until another is chosen.</summary>
+    public bool IsEpicFuse { get; private set; }
+
+    public int RawSlots => IsEpicFuse ? 1 : 2;
+
+    /// <summary>A main and all the raws that it needs.</summary>
+    public bool IsFuse => ids.Count == RawSlots + 1;
+
+    public int MainId => ids.Count > 0 ? ids[0] : EquipmentData.None;
+
+    public IReadOnlyList<int> RawIds => ids.Count > 1 ? ids[1..] : [];
+
+    /// <summary>0 for the main, 1 or 2 for a raw, <see cref="NotChosen"/> otherwise.</summary>
+    public int PositionOf(int id) => ids.IndexOf(id);
+
+    /// <summary>A tap on a piece of the list: it chooses or drops it, and answers what changed.</summary>
+    public FuseTap Tap(EquipmentData piece, EquipmentDatas inventory)
+    {
+        switch (PositionOf(piece.id))
+        {
+            case 0:
+                Clear();
+                return FuseTap.Cleared;
+            case > 0 and var position:
+                ids.RemoveAt(position);
+                return FuseTap.RawRemoved;
+        }
+        if (IsEmpty)
+        {
+            if (piece.rarity >= RarityItem.Ancient)
+                return FuseTap.None;
+            IsEpicFuse = EquipmentFuse.RawsNeeded(piece.rarity) == 1;
+            ids.Add(piece.id);
+            return FuseTap.MainChosen;
+        }
+        var main = inventory.equipmentDatas.Find(candidate => candidate.id == MainId);
+        if (main is null || IsFuse || !EquipmentFuse.CanOffer(piece, main))
+            return FuseTap.None;
+        ids.Add(piece.id);
+        return FuseTap.RawAdded;
+    }
+
+    public void Clear() => ids.Clear();
+}
+
+public enum FuseTap
+{
+    None,
+    MainChosen,
+    RawAdded,
+    RawRemoved,
+    Cleared,
+}
