@@ -31,17 +31,18 @@ public sealed class FuseSelection
     public int PositionOf(int id) => ids.IndexOf(id);
 
     /// <summary>A tap on a piece of the list: it chooses or drops it, and answers what changed.</summary>
-    public FuseTap Tap(EquipmentData piece, EquipmentDatas inventory)
-    {
-        switch (PositionOf(piece.id))
+    public FuseTap Tap(EquipmentData piece, EquipmentDatas inventory) =>
+        PositionOf(piece.id) switch
         {
-            case 0:
-                Clear();
-                return FuseTap.Cleared;
-            case > 0 and var position:
-                ids.RemoveAt(position);
-                return FuseTap.RawRemoved;
-        }
+            NotChosen => Add(piece, inventory),
+            var position => RemoveAt(position),
+        };
+
+    /// <summary>Makes the piece the main, or else one of its raws if it may be one and a raw is still missing.</summary>
+    public FuseTap Add(EquipmentData piece, EquipmentDatas inventory)
+    {
+        if (PositionOf(piece.id) != NotChosen)
+            return FuseTap.None;
         if (IsEmpty)
         {
             if (piece.rarity >= RarityItem.Ancient)
@@ -55,6 +56,20 @@ public sealed class FuseSelection
             return FuseTap.None;
         ids.Add(piece.id);
         return FuseTap.RawAdded;
+    }
+
+    /// <summary>Drops the piece at that position; the main takes its raws with it.</summary>
+    public FuseTap RemoveAt(int position)
+    {
+        if (position == 0)
+        {
+            Clear();
+            return FuseTap.Cleared;
+        }
+        if (position < 1 || position >= ids.Count)
+            return FuseTap.None;
+        ids.RemoveAt(position);
+        return FuseTap.RawRemoved;
     }
 
     public void Clear() => ids.Clear();
