@@ -45,6 +45,10 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIMonthlyPack() => ShowComingSoon();
 
+    public void ShowUIItemEquipmentInfo(EquipmentData _) => ShowComingSoon();
+
+    public void ShowUIFuse() => ShowComingSoon();
+
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 
     private void ShowUpcomingPage() =>

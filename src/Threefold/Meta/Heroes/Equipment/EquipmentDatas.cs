@@ -30,6 +30,10 @@ public sealed class EquipmentDatas : BaseData<EquipmentDatas>
 
     public int GetNextId() => ++nextId;
 
+    /// <summary>The live piece of that id in the cached inventory, or null (also for <see cref="EquipmentData.None"/>).</summary>
+    public static EquipmentData? Find(int id) =>
+        id == EquipmentData.None ? null : Cache.equipmentDatas.Find(piece => piece.id == id);
+
     public EquipmentData[] GetPlayerEquipment(int characterId) =>
         [.. equipmentDatas.Where(piece => piece.isEquip && piece.characterId == characterId)];
 
