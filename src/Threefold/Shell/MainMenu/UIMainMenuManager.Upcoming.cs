@@ -47,8 +47,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIItemEquipmentInfo(EquipmentData _) => ShowComingSoon();
 
-    public void ShowUIFuse() => ShowComingSoon();
-
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 
     private void ShowUpcomingPage() =>

@@ -3,7 +3,7 @@ namespace Threefold;
 /// <summary>A cell of the fuse list: a piece, a mark when someone wears it, and a check while it is chosen.</summary>
 public sealed class ItemEquipment_Fuse : ItemEquipment
 {
-    private const float WornMarkShare = 0.3f;
+    private const float WornMarkShare = 0.28f;
 
     /// <summary>Shown when someone wears the piece.</summary>
     public readonly UiNode objEquiped;
@@ -24,7 +24,7 @@ public sealed class ItemEquipment_Fuse : ItemEquipment
             .Tinted(Theme.Blue)
             .Sized(side * WornMarkShare)
             .Floating()
-            .Anchor(Align.BottomLeft, 4, 4)
+            .Straddle(Align.BottomRight, -Theme.GapSmall, Theme.GapSmall)
             .With(Ui.Icon("user", side * WornMarkShare * 0.7f))
             .Named("Worn")
             .Hidden();

@@ -4,11 +4,11 @@ public sealed partial class UIFuseManager
 {
     public static readonly Template<UIFuseManager> Recipe = Ui.Popup(() => new UIFuseManager());
 
-    private const float StageCellSide = 140;
+    private const float StageCellSide = 132;
     private const float ListCellSide = 148;
     private const float StageHeight = 392;
     private const float ListHeight = 780;
-    private const float SignSide = 52;
+    private const float SignSide = 44;
     private const float FilterSide = 96;
 
     private readonly UiNode objFilter;
@@ -59,6 +59,7 @@ public sealed partial class UIFuseManager
                 )
             )
             .Named("Slots")
+            .Floating()
             .Anchor(Align.Top, 0, -Theme.Gap);
         ghostItems = Ui.Row(
                 Ui.EmptyCell(StageCellSide),
@@ -70,21 +71,18 @@ public sealed partial class UIFuseManager
                 Ui.EmptyCell(StageCellSide)
             )
             .Faded(0.5f)
+            .Floating()
             .Anchor(Align.Top, 0, -Theme.Gap);
-        txtInfoNextUpgrade = Ui.Paragraph("fuse_descript")
-            .Wrapped()
-            .StretchX(Theme.Gap)
-            .Anchor(Align.Bottom, 0, Theme.Gap);
-        txtInfoNextUpgrade.StretchX(Theme.Gap);
+        txtInfoNextUpgrade = Ui.Paragraph("fuse_descript").Wrapped().Floating();
+        txtInfoNextUpgrade.StretchX(Theme.Gap).Anchor(Align.Bottom, 0, Theme.Gap);
         var stage = Ui.Well(ghostItems, transItems, txtInfoNextUpgrade).StretchX().Tall(StageHeight).Masked();
 
         imgIconFilter = new Image().Sized(FilterSide * 0.5f).Anchor(Align.BottomRight, -6, 6).Hidden();
         objFilter = Ui.IconButton("filter", ButtonLook.Plain, BtnFilter).With(imgIconFilter);
         objFuseAll = Ui.Button("fuse_all", ButtonLook.Plain, BtnFuseAll, Ui.Glyph("fuse"));
         objBtnFuse = Ui.Button("fuse", ButtonLook.Primary, BtnFuse, Ui.Glyph("fuse")).Hidden();
-        fxFuseAll = Ui.Effect("ui_sparkle", zoom: 150).Named("FuseAllEffect");
-        var actions = Ui.Row(objFilter, Ui.Spacer(), objFuseAll, objBtnFuse.With(fxFuseAll))
-            .Tall(Theme.ButtonHeight);
+        fxFuseAll = Ui.Effect("ui_sparkle", zoom: 150).Named("FuseAllEffect").Hidden();
+        var actions = Ui.Row(objFilter, Ui.Spacer(), objFuseAll.With(fxFuseAll), objBtnFuse).Tall(Theme.ButtonHeight);
 
         mLoopListView = new RecyclingList<ItemEquipments_Fuse>(
             ListCellSide,
@@ -106,7 +104,7 @@ public sealed partial class UIFuseManager
     private static Image Sign(string glyph) => Ui.Icon(glyph, SignSide);
 
     /// <summary>All slots, then one button a slot.</summary>
-    private UiNode FilterPanel()
+    private Box FilterPanel()
     {
         var all = Ui.IconButton("list", ButtonLook.Plain, () => SelectTypeEquipment(0), FilterSide).Named("Filter0");
         var slots = Enum.GetValues<EquipmentType>()

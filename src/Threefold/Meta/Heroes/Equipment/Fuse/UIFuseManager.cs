@@ -11,6 +11,7 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
 {
     private const float SlideSeconds = 0.3f;
     private const float SlideFrom = 600;
+    private const float FuseAllEffectSeconds = 2;
     private const string NoEquipmentToFuse = "Language/no_equipment_to_fuse";
 
     /// <summary>The colour of the passive that each tier brings, from tier 1.</summary>
@@ -65,6 +66,12 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
         ShowList(EquipmentFuse.Listed(Inventory.equipmentDatas, idSort));
     }
 
+    /// <summary>The cell in view that shows the piece, if any.</summary>
+    public ItemEquipment_Fuse? CellOf(int equipmentId) =>
+        mLoopListView
+            .ShownCells.SelectMany(row => row.itemEquipments)
+            .FirstOrDefault(cell => cell.Active && cell.equipmentId == equipmentId);
+
     public void BtnFilter() => tabSelectType.Active = !tabSelectType.Active;
 
     /// <summary>Chooses the piece as the main, or as one of its raws.</summary>
@@ -95,7 +102,7 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
         var slot = result.equipmentType;
         payment
             .Save(Inventory)
-            .Do(ResetRaws)
+            .Do(() => ResetRaws())
             .Do(RefreshEquipmentScreen)
             .Grant(
                 ResourceChangeSource.EqmFuse,
@@ -120,7 +127,7 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
             .Do(() =>
             {
                 hasFuseEqm = true;
-                foreach (var piece in newIds.Select(FindPiece).OfType<EquipmentData>())
+                foreach (var piece in newIds.Select(EquipmentDatas.Find).OfType<EquipmentData>())
                     UIRewardsManager.Current.AddReward(ItemInfo.GetEquipmentInfo(piece.equipmentType), 1, piece);
                 SelectTypeEquipment(0);
                 RefreshEquipmentScreen();
@@ -132,14 +139,12 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
 
     protected override void OnOpened() => TutorialManager.Current.ShowSimpleTut(TutorialId.HowToFuse);
 
-    private static EquipmentData? FindPiece(int id) => Inventory.equipmentDatas.Find(piece => piece.id == id);
-
     /// <summary>The equipment tab behind redraws its slots and list.</summary>
     private static void RefreshEquipmentScreen() { }
 
     private void OnTapCell(ItemEquipment_Fuse cell)
     {
-        if (FindPiece(cell.equipmentId) is not { } piece)
+        if (EquipmentDatas.Find(cell.equipmentId) is not { } piece)
             return;
         Show(selection.Tap(piece, Inventory));
     }
@@ -161,7 +166,7 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
     /// <summary>Lists the main's raws, lays out its slots and says what it becomes.</summary>
     private void ShowMain()
     {
-        if (FindPiece(selection.MainId) is not { } main)
+        if (EquipmentDatas.Find(selection.MainId) is not { } main)
             return;
         objFilter.Active = objFuseAll.Active = false;
         tabSelectType.Active = false;
@@ -185,18 +190,23 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
     {
         objBtnFuse.Active = selection.IsFuse;
         mLoopListView.RefreshShown();
-        if (FindPiece(selection.MainId) is not { } main)
+        if (EquipmentDatas.Find(selection.MainId) is not { } main)
             return;
         var rule = EquipmentFuse.RuleOf(main.rarity);
         for (int slot = 1; slot <= selection.RawSlots; slot++)
         {
-            var raw = slot < selection.Count ? FindPiece(selection.RawIds[slot - 1]) : null;
+            var raw = slot < selection.Count ? EquipmentDatas.Find(selection.RawIds[slot - 1]) : null;
             rawItems_Shadow[slot].Active = raw is null;
             ShowRawSlot(rawItems[slot], raw, main, rule);
         }
     }
 
-    private static void ShowRawSlot(ItemEquipment cell, EquipmentData? raw, EquipmentData main, EquipmentFuseDataSheet rule)
+    private static void ShowRawSlot(
+        ItemEquipment cell,
+        EquipmentData? raw,
+        EquipmentData main,
+        EquipmentFuseDataSheet rule
+    )
     {
         if (raw is not null)
         {
@@ -260,7 +270,7 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
         foreach (var (column, cell) in row.itemEquipments.Index())
         {
             int at = index * ItemEquipments_Fuse.Cells + column;
-            var piece = at < numberItem ? FindPiece(equipmentDatasNoAncient[at]) : null;
+            var piece = at < numberItem ? EquipmentDatas.Find(equipmentDatasNoAncient[at]) : null;
             cell.Active = piece is not null;
             if (piece is null)
                 continue;
@@ -288,5 +298,6 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
     {
         fxFuseAll.Active = false;
         fxFuseAll.Active = true;
+        this.Delay(FuseAllEffectSeconds, () => fxFuseAll.Active = false, ignoreTimeScale: true);
     }
 }
