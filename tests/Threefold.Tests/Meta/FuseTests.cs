@@ -108,6 +108,30 @@ public sealed class FuseTests : IDisposable
     }
 
     [Fact]
+    public void The_marks_stay_on_the_chosen_pieces_when_their_rows_scroll_away_and_back()
+    {
+        int main = Enumerable.Range(0, 40).Select(_ => Give(RarityItem.Common)).ToList()[0];
+        Open();
+        TapPieces(main);
+        int raw = Shown().First(cell => cell.equipmentId != main).equipmentId;
+        TapPieces(raw);
+
+        game.Wheel($"{Screen}/List", -30).Run(1);
+        Assert.Null(Fuse.CellOf(raw));
+        Assert.All(Shown(), cell => Assert.Equal(cell.equipmentId == main, cell.objRaw.Active));
+
+        game.Wheel($"{Screen}/List", 30).Run(1);
+        Assert.Equal(1, Position(raw));
+        Assert.All(
+            Shown(),
+            cell => Assert.Equal(cell.equipmentId is var id && (id == main || id == raw), cell.objRaw.Active)
+        );
+
+        IEnumerable<ItemEquipment_Fuse> Shown() =>
+            game.FindAll($"{Screen}/List/{nameof(ItemEquipment_Fuse)}").OfType<ItemEquipment_Fuse>();
+    }
+
+    [Fact]
     public void The_screen_keeps_its_choice_across_a_reload_of_the_inventory_and_fuses_the_live_pieces()
     {
         int main = Give(RarityItem.Common);
