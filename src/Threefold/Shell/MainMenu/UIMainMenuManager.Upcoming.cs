@@ -5,8 +5,6 @@ public sealed partial class UIMainMenuManager
 {
     public void ShowUIShop() => ShowUpcomingPage();
 
-    public void ShowUIEquipment() => ShowUpcomingPage();
-
     public void ShowPopupGacha() => ShowUpcomingPage();
 
     public void ShowUITalent() => ShowUpcomingPage();
@@ -45,7 +43,7 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIMonthlyPack() => ShowComingSoon();
 
-    public void ShowUIItemEquipmentInfo(EquipmentData _) => ShowComingSoon();
+public void ShowCharacterInfo(CharacterAsset _) => ShowComingSoon();
 
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 

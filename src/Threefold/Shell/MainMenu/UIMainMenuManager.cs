@@ -12,6 +12,7 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         DateTimeClientManager.instance.StartOnlineTime();
         StartRoutine(StackPopupEvent());
         UIPopupMainMenu.Current.CheckUnlockFeatures();
+        UIPopupMainMenu.Current.CheckNotiEquipEquipment(TabNavController.Current.currentTab);
         UICurrentChapter.Current.SetView();
     }
 
