@@ -26,7 +26,8 @@ public sealed class FuseTests : IDisposable
         int boots = Give(RarityItem.Common, slot: EquipmentType.Boots);
         var refund = equipment_costSheet.Get(2);
 
-        Open();
+        TutorialData.CompletedTutorial(TutorialId.HowToFuse);
+        game.Tap("TabEquipment").Run(1).Tap("UIEquipmentManager/Fuse").Run(1);
         TapPieces(main, levelled, fresh);
         var fuse = game.Find<Button>($"{Screen}/Fuse");
         var point = game.ReachableButtons().Single(entry => entry.Button == fuse).Point;
@@ -44,6 +45,10 @@ public sealed class FuseTests : IDisposable
         Assert.True(UIRewardsManager.Current.popup.Active);
 
         game.Run(1).Tap("UIRewardsManager/TapToClose").Run(1).Tap($"{Screen}/Close").Run(1);
+        var equipment = UIEquipmentManager.Current;
+        Assert.Equal(RarityItem.Uncommon, equipment.uIEquipmentSlots[(int)EquipmentType.Weapon].equipmentData?.rarity);
+        Assert.Equal([boots], equipment.equipmentDatasNoItemUse.Select(piece => piece.id));
+
         game.Restart().EnterMenu();
         Assert.Equal(
             [(main, RarityItem.Uncommon), (boots, RarityItem.Common)],

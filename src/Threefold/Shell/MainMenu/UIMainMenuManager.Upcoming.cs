@@ -43,7 +43,7 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIMonthlyPack() => ShowComingSoon();
 
-public void ShowCharacterInfo(CharacterAsset _) => ShowComingSoon();
+    public void ShowCharacterInfo(CharacterAsset _) => ShowComingSoon();
 
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 

@@ -70,9 +70,8 @@ public static class EquipmentFuse
         int blueprints = 0;
         foreach (var raw in raws)
         {
-            var refund = RefundOf(raw!.level);
-            gold += refund.returnGold;
-            blueprints += refund.returnBlueprint;
+            gold += ItemEquipmentRecycle.GetRecycleGold(raw!.level);
+            blueprints += ItemEquipmentRecycle.GetRecycleBlueprint(raw.level);
             pieces.Remove(raw);
         }
         main.IncreaseRarity();
@@ -113,10 +112,6 @@ public static class EquipmentFuse
             fuses++;
         }
     }
-
-    /// <summary>What recycling a piece of this level returns: nothing at level 0.</summary>
-    private static equipment_costSheet RefundOf(int level) =>
-        level > 0 ? equipment_costSheet.Get(level - 1) : new equipment_costSheet();
 
     private static bool IsFreeRaw(EquipmentData raw, EquipmentData main) =>
         !ReferenceEquals(raw, main) && !raw.isEquip && raw.level == 0 && raw.rarity <= FuseAllTop && IsRaw(raw, main);

@@ -140,7 +140,7 @@ public sealed partial class UIFuseManager : PopupSingleton<UIFuseManager>
     protected override void OnOpened() => TutorialManager.Current.ShowSimpleTut(TutorialId.HowToFuse);
 
     /// <summary>The equipment tab behind redraws its slots and list.</summary>
-    private static void RefreshEquipmentScreen() { }
+    private static void RefreshEquipmentScreen() => UIEquipmentManager.instance?.SetView();
 
     private void OnTapCell(ItemEquipment_Fuse cell)
     {
