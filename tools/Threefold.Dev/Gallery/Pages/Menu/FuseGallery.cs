@@ -38,6 +38,7 @@ internal static class FuseGallery
         Add(RarityItem.Epic1, EquipmentType.Glove, 1, level: 3);
         Add(RarityItem.Uncommon, EquipmentType.Helmet, 2, level: 1, wearer: 0);
         Add(RarityItem.Uncommon, EquipmentType.Helmet, 0);
+        Add(RarityItem.Uncommon, EquipmentType.Helmet, 1);
         Add(RarityItem.Common, EquipmentType.Boots, 1, wearer: 0);
         foreach (var slot in Enum.GetValues<EquipmentType>())
             Add(RarityItem.Common, slot, (int)slot % 3);

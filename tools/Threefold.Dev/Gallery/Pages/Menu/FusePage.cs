@@ -1,6 +1,6 @@
 namespace Threefold.Dev;
 
-/// <summary>The fuse screen with a chest's worth of gear: the list, a main with one raw, a full selection, the one-raw layout and the result.</summary>
+/// <summary>The fuse screen with a chest's worth of gear: the list, a main with one raw, a full selection, the one-raw layout, the filter and what fuse all made.</summary>
 internal sealed class FusePage : GalleryPage
 {
     public override void Shoot(Studio studio)
@@ -26,6 +26,9 @@ internal sealed class FusePage : GalleryPage
         TapPiece(pieces.Epic);
         studio.Tap("UIFuseManager/Filter");
         Save("filter");
+        studio.Tap("UIFuseManager/Filter0").Run(0.5f);
+        studio.Tap("UIFuseManager/FuseAll");
+        Save("fuse-all");
 
         void TapPiece(int id) => studio.Tap(UIFuseManager.Current.CellOf(id)!.button).Run(0.5f);
 

@@ -37,7 +37,8 @@ public sealed partial class UIFuseManager
     private UIFuseManager()
     {
         rawItems = [.. Enumerable.Range(0, 3).Select(_ => new ItemEquipment(StageCellSide))];
-        rawItems_Shadow = [.. rawItems.Select(cell => Ui.Cover("plus"))];
+        // Light enough for the wanted rarity's frame to show through.
+        rawItems_Shadow = [.. rawItems.Select(_ => Ui.Cover("plus").Tinted(Theme.Ink.WithAlpha(0.4f)))];
         foreach (var (cell, cover) in rawItems.Zip(rawItems_Shadow))
         {
             cell.button.RemoveAllListeners();
