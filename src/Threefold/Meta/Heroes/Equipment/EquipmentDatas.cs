@@ -30,8 +30,66 @@ public sealed class EquipmentDatas : BaseData<EquipmentDatas>
 
     public int GetNextId() => ++nextId;
 
+    /// <summary>The live piece of that id in the cached inventory, or null (also for <see cref="EquipmentData.None"/>).</summary>
+    public static EquipmentData? Find(int id) =>
+        id == EquipmentData.None ? null : Cache.equipmentDatas.Find(piece => piece.id == id);
+
     public EquipmentData[] GetPlayerEquipment(int characterId) =>
         [.. equipmentDatas.Where(piece => piece.isEquip && piece.characterId == characterId)];
+
+    /// <summary>The piece that the hero wears in that slot, the first in inventory order.</summary>
+    public EquipmentData? GetWorn(int characterId, EquipmentType slot) =>
+        equipmentDatas.Find(piece => piece.characterId == characterId && piece.equipmentType == slot);
+
+    /// <summary>
+    /// The pieces nobody wears, of one slot (filter 1 to 6 is the slot + 1) or of all (filter 0), in the list's
+    /// order: highest level, then highest rarity, then slot, set and material. Full ties keep inventory order.
+    /// </summary>
+    public List<EquipmentData> GetUnworn(int filter) =>
+        [
+            .. equipmentDatas
+                .Where(piece => !piece.isEquip && (filter == 0 || (int)piece.equipmentType == filter - 1))
+                .OrderByDescending(piece => piece.level)
+                .ThenByDescending(piece => piece.rarity)
+                .ThenBy(piece => piece.equipmentType)
+                .ThenBy(piece => piece.setID)
+                .ThenBy(piece => piece.equipmentMaterial),
+        ];
+
+    /// <summary>Puts the piece on the hero, taking off what the hero wore in its slot and the piece from anyone else.</summary>
+    public void Wear(EquipmentData piece, int characterId)
+    {
+        if (GetWorn(characterId, piece.equipmentType) is { } old && !ReferenceEquals(old, piece))
+            old.characterId = EquipmentData.None;
+        piece.characterId = characterId;
+    }
+
+    /// <summary>Takes off everything the hero wears, and nothing that anyone else does.</summary>
+    public void TakeOffAll(int characterId)
+    {
+        foreach (var piece in GetPlayerEquipment(characterId))
+            piece.characterId = EquipmentData.None;
+    }
+
+    /// <summary>
+    /// Puts on the hero, in each slot, the rarest piece of the highest level that nobody else wears. The inventory
+    /// stays in the order of that choice: slot, then rarity and level, highest first.
+    /// </summary>
+    public void WearBest(int characterId)
+    {
+        TakeOffAll(characterId);
+        equipmentDatas.Sort(
+            (a, b) =>
+                a.equipmentType != b.equipmentType ? a.equipmentType.CompareTo(b.equipmentType)
+                : a.rarity != b.rarity ? b.rarity.CompareTo(a.rarity)
+                : b.level.CompareTo(a.level)
+        );
+        foreach (var slot in Enum.GetValues<EquipmentType>())
+        {
+            if (equipmentDatas.Find(piece => piece.equipmentType == slot && !piece.isEquip) is { } best)
+                Wear(best, characterId);
+        }
+    }
 
     /// <summary>The attack or hit points that a hero's pieces add up to.</summary>
     public int GetStat(BaseStatType type, int characterId) =>

@@ -52,6 +52,8 @@ public sealed partial class TabNavController : Singleton<TabNavController>
             UIPopupGacha.instance?.ForceClosePopup();
         if (id == MenuTab.Talents)
             UITopMainMenu.Current.ActiveUIEnergy();
+        if (id == MenuTab.Equipment)
+            UIEquipmentManager.instance?.HidePopup();
     }
 
     private static void ShowFeature(int id)

@@ -37,6 +37,7 @@ public sealed partial class UIPopupMainMenu
     {
         tabs.allBtns[MenuTab.Shop].With(notiShop.At(-Theme.GapLarge, -Theme.Gap));
         tabs.allBtns[MenuTab.Equipment].With(notiEqm.At(-Theme.GapLarge, -Theme.Gap));
+        tabs.onChangeCurrentTab += CheckNotiEquipEquipment;
         profileMainButton.Clicked += host.ShowProfilePopup;
 
         var corner = Ui.Row(
