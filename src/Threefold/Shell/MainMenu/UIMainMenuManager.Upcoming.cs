@@ -9,8 +9,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowPopupGacha() => ShowUpcomingPage();
 
-    public void ShowUITalent() => ShowUpcomingPage();
-
     public void ShowUIExpedition() => ShowComingSoon();
 
     public void ShowUILeaderboard() => ShowComingSoon();

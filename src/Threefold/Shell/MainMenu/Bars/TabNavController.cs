@@ -48,8 +48,10 @@ public sealed partial class TabNavController : Singleton<TabNavController>
 
     private static void HideFeature(int id)
     {
-        if (id == MenuTab.Talents)
-            UITopMainMenu.Current.ActiveUIEnergy();
+        if (id != MenuTab.Talents)
+            return;
+        UITopMainMenu.Current.ActiveUIEnergy();
+        UITalentManager.instance?.HidePopup();
     }
 
     private static void ShowFeature(int id)
