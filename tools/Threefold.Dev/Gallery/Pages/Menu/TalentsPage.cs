@@ -8,7 +8,7 @@ internal sealed class TalentsPage : GalleryPage
 
     public override void Shoot(Studio studio)
     {
-        var menu = studio.StartMenu();
+        studio.StartMenu();
         ChapterDatas.Edit(chapters => chapters.currentChapter = chapters.unlockChapter = 3);
         ResourceDatas.Edit(wallet =>
         {
@@ -16,7 +16,7 @@ internal sealed class TalentsPage : GalleryPage
             (wallet.gold, wallet.gem, wallet.talentPoint) = (18_450, 640, 3);
         });
         TalentDatas.Edit(talents => (talents.normalTalentUnlock, talents.specialTalentUnlock) = (BoughtNormal, 0));
-        MenuEntry.Enter(studio);
+        var menu = MenuEntry.Enter(studio);
 
         studio.Tap("TabTalents");
         Save("tree");
