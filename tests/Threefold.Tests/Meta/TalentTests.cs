@@ -146,6 +146,18 @@ public sealed class TalentTests : IDisposable
         Assert.Equal(Localization.Format("Language/talent_level", 1), game.TextsUnder("Level1/LevelLabel").Single());
     }
 
+    [Fact]
+    public void The_level_reward_popup_grants_its_gems_once_a_closing()
+    {
+        int gems = ResourceDatas.Cache.gem;
+        UIMainMenuManager.Current.ShowUITalentLevelUp();
+        game.Run(1);
+        var at = game.Find<UiNode>("UITalentLevelUp/Claim").ScreenRect.Center;
+        game.Tap("UITalentLevelUp/Claim").Step().TapAt(at).Run(1);
+        Assert.False(UITalentLevelUp.Current.popup.Active);
+        Assert.Equal(gems + talent_levelSheet.Get(0).rewardGem, ResourceDatas.Load().gem);
+    }
+
     [Theory]
     [InlineData(0, 16f, "HP +16")]
     [InlineData(1, 2.5f, "ATK +2.5")]

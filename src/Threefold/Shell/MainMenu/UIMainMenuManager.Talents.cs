@@ -9,4 +9,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUISpecialTalentDetail(int id, bool isAvailable, bool isUnlock) =>
         Open(UITalentDetail.Recipe, MenuLayer.Popups, popup => popup.SetViewSpecialTalent(id, isAvailable, isUnlock));
+
+    public void ShowUITalentLevelUp() => Open(UITalentLevelUp.Recipe, MenuLayer.Popups);
 }

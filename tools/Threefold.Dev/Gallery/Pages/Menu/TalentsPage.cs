@@ -1,6 +1,6 @@
 namespace Threefold.Dev;
 
-/// <summary>The talents tab of a commander at level 9, part of the way down both trees, and the detail of its nodes.</summary>
+/// <summary>The talents tab of a commander at level 9, part of the way down both trees, the detail of its nodes and the level reward.</summary>
 internal sealed class TalentsPage : GalleryPage
 {
     private const int Level = 9;
@@ -34,6 +34,9 @@ internal sealed class TalentsPage : GalleryPage
         studio.Tap("UITalentDetail/Close").Run(1);
         menu.ShowUISpecialTalentDetail(3, isAvailable: false, isUnlock: false);
         Save("detail-locked");
+        studio.Tap("UITalentDetail/Close").Run(1);
+        menu.ShowUITalentLevelUp();
+        Save("level-up");
 
         void Save(string picture)
         {
