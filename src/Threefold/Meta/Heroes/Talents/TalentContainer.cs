@@ -9,16 +9,13 @@ public sealed class TalentContainer : Component
     private readonly UISpecialTalent uISpecialTalent = new();
     private readonly UINormalTalent[] uINormalTalents = [new(), new(), new()];
 
-    /// <summary>Every other level's row is banded, so that the levels can be told apart down the list.</summary>
-    private readonly Image band = new Image("ui/rounded").Tinted(Theme.IndigoLight.WithAlpha(0.45f));
-
     private TalentContainer() { }
 
     public static TalentContainer Build()
     {
         var row = new TalentContainer();
         var node = new UiNode("Level");
-        node.AddChild(row.band.Stretch(new Insets(Theme.GapTiny, Theme.GapTiny, Theme.GapTiny, Theme.GapTiny)));
+        node.AddChild(row.uILevelTalent.Line);
         node.AddChild(
             UILevelTalent.Build(row.uILevelTalent).Anchor(Align.TopLeft, LevelX, -UITalentManager.NodePitch / 2)
         );
@@ -43,7 +40,6 @@ public sealed class TalentContainer : Component
     {
         Node.Name = $"Level{rowIndex + 1}";
         uILevelTalent.SetView(rowIndex);
-        band.Active = rowIndex % 2 == 0;
         int special = TalentDatas.SpecialOfLevel(rowIndex + 1);
         uISpecialTalent.Node.Active = special >= 0;
         if (special >= 0)
