@@ -5,8 +5,6 @@ public sealed partial class UIMainMenuManager
 {
     public void ShowUIShop() => ShowUpcomingPage();
 
-    public void ShowUITalent() => ShowUpcomingPage();
-
     public void ShowUIExpedition() => ShowComingSoon();
 
     public void ShowUILeaderboard() => ShowComingSoon();
@@ -38,8 +36,6 @@ public sealed partial class UIMainMenuManager
     public void ShowUIFirstPurchase() => ShowComingSoon();
 
     public void ShowUIMonthlyPack() => ShowComingSoon();
-
-    public void ShowCharacterInfo(CharacterAsset _) => ShowComingSoon();
 
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 

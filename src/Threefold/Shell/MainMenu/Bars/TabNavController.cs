@@ -51,7 +51,10 @@ public sealed partial class TabNavController : Singleton<TabNavController>
         if (id == MenuTab.Gacha)
             UIPopupGacha.instance?.ForceClosePopup();
         if (id == MenuTab.Talents)
+        {
             UITopMainMenu.Current.ActiveUIEnergy();
+            UITalentManager.instance?.HidePopup();
+        }
         if (id == MenuTab.Equipment)
             UIEquipmentManager.instance?.HidePopup();
     }
