@@ -33,7 +33,7 @@ public sealed partial class UIEquipmentManager
     private readonly UiNode eqmSlots;
     private readonly UiNode statGroup;
     private readonly RecyclingList<ItemEquipments> mLoopListView;
-    private readonly Label objTxtEmpty = Ui.Note("equipment_empty");
+    private readonly Label objTxtEmpty = Ui.Note("equipment_empty").Named("Empty");
     private readonly Label txtCount = Ui.Text("", Theme.Small);
     private readonly UiNode tabSelectType;
     private readonly Image imgIconFilter = new Image().Sized(56);

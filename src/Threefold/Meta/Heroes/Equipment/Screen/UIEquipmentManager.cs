@@ -161,11 +161,10 @@ public sealed partial class UIEquipmentManager : PopupSingleton<UIEquipmentManag
     {
         if (currentCharacterAsset is not { } asset)
             return;
+        // Every hero's slots are drawn, so none keeps showing the pieces of the hero before.
+        SetEquipmentInUse();
         if (isAvaiableCharacter)
-        {
-            SetEquipmentInUse();
             SetStat();
-        }
         bool obtainable =
             !isAvaiableCharacter && CacheGame.instance.gachaData.availableCharacter.Contains(asset.characterType);
         goToButton.Active = descText.Active = gachaHint.Active = obtainable;

@@ -16,7 +16,7 @@ public sealed class UIEquipmentSlot
         id = (int)slot;
         var outline = new Image(CacheGame.instance.GetSprEquipmentType(slot)).Sized(Side * 0.5f);
         outline.Color = Theme.Mist.WithAlpha(0.45f);
-        emptySlot = new UiNode("Empty", new Image("ui/cell_empty").Stretch(), outline).Stretch();
+        emptySlot = new UiNode("EmptySlot", new Image("ui/cell_empty").Stretch(), outline).Stretch();
         View = new UiNode(slot.ToString(), emptySlot, item.Named("Item").Hidden())
             .Sized(Side)
             .With(objNotifyUpgrade, notiEqm);
