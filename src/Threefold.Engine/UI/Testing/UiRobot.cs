@@ -86,6 +86,8 @@ public class UiRobot
     /// <summary>Whether a tap on it would get through right now.</summary>
     public bool CanTap(string name) => FindAll(name).Any(node => Aim(node) != null);
 
+    public bool CanTap(UiNode node) => canvases.Any(node.IsInside) && Aim(node) != null;
+
     /// <summary>Every button that a tap would get through to right now, and where to tap it.</summary>
     public List<(Button Button, Vector2 Point)> ReachableButtons() =>
         [

@@ -12,7 +12,7 @@ internal sealed class Grower(TestGame game)
     ];
 
     private readonly MenuHand hand = new(game);
-    private readonly List<IGrowthStep> steps = [];
+    private readonly List<IGrowthStep> steps = Steps();
 
     public long GoldSpent { get; private set; }
     public long GemsSpent { get; private set; }
@@ -51,6 +51,22 @@ internal sealed class Grower(TestGame game)
             hand.Dismiss();
             Count(before, Wallet());
         }
+    }
+
+    private static List<IGrowthStep> Steps()
+    {
+        var equip = new QuickEquip();
+        return
+        [
+            new OpenChests(),
+            new PullHeroes(),
+            equip,
+            new UpgradeGear(),
+            new FuseAll(equip),
+            new GrowHeroes(),
+            new BuyTalents(),
+            new FillSquad(),
+        ];
     }
 
     private static long[] Wallet() =>

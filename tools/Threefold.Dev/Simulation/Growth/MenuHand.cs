@@ -5,6 +5,9 @@ internal sealed class MenuHand(TestGame game)
 {
     private const float SettleSeconds = 1;
     private const int MostDismissals = 40;
+    private const float OpeningSeconds = 6;
+    private const int MostRevealTaps = 30;
+    private const int MostTutorialLines = 20;
 
     /// <summary>What closes a popup, most specific first.</summary>
     private static readonly string[] Closers = ["TapToClose", "Close"];
@@ -31,7 +34,25 @@ internal sealed class MenuHand(TestGame game)
     public MenuHand Settle()
     {
         game.Run(SettleSeconds);
+        FollowTutorial();
         return this;
+    }
+
+    /// <summary>Reads a tutorial's conversation to its end, which is what marks the tutorial done.</summary>
+    public void FollowTutorial()
+    {
+        for (int line = 0; line < MostTutorialLines && DialogTutorial.instance?.popup.Active == true; line++)
+            if (!TryTap("Conversation/Next"))
+                game.Run(SettleSeconds);
+    }
+
+    /// <summary>Watches a chest or pull that has begun to its end: the opening, each reveal, then the rewards.</summary>
+    public void SeeRevealThrough()
+    {
+        game.Run(OpeningSeconds);
+        for (int tap = 0; tap < MostRevealTaps && UIChestManager.instance?.popup.Active == true; tap++)
+            if (!TryTap("TapToClose"))
+                Settle();
     }
 
     /// <summary>The popups open over the home page, which is one too.</summary>
@@ -44,6 +65,7 @@ internal sealed class MenuHand(TestGame game)
         for (int tries = 0; tries < MostDismissals; tries++)
         {
             game.Run(SettleSeconds);
+            FollowTutorial();
             var shown = ShownPopups().ToList();
             if (shown.Count == 0 && !UIMainMenuManager.Current.isStackPopupEventRunning)
                 break;
