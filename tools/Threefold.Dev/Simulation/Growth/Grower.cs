@@ -4,7 +4,7 @@ namespace Threefold.Dev;
 /// Between battles, spends what they earned as a sensible player would, step by step through the real screens, and
 /// keeps count of what it paid. A step that throws is reported and the others go on.
 /// </summary>
-internal sealed class Grower(TestGame game)
+public sealed class Grower(TestGame game)
 {
     private static readonly ItemInfo[] Keys =
     [
@@ -66,6 +66,7 @@ internal sealed class Grower(TestGame game)
             new GrowHeroes(),
             new BuyTalents(),
             new FillSquad(),
+            new ChooseNewestChapter(),
         ];
     }
 

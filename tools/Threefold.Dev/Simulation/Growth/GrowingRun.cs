@@ -51,31 +51,12 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
             keys = grower.KeysSpent,
         };
 
-    /// <summary>
-    /// The menu moves on to a chapter when it is unlocked; if the chapter shown is another, the player turns the
-    /// chapter ring to the newest and selects it.
-    /// </summary>
-    private void ChooseNewestChapter()
-    {
-        int newest = ChapterReached - 1;
-        int behind = newest - ChapterDatas.Load().currentChapter;
-        if (behind == 0)
-            return;
-        var hand = new MenuHand(game);
-        hand.Tap("CurrentChapter").Settle();
-        for (int turn = 0; turn < Math.Abs(behind); turn++)
-            hand.Tap(behind > 0 ? "Right" : "Left");
-        hand.Settle().TryTap("Select");
-        hand.Dismiss();
-    }
-
     private BattleRun StartFromMenu()
     {
         int lacking = MainMenuManager.ENERGY_TO_PLAY_CAMP - ResourceDatas.Cache.energy;
         if (lacking > 0)
             game.Restart(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN)).EnterMenu().Run(1);
 
-        ChooseNewestChapter();
         PlayerManager? battle = null;
         bool isRunning = false;
         game.Tap("Home/Play");
