@@ -63,15 +63,50 @@ public sealed class GrowerTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Gear_is_put_on_one_piece_at_a_time_where_quick_equip_would_swap_an_upgraded_piece_for_a_rarer_one()
+    {
+        game.EnterMenu();
+        var upgraded = GivePiece(EquipmentType.Helmet, RarityItem.Uncommon, level: 20, hero: Leader);
+        var rarer = GivePiece(EquipmentType.Helmet, RarityItem.Rare);
+        var boots = GivePiece(EquipmentType.Boots, RarityItem.Common);
+        Assert.True(upgraded.stat > rarer.stat);
+
+        var grower = new Grower(game);
+        grower.Grow();
+
+        Assert.Equal(0, grower.Faults);
+        // The free chests add pieces of their own; the boots worn are the best there are.
+        var pieces = EquipmentDatas.Load().equipmentDatas;
+        Assert.Equal((Leader, EquipmentData.None), (Worn(upgraded), Worn(rarer)));
+        var allBoots = pieces.Where(piece => piece.equipmentType == EquipmentType.Boots).ToList();
+        Assert.Contains(boots.id, allBoots.Select(piece => piece.id));
+        Assert.Equal(allBoots.Max(piece => piece.stat), allBoots.Single(piece => piece.characterId == Leader).stat);
+
+        int Worn(EquipmentData piece) => pieces.Single(held => held.id == piece.id).characterId;
+    }
+
     private static void Give(ItemInfo item, int amount)
     {
         ResourcesManager.Current.SetResource(item, amount);
         ResourceDatas.Cache.Save();
     }
 
-    private static void GivePiece(EquipmentType slot, RarityItem rarity) =>
-        ResourcesManager.Current.AddResource(
-            ResourceChangeSource.EqmRecycle,
-            [new ResourcesItemV2(new EquipmentData { equipmentType = slot, rarity = rarity })]
-        );
+    private static EquipmentData GivePiece(
+        EquipmentType slot,
+        RarityItem rarity,
+        int level = 0,
+        int hero = EquipmentData.None
+    )
+    {
+        var piece = new EquipmentData
+        {
+            equipmentType = slot,
+            rarity = rarity,
+            level = level,
+            characterId = hero,
+        };
+        ResourcesManager.Current.AddResource(ResourceChangeSource.EqmRecycle, [new ResourcesItemV2(piece)]);
+        return piece;
+    }
 }
