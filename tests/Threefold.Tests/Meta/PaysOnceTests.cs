@@ -104,6 +104,66 @@ public sealed class PaysOnceTests : IDisposable
         Assert.Equal((before.Item1 + paid, before.Item2 + changed), (Held(button.Wallet), button.Record()));
     }
 
+    [Fact]
+    public void Upgrades_an_equip_and_a_fuse_under_screens_that_reload_the_records_keep_all_that_was_paid_for()
+    {
+        var game = Start(onTheHub: false);
+        var armor = Piece(EquipmentType.Armor, RarityItem.Rare, level: 2);
+        int[] fused = [Piece().id, Piece(level: 1).id, Piece().id];
+        ResourceDatas.Edit(wallet => (wallet.gold, wallet.blueprint[(int)EquipmentType.Armor]) = (Plenty, Plenty));
+        int reloads = 0;
+        void AnotherScreenSaves()
+        {
+            // As a chest opened meanwhile does: the inventory is read again, and a new piece is booked into it.
+            EquipmentDatas.Load();
+            ResourcesManager.Current.AddResource(
+                ResourceChangeSource.OpenChest,
+                [new ResourcesItemV2(new EquipmentData { equipmentType = EquipmentType.Glove })]
+            );
+            // As the hero detail does: the roster is read again and saved.
+            CharacterDatas.Load().Save();
+            reloads++;
+        }
+
+        OpenTab(game);
+        AnotherScreenSaves();
+        game.Tap("UIEquipmentManager/Row/Info").Run(0.5f);
+        for (int upgrade = 0; upgrade < 2; upgrade++)
+        {
+            AnotherScreenSaves();
+            game.Tap("ItemEquipmentInfo/Upgrade").Run(Payment.TapLockSeconds);
+        }
+        AnotherScreenSaves();
+        game.Tap("ItemEquipmentInfo/Equip").Run(1);
+        AnotherScreenSaves();
+        game.Tap("UIEquipmentManager/Fuse").Run(1);
+        foreach (int id in fused)
+        {
+            AnotherScreenSaves();
+            game.Tap(UIFuseManager.Current.CellOf(id)!.button).Run(0.4f);
+        }
+        AnotherScreenSaves();
+        game.Tap("UIFuseManager/Fuse").Run(1).Tap("UIRewardsManager/TapToClose").Run(1);
+        Assert.Equal(armor.id, UIEquipmentManager.Current.uIEquipmentSlots[(int)EquipmentType.Armor].equipmentId);
+
+        game.Restart().EnterMenu();
+        var pieces = EquipmentDatas.Cache.equipmentDatas;
+        var upgraded = Assert.Single(pieces, piece => piece.id == armor.id);
+        Assert.Equal((4, Crowboy), (upgraded.level, upgraded.characterId));
+        Assert.Equal(RarityItem.Uncommon, Assert.Single(pieces, piece => piece.id == fused[0]).rarity);
+        Assert.DoesNotContain(pieces, piece => piece.id == fused[1] || piece.id == fused[2]);
+        Assert.Equal(reloads, pieces.Count(piece => piece.equipmentType == EquipmentType.Glove));
+        var (costs, refund) = (equipment_costSheet.Rows.Skip(2).Take(2).ToList(), equipment_costSheet.Get(0));
+        Assert.Equal(
+            (
+                Plenty - costs.Sum(row => row.costGold) + refund.returnGold,
+                Plenty - costs.Sum(row => row.costBlueprint)
+            ),
+            (Held(ItemInfo.gold), Held(ItemInfo.GetBlueprintInfo(EquipmentType.Armor)))
+        );
+        Assert.Equal(refund.returnBlueprint, Held(ItemInfo.GetBlueprintInfo(EquipmentType.Weapon)));
+    }
+
     private TestGame Start(bool onTheHub)
     {
         if (onTheHub)
