@@ -155,10 +155,7 @@ public sealed class PaysOnceTests : IDisposable
         Assert.Equal(reloads, pieces.Count(piece => piece.equipmentType == EquipmentType.Glove));
         var (costs, refund) = (equipment_costSheet.Rows.Skip(2).Take(2).ToList(), equipment_costSheet.Get(0));
         Assert.Equal(
-            (
-                Plenty - costs.Sum(row => row.costGold) + refund.returnGold,
-                Plenty - costs.Sum(row => row.costBlueprint)
-            ),
+            (Plenty - costs.Sum(row => row.costGold) + refund.returnGold, Plenty - costs.Sum(row => row.costBlueprint)),
             (Held(ItemInfo.gold), Held(ItemInfo.GetBlueprintInfo(EquipmentType.Armor)))
         );
         Assert.Equal(refund.returnBlueprint, Held(ItemInfo.GetBlueprintInfo(EquipmentType.Weapon)));
