@@ -90,7 +90,7 @@ public sealed class PaysOnceTests : IDisposable
         var button = Buttons.Single(row => row.Button == name);
         var game = Start(button.OnTheHub);
         var (paid, changed) = button.Arrange(game);
-        var before = (Held(button.Wallet), button.Record());
+        var (held, record) = (Held(button.Wallet), button.Record());
 
         var target = game.Find<Button>(button.Button);
         var point = game.ReachableButtons().Single(entry => entry.Button == target).Point;
@@ -101,7 +101,7 @@ public sealed class PaysOnceTests : IDisposable
         if (button.OnTheHub)
             game.AwaitOutside(() => NetworkCore.Instance().HasOutcome);
         game.EnterMenu();
-        Assert.Equal((before.Item1 + paid, before.Item2 + changed), (Held(button.Wallet), button.Record()));
+        Assert.Equal((held + paid, record + changed), (Held(button.Wallet), button.Record()));
     }
 
     [Fact]
