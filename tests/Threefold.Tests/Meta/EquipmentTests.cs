@@ -272,8 +272,7 @@ public sealed class EquipmentTests : IDisposable
             rarity = rarity,
             level = level,
             setID = set,
-            equipmentMaterial =
-                set >= EquipmentDatas.FirstUniqueSet ? EquipmentMaterial.unique : EquipmentMaterial.normal,
+            equipmentMaterial = EquipmentDatas.MaterialOf(set),
             characterId = heroId,
         };
         ResourcesManager.Current.AddResource(ResourceChangeSource.EqmRecycle, [new ResourcesItemV2(piece)]);
