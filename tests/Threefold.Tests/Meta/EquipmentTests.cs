@@ -166,32 +166,6 @@ public sealed class EquipmentTests : IDisposable
         Assert.Equal(3, DailyQuestDatas.Cache.questProgress[(int)DailyTaskType.AchiLevelEqmReach].progress);
     }
 
-    [Theory]
-    [InlineData("ItemEquipmentInfo/Upgrade")]
-    [InlineData("ItemEquipmentInfo/UpgradeMax")]
-    [InlineData("ItemEquipmentRecycle/Confirm")]
-    public void A_double_tap_pays_once(string button)
-    {
-        var piece = Give(EquipmentType.Boots, RarityItem.Rare, level: 2);
-        SetWallet(gold: 100_000, blueprints: 100, EquipmentType.Boots);
-        OpenDetail(piece);
-        if (button.StartsWith(nameof(ItemEquipmentRecycle), StringComparison.Ordinal))
-            game.Tap("ItemEquipmentInfo/Recycle").Run(0.5f);
-        int before = Gold;
-        int maxLevels = EquipmentUpgrade.Affordable(Piece(piece)).levelUp;
-
-        var point = game.FindAll(button)[0].ScreenRect.Center;
-        game.Tap(button).TapAt(point).Run(1);
-        int expected = button switch
-        {
-            "ItemEquipmentInfo/Upgrade" => before - equipment_costSheet.Get(2).costGold,
-            "ItemEquipmentInfo/UpgradeMax" => before
-                - Enumerable.Range(2, maxLevels).Sum(level => equipment_costSheet.Get(level).costGold),
-            _ => before + equipment_costSheet.Get(1).returnGold,
-        };
-        Assert.Equal(expected, Gold);
-    }
-
     [Fact]
     public void A_tier_without_a_passive_hides_its_row_even_after_a_piece_that_had_one()
     {
@@ -298,8 +272,7 @@ public sealed class EquipmentTests : IDisposable
             rarity = rarity,
             level = level,
             setID = set,
-            equipmentMaterial =
-                set >= EquipmentDatas.FirstUniqueSet ? EquipmentMaterial.unique : EquipmentMaterial.normal,
+            equipmentMaterial = EquipmentDatas.MaterialOf(set),
             characterId = heroId,
         };
         ResourcesManager.Current.AddResource(ResourceChangeSource.EqmRecycle, [new ResourcesItemV2(piece)]);

@@ -178,20 +178,5 @@ public sealed class FuseRuleTests : RecordTest
         int level = 0,
         int wearer = EquipmentData.None,
         EquipmentType slot = EquipmentType.Weapon
-    )
-    {
-        var piece = new EquipmentData
-        {
-            id = Inventory.GetNextId(),
-            rarity = rarity,
-            setID = set,
-            level = level,
-            characterId = wearer,
-            equipmentType = slot,
-            equipmentMaterial =
-                set >= EquipmentDatas.FirstUniqueSet ? EquipmentMaterial.unique : EquipmentMaterial.normal,
-        };
-        Inventory.equipmentDatas.Add(piece);
-        return piece;
-    }
+    ) => Inventory.Add(slot, rarity, set, level, wearer);
 }

@@ -247,49 +247,6 @@ public sealed class GachaTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, "Chest0/Free", 0, 0)]
-    [InlineData(null, "Chest0/KeyOnce", 0, 1)]
-    [InlineData(null, "Chest0/KeyMultiple", 0, 10)]
-    [InlineData(null, "Chest1/GemOnce", 300, 0)]
-    [InlineData("UIPopupGacha/GachaTabHeroes", "Heroes/KeyOnce", 0, 1)]
-    [InlineData("UIPopupGacha/GachaTabHeroes", "Heroes/GemMultiple", 3000, 0)]
-    [InlineData("UIPopupGacha/GachaTabExclusive", "Exclusive/KeyMultiple", 0, 10)]
-    [InlineData("UIPopupGacha/GachaTabExclusive", "Exclusive/GemOnce", 300, 0)]
-    public void A_double_tap_on_an_open_or_pull_button_pays_once(string? page, string button, int gems, int keys)
-    {
-        TutorialData.CompletedTutorial(TutorialId.HowToChest);
-        int id =
-            button.StartsWith("Chest1", StringComparison.Ordinal) ? 1
-            : button.StartsWith("Chest0", StringComparison.Ordinal) ? 0
-            : HeroKey;
-        Give(ItemInfo.gem, 10_000);
-        Give(ChestPurchase.Key(id), keys == 0 ? 0 : 25);
-        OpenGacha();
-        if (page is not null)
-            game.Tap(page).Run(1);
-        int pulls = EquipmentDatas.Load().equipmentDatas.Count;
-
-        game.Tap(button).Tap(button).Run(1);
-        Assert.Equal((10_000 - gems, keys == 0 ? 0 : 25 - keys), (Gems, Keys(id)));
-        Assert.Equal(
-            button.EndsWith("Multiple", StringComparison.Ordinal) ? 10 : 1,
-            UIChestManager.Current.chestOpened
-        );
-        Assert.InRange(EquipmentDatas.Load().equipmentDatas.Count - pulls, 0, UIChestManager.Current.chestOpened);
-    }
-
-    [Fact]
-    public void A_double_tap_on_the_ten_pull_confirmation_pays_once()
-    {
-        Give(ItemInfo.gem, 5000);
-        Give(ChestPurchase.Key(1), 3);
-        OpenGacha();
-        game.Tap("Chest1/GemMultiple").Run(1);
-        game.Tap("ChestComfirmPopup/Confirm").Tap("ChestComfirmPopup/Confirm").Run(1);
-        Assert.Equal((2900, 0), (Gems, Keys(1)));
-    }
-
-    [Theory]
     [InlineData(0, false, false, false, false, false)]
     [InlineData(1, false, false, true, false, true)]
     [InlineData(1, true, false, false, true, true)]

@@ -30,6 +30,33 @@ public sealed class EquipmentDatas : BaseData<EquipmentDatas>
 
     public int GetNextId() => ++nextId;
 
+    /// <summary>The material of a set's pieces.</summary>
+    public static EquipmentMaterial MaterialOf(int setID) =>
+        setID >= FirstUniqueSet ? EquipmentMaterial.unique : EquipmentMaterial.normal;
+
+    /// <summary>Adds a piece of that make under the next id, and returns it.</summary>
+    public EquipmentData Add(
+        EquipmentType slot,
+        RarityItem rarity,
+        int setID,
+        int level = 0,
+        int wearer = EquipmentData.None
+    )
+    {
+        var piece = new EquipmentData
+        {
+            id = GetNextId(),
+            equipmentType = slot,
+            rarity = rarity,
+            setID = setID,
+            equipmentMaterial = MaterialOf(setID),
+            level = level,
+            characterId = wearer,
+        };
+        equipmentDatas.Add(piece);
+        return piece;
+    }
+
     /// <summary>The live piece of that id in the cached inventory, or null (also for <see cref="EquipmentData.None"/>).</summary>
     public static EquipmentData? Find(int id) =>
         id == EquipmentData.None ? null : Cache.equipmentDatas.Find(piece => piece.id == id);

@@ -80,21 +80,7 @@ internal sealed class EquipmentPage : GalleryPage
         EquipmentDatas.Edit(inventory =>
         {
             foreach (var (slot, rarity, set, level, worn) in Bag)
-            {
-                inventory.equipmentDatas.Add(
-                    new EquipmentData
-                    {
-                        id = inventory.GetNextId(),
-                        characterId = worn ? 0 : EquipmentData.None,
-                        equipmentType = slot,
-                        rarity = rarity,
-                        setID = set,
-                        equipmentMaterial =
-                            set >= EquipmentDatas.FirstUniqueSet ? EquipmentMaterial.unique : EquipmentMaterial.normal,
-                        level = level,
-                    }
-                );
-            }
+                inventory.Add(slot, rarity, set, level, worn ? 0 : EquipmentData.None);
         });
     }
 }

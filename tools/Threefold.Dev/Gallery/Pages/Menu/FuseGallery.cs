@@ -9,22 +9,8 @@ internal static class FuseGallery
     {
         var inventory = EquipmentDatas.Load();
         inventory.equipmentDatas.Clear();
-        int Add(RarityItem rarity, EquipmentType slot, int set, int level = 0, int wearer = EquipmentData.None)
-        {
-            var piece = new EquipmentData
-            {
-                id = inventory.GetNextId(),
-                rarity = rarity,
-                equipmentType = slot,
-                setID = set,
-                level = level,
-                characterId = wearer,
-                equipmentMaterial =
-                    set >= EquipmentDatas.FirstUniqueSet ? EquipmentMaterial.unique : EquipmentMaterial.normal,
-            };
-            inventory.equipmentDatas.Add(piece);
-            return piece.id;
-        }
+        int Add(RarityItem rarity, EquipmentType slot, int set, int level = 0, int wearer = EquipmentData.None) =>
+            inventory.Add(slot, rarity, set, level, wearer).id;
 
         int weapon = Add(RarityItem.Rare, EquipmentType.Weapon, 1, level: 6, wearer: 0);
         int[] raws =

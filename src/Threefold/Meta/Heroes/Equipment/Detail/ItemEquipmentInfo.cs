@@ -55,6 +55,9 @@ public sealed partial class ItemEquipmentInfo : PopupSingleton<ItemEquipmentInfo
     {
         if (equipmentData is not { } piece || UIEquipmentManager.instance is not { } screen)
             return;
+        // The popup's exit leaves the button live: a second tap would take the piece off again.
+        if (!Payment.Tap(this))
+            return;
         if (piece.isEquip)
             screen.Unequip(piece);
         else
