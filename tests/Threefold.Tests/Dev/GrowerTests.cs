@@ -99,14 +99,9 @@ public sealed class GrowerTests : IDisposable
         int hero = EquipmentData.None
     )
     {
-        var piece = new EquipmentData
-        {
-            equipmentType = slot,
-            rarity = rarity,
-            level = level,
-            characterId = hero,
-        };
-        ResourcesManager.Current.AddResource(ResourceChangeSource.EqmRecycle, [new ResourcesItemV2(piece)]);
+        var bag = EquipmentDatas.Cache;
+        var piece = bag.Add(slot, rarity, setID: 0, level, hero);
+        bag.Save();
         return piece;
     }
 }
