@@ -13,6 +13,12 @@ internal sealed class RigFile
     public Dictionary<string, Dictionary<string, string?>> Skins { get; init; } = [];
     public Dictionary<string, Clip> Clips { get; set; } = [];
 
+    /// <summary>
+    /// The files as parsed, by rig name. The builds that many rigs are based on are parsed once, not once for each
+    /// of them; what is parsed is never changed, only copied.
+    /// </summary>
+    private static readonly PerRun<Dictionary<string, RigFile>> Parsed = new(() => []);
+
     /// <summary>Reads a rig together with all that it takes over from the rigs it is based on.</summary>
     public static RigFile Read(string name) => Read(name, []);
 
@@ -20,9 +26,9 @@ internal sealed class RigFile
     {
         if (!seen.Add(name))
             throw new ContentException(RigDefinition.FileOf(name), "is based on itself");
-        var file = Content.ReadJson<RigFile>(RigDefinition.FileOf(name));
+        var file = Parse(name);
         if (file.BasedOn is null)
-            return file;
+            return file.Copy();
 
         var build = Read(file.BasedOn, seen);
         build.Art = file.Art ?? build.Art;
@@ -33,6 +39,25 @@ internal sealed class RigFile
         Overlay(build.Clips, file.Clips);
         return build;
     }
+
+    private static RigFile Parse(string name)
+    {
+        if (!Parsed.Value.TryGetValue(name, out var file))
+            Parsed.Value[name] = file = Content.ReadJson<RigFile>(RigDefinition.FileOf(name));
+        return file;
+    }
+
+    /// <summary>A copy whose tables can be overlaid and added to; the bones, parts and clips in them are shared.</summary>
+    private RigFile Copy() =>
+        new()
+        {
+            BasedOn = BasedOn,
+            Art = Art,
+            Bones = new(Bones),
+            Parts = new(Parts),
+            Skins = new(Skins),
+            Clips = new(Clips),
+        };
 
     private static void Overlay<T>(IDictionary<string, T> inherited, IDictionary<string, T> own)
     {

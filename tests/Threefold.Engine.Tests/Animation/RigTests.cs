@@ -200,6 +200,27 @@ public sealed class RigTests : EngineTest
         Assert.Contains(message, fault.Problem);
     }
 
+    [Fact]
+    public void Rigs_based_on_one_build_each_keep_only_their_own_additions()
+    {
+        Write(
+            "waving",
+            """{ "basedOn": "puppet", "clips": { "wave": { "seconds": 1, "bones": { "arm": { "turn": [[0, 30]] } } } } }"""
+        );
+        Write("blue", """{ "basedOn": "puppet", "art": "blue", "skins": { "navy": { "body": "navy" } } }""");
+        var (waving, blue) = (RigDefinition.Load("waving"), RigDefinition.Load("blue"));
+        var puppet = RigDefinition.Load("puppet");
+
+        Assert.Equal(["aim", "hop", "walk", "wave"], waving.Clips.Keys.Order());
+        Assert.Equal(["aim", "hop", "walk"], blue.Clips.Keys.Order());
+        Assert.Equal(["aim", "hop", "walk"], puppet.Clips.Keys.Order());
+        Assert.Equal(["default", "navy"], blue.SkinNames.Order());
+        Assert.Equal(["default"], waving.SkinNames);
+        Assert.Equal(["default"], puppet.SkinNames);
+        Assert.Contains("blue/body", blue.SpriteNames);
+        Assert.DoesNotContain("blue/body", waving.SpriteNames);
+    }
+
     private static void Write(string name, string json) =>
         File.WriteAllText(Content.FullPath($"rigs/{name}.json"), json);
 

@@ -39,6 +39,7 @@ internal sealed class ScreenBench : IDisposable
         foreach (var opener in Openers)
             if (Time(opener) is { } timing)
                 yield return timing;
+        yield return TimeSquadEditor();
     }
 
     public void Dispose() => game.Dispose();
@@ -70,6 +71,29 @@ internal sealed class ScreenBench : IDisposable
         if (opened is null or UIComingSoon)
             return null;
         return new ScreenTiming($"{opener.Name}:{opened.GetType().Name}", Math.Round(longestMs, 3), bytes);
+    }
+
+    /// <summary>
+    /// The squad editor opens over the home page, with no opener of its own; its panel is whole at once, while the
+    /// seats behind it grow into place.
+    /// </summary>
+    private ScreenTiming TimeSquadEditor()
+    {
+        CloseAll();
+        var squad = UIPopupMainMenu.Current.uISquadController;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        squad.OpenSquadPanel();
+        game.Step();
+        double longestMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        squad.HideSquadPanel();
+        game.Run(CloseSeconds);
+        return new ScreenTiming(
+            $"{nameof(UISquadController.OpenSquadPanel)}:{nameof(UISquadController)}",
+            Math.Round(longestMs, 3),
+            bytes
+        );
     }
 
     private static bool IsWhole(IPopup popup) =>

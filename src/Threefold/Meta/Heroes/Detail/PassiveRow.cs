@@ -39,10 +39,16 @@ public sealed class ShineEffect(UiNode row)
     public float endPos = 1300;
     public float duration = 2.5f;
 
+    /// <summary>A slanted band as tall as the row, brightest along its middle.</summary>
     public Image Bar { get; } =
-        new Image("ui/shine") { Additive = true }
-            .Tinted(Color.White.WithAlpha(0.35f))
-            .Sized(120, 200)
+        new Image("ui/shine")
+        {
+            Additive = true,
+            Fit = ImageFit.Stretch,
+            LocalRotation = -20,
+        }
+            .Tinted(Color.White.WithAlpha(0.3f))
+            .Sized(90, 200)
             .Floating();
 
     public void ShinyEffect()

@@ -9,6 +9,9 @@ public sealed partial class UICharacterInfo
     private const float ListHeight = 470;
     private const float FigureSide = 440;
 
+    /// <summary>The rarity's room beside the figure; a longer word shrinks rather than reach the figure.</summary>
+    private const float RarityWidth = 290;
+
     private readonly Dialog dialog;
     private readonly Image rarityBackground = new Image { Fit = ImageFit.Cover }
         .Stretch()
@@ -17,8 +20,8 @@ public sealed partial class UICharacterInfo
     private readonly UiNode figureHolder = new UiNode("Figure").Sized(FigureSide).At(0, -20);
     private readonly Image avatar = new Image().Sized(112);
     private readonly LevelMedal medal = new(140);
-    private readonly Label rarityText = Ui.Text("", Theme.Heading);
-    private readonly Image rarityLine = new Image("ui/divider").Wide(300).Tall(8);
+    private readonly Label rarityText = Ui.Text("", Theme.Heading with { Wrap = false }).Wide(RarityWidth);
+    private readonly Image rarityLine = new Image("ui/divider").Wide(RarityWidth).Tall(8);
     private readonly Label levelText = Ui.Text("", Theme.Heading);
     private readonly Label attackText = Ui.Text("", Theme.Heading);
     private readonly Label hpText = Ui.Text("", Theme.Heading);

@@ -21,7 +21,7 @@ internal sealed class EquipmentPage : GalleryPage
         (EquipmentType.Helmet, RarityItem.Epic, 0, 5, false),
         (EquipmentType.Boots, RarityItem.Rare, 2, 0, false),
         (EquipmentType.Armor, RarityItem.Common, 1, 0, false),
-        (EquipmentType.Necklace, RarityItem.Ancient, 3, 20, false),
+        (EquipmentType.Necklace, RarityItem.Ancient, 3, 17, false),
     ];
 
     public override void Shoot(Studio studio)

@@ -37,7 +37,8 @@ internal sealed class GachaPage : GalleryPage
             studio.Run(seconds);
             studio.Save(picture);
         }
-        studio.Run(1.5f);
+        // The piece's rarity and name drop in last.
+        studio.Run(2.5f);
         studio.Save("chest-reveal");
 
         ShopDatas.Edit(shop => shop.rateUpFirstTime = 1);

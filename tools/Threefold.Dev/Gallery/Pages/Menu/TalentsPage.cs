@@ -1,10 +1,13 @@
 namespace Threefold.Dev;
 
-/// <summary>The talents tab of a commander at level 9, part of the way down both trees, the detail of its nodes and the level reward.</summary>
+/// <summary>The talents tab of a commander at level 9, part of the way down both trees, its special nodes, the detail of its nodes and the level reward.</summary>
 internal sealed class TalentsPage : GalleryPage
 {
     private const int Level = 9;
     private const int BoughtNormal = 22;
+
+    /// <summary>The row of level 6, whose special node is the next to buy.</summary>
+    private const int SpecialRow = 5;
 
     public override void Shoot(Studio studio)
     {
@@ -20,6 +23,8 @@ internal sealed class TalentsPage : GalleryPage
 
         studio.Tap("TabTalents");
         Save("tree");
+        UITalentManager.Current.JumpToRow(SpecialRow);
+        Save("tree-special");
         UITalentManager.Current.JumpToRow(Level - 3);
         Save("tree-progress");
 

@@ -11,8 +11,9 @@ public sealed partial class UIPreviewEquipment : PopupSingleton<UIPreviewEquipme
     private EquipmentData _equipmentData = new();
     private bool isClosing;
 
-    /// <summary>Only the four rarities that chests give have a name here.</summary>
-    public static string GetRarity(RarityItem rarityItem) => rarityItem <= RarityItem.Epic ? rarityItem.ToString() : "";
+    /// <summary>Only the four rarities that chests give have a name here, in the player's language.</summary>
+    public static string GetRarity(RarityItem rarityItem) =>
+        rarityItem <= RarityItem.Epic ? CacheGame.GetStrRarity(rarityItem) : "";
 
     public override void LoadData() => isClosing = false;
 
@@ -35,7 +36,7 @@ public sealed partial class UIPreviewEquipment : PopupSingleton<UIPreviewEquipme
             .Eased(Ease.OutCubic)
             .Delay(LightUpDelay);
         PlayFxByRarity(rarity);
-        string name = $"{looks.setEquipments[equipmentData.setID].setEquipmentName} {slot}";
+        string name = $"{looks.setEquipments[equipmentData.setID].setEquipmentName} {ItemEquipmentInfo.SlotName(slot)}";
         caption.Play(GetRarity(rarity), bottomLightImg.Color, name, shines: rarity > RarityItem.Uncommon);
     }
 

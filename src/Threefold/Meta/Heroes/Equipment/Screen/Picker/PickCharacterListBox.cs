@@ -5,6 +5,7 @@ public sealed class PickCharacterListBox : Component
 {
     public const float Width = 168;
     public const float Height = 196;
+    private const float BadgeDrop = 84;
 
     private static readonly Color LeaderColor = new(1, 0.92156863f, 0.015686275f);
     private static readonly Color MemberColor = Theme.Blue;
@@ -16,7 +17,9 @@ public sealed class PickCharacterListBox : Component
     public readonly Image borderImage = Ui.Selection();
     public readonly Image lockIcon = Ui.Icon("lock", 72).Anchor(Align.Center, 0, 20);
     public readonly Chip tagObject = Ui.Chip("", Color.White);
-    public readonly Image noti = Ui.Badge().Hidden();
+
+    /// <summary>Below the squad tag, which spans the top of the card.</summary>
+    public readonly Image noti = Ui.Badge().Straddle(Align.TopRight, -Theme.GapSmall, -BadgeDrop).Hidden();
 
     public int id { get; private set; } = EquipmentData.None;
 
