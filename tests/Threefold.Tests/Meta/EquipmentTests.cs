@@ -240,6 +240,25 @@ public sealed class EquipmentTests : IDisposable
         Assert.False(game.IsShown("TabEquipment/Badge"));
     }
 
+    [Fact]
+    public void A_hero_levelled_from_the_tab_shows_the_new_level_there_when_the_detail_closes()
+    {
+        ResourcesManager.Current.AddResource(
+            ResourceChangeSource.EditorAdd,
+            [new ResourcesItemV2(new ItemInfo(ItemTypeV2.ExpBook, (int)ExpBookType.Epic), 10)]
+        );
+        OpenTab();
+        Assert.Contains($"{Localization.Get("Language/level")} 1", game.TextsUnder("UIEquipmentManager"));
+
+        game.Tap("UIEquipmentManager/HeroInfo").Run(1.5f).Tap("UICharacterInfo/LevelUp").Run(1);
+        game.Tap(game.FindAll("UILevelUpInfo/Material")[1]).Tap("More").Tap("More").Tap("Upgrade").Run(1);
+        game.Tap("UILevelUpInfo/Close").Run(1).Tap("UICharacterInfo/Close").Run(1);
+
+        int level = CharacterDatas.Load().GetCharacterData(Crowboy)!.levelUpgrape + 1;
+        Assert.True(level > 1);
+        Assert.Contains($"{Localization.Get("Language/level")} {level}", game.TextsUnder("UIEquipmentManager"));
+    }
+
     private void OpenTab() => game.Tap("TabEquipment").Run(1);
 
     private void OpenDetail(EquipmentData piece)

@@ -242,7 +242,11 @@ public sealed partial class UIEquipmentManager : PopupSingleton<UIEquipmentManag
         txtAttackStat.Text = GameUtil.ToKMB((long)attack);
         txtHPStat.Text = GameUtil.ToKMB((long)hp);
         medalObj.Caption.Text = $"{hero.levelAscension}";
+        levelText.Text = LevelCaption(hero);
     }
+
+    private static string LevelCaption(CharacterData? hero) =>
+        $"{Localization.Get("Language/level")} {(hero?.levelUpgrape ?? 0) + 1}";
 
     private void SetAvatar(CharacterAsset asset)
     {
@@ -253,7 +257,7 @@ public sealed partial class UIEquipmentManager : PopupSingleton<UIEquipmentManag
         characterImage.Active = !animated;
         if (animated)
             figureHolder.AddChild(Scenery.Figure(asset.uISkeleton, FigureZoom));
-        levelText.Text = $"{Localization.Get("Language/level")} {(hero?.levelUpgrape ?? 0) + 1}";
+        levelText.Text = LevelCaption(hero);
         levelText.Active = medalObj.Active = isAvaiableCharacter;
         var color = MainmenuData.instance?.GetCharacterRarityColor(asset.rarity) ?? Color.White;
         characterName.Text = $"<color=#{color.ToHex()}>{asset.characterName}</color>";
