@@ -61,7 +61,7 @@ public sealed class MenuTutorialTests : IDisposable
 
         // Past the tutorial, the row is paid for with its keys.
         game.Tap("TabGacha").Run(1);
-        Assert.True(game.IsShown("Chest0/Countdown"));
+        Assert.True(game.IsShown("Chest0/Countdown") && !game.IsShown("Chest0/Free"));
         game.Tap("Chest0/KeyOnce").Run(1);
         Assert.True(ChestShown);
         Assert.Equal(Keys - 1, ChestPurchase.Keys(0));
@@ -109,8 +109,20 @@ public sealed class MenuTutorialTests : IDisposable
         return speakers;
     }
 
-    /// <summary>The lifted copy appears a moment after the cover.</summary>
-    private UiRobot WaitForTarget() => game.Run(1);
+    /// <summary>The lifted copy appears a moment after the cover, which stays from one step to the next.</summary>
+    private TestGame WaitForTarget()
+    {
+        game.Run(1);
+        if (game.IsShown(Target))
+            Assert.Equal(
+                (true, 0.85f),
+                (
+                    game.IsShown("SafeSpaceTutorial/Shade"),
+                    MathF.Round(game.Find<Image>("SafeSpaceTutorial/Shade").Opacity, 2)
+                )
+            );
+        return game;
+    }
 
     private void SeeChestThrough()
     {
