@@ -23,6 +23,8 @@ public sealed class MenuTutorialTests : IDisposable
 
     private static UIMainMenuManager Menu => UIMainMenuManager.Current;
 
+    private float ShadeOpacity => MathF.Round(game.Find<Image>("SafeSpaceTutorial/Shade").Opacity, 2);
+
     private static bool ChestShown => UIChestManager.instance?.popup.Active == true;
 
     [Fact]
@@ -32,7 +34,10 @@ public sealed class MenuTutorialTests : IDisposable
         Assert.True(Menu.pauseStackNextPopup);
         Assert.False(WaitForTarget().CanTap("TabEquipment"));
 
-        game.Tap(Target).Run(1);
+        // The cover stays on between two lifted buttons, without fading out and in again.
+        game.Tap(Target).Run(0.3f);
+        Assert.Equal(0.85f, ShadeOpacity);
+        game.Run(0.7f);
         Assert.Equal(MenuTab.Gacha, TabNavController.Current.currentTab);
         Assert.False(WaitForTarget().CanTap("TabHome"));
         Assert.False(game.IsShown("Chest0/KeyOnce") || game.IsShown("Chest0/GemOnce"));
@@ -109,18 +114,12 @@ public sealed class MenuTutorialTests : IDisposable
         return speakers;
     }
 
-    /// <summary>The lifted copy appears a moment after the cover, which stays from one step to the next.</summary>
+    /// <summary>The lifted copy appears a moment after the cover.</summary>
     private TestGame WaitForTarget()
     {
         game.Run(1);
         if (game.IsShown(Target))
-            Assert.Equal(
-                (true, 0.85f),
-                (
-                    game.IsShown("SafeSpaceTutorial/Shade"),
-                    MathF.Round(game.Find<Image>("SafeSpaceTutorial/Shade").Opacity, 2)
-                )
-            );
+            Assert.Equal((true, 0.85f), (game.IsShown("SafeSpaceTutorial/Shade"), ShadeOpacity));
         return game;
     }
 
