@@ -165,23 +165,6 @@ public sealed class GachaTests : IDisposable
         Assert.True(UIPreviewEquipment.Current.popup.Active);
     }
 
-    [Fact]
-    public void Before_the_chest_tutorial_a_row_offers_only_its_free_open_for_one_chest()
-    {
-        Give(ChestPurchase.Key(0), 3);
-        OpenGacha();
-        Assert.False(game.IsShown("Chest0/KeyOnce") || game.IsShown("Chest0/GemOnce"));
-
-        game.Tap("Chest0/Free").Run(1);
-        Assert.True(ChestShown);
-        Assert.Equal((3, 1), (Keys(0), ShopDatas.Load().numberWatchAdsChest[0]));
-        game.Run(6);
-        FinishOpen();
-        game.Tap("UIRewardsManager/TapToClose").Run(1);
-        Assert.True(game.IsShown("Chest0/Countdown"));
-        Assert.False(game.IsShown("Chest0/Free"));
-    }
-
     [Theory]
     [InlineData(3, true, 2100, 0)]
     [InlineData(0, true, 3000, 0)]

@@ -64,9 +64,10 @@ public sealed partial class TestGame : UiRobot, IDisposable
     }
 
     /// <summary>Goes to the main menu, from wherever the game is.</summary>
-    public TestGame EnterMenu()
+    /// <param name="tutorials">Whether the account may meet the menu's tutorials; else it has been through them.</param>
+    public TestGame EnterMenu(bool tutorials = false)
     {
-        MenuEntry.Enter(this);
+        MenuEntry.Enter(this, tutorials);
         return this;
     }
 

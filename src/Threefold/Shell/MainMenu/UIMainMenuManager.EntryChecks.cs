@@ -17,7 +17,7 @@ public sealed partial class UIMainMenuManager
         CheckLastChapterPlayChanging();
         CheckNewChapterCampainUnlock();
 
-        Action[] stackPopupAction = [CheckDataGiftChapter];
+        Action[] stackPopupAction = [CheckDataGiftChapter, CheckTutorial];
         foreach (var (indexPopup, check) in stackPopupAction.Index())
         {
             while (pauseStackNextPopup)
@@ -61,5 +61,15 @@ public sealed partial class UIMainMenuManager
             return;
         pauseStackNextPopup = true;
         ShowUIChapterQuest(lasChapterPlay);
+    }
+
+    /// <summary>Starts the first menu tutorial whose time has come; the queue waits while one runs.</summary>
+    private void CheckTutorial()
+    {
+        pauseStackNextPopup = true;
+        var tutorials = TutorialManager.Current;
+        tutorials.ShowTutOpenChest();
+        tutorials.ShowTutHowToEquip();
+        pauseStackNextPopup = tutorials.isShowingTutorial;
     }
 }

@@ -55,7 +55,9 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
     {
         int lacking = MainMenuManager.ENERGY_TO_PLAY_CAMP - ResourceDatas.Cache.energy;
         if (lacking > 0)
-            game.Restart(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN)).EnterMenu().Run(1);
+            game.Restart(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN))
+                .EnterMenu(tutorials: true)
+                .Run(1);
 
         PlayerManager? battle = null;
         bool isRunning = false;

@@ -7,7 +7,7 @@ internal sealed class MenuHand(TestGame game)
     private const int MostDismissals = 40;
     private const float OpeningSeconds = 6;
     private const int MostRevealTaps = 30;
-    private const int MostTutorialLines = 20;
+    private const int MostTutorialSteps = 20;
 
     /// <summary>What closes a popup, most specific first.</summary>
     private static readonly string[] Closers = ["TapToClose", "Close"];
@@ -38,13 +38,16 @@ internal sealed class MenuHand(TestGame game)
         return this;
     }
 
-    /// <summary>Reads a tutorial's conversation to its end, which is what marks the tutorial done.</summary>
+    /// <summary>Follows a tutorial to its end: reads its lines and presses what it points at.</summary>
     public void FollowTutorial()
     {
-        for (int line = 0; line < MostTutorialLines && DialogTutorial.instance?.popup.Active == true; line++)
-            if (!TryTap("Conversation/Next"))
+        for (int step = 0; step < MostTutorialSteps && IsTutorialShown; step++)
+            if (!TryTap("Conversation/Next") && !TryTap("SafeSpaceTutorial/Target"))
                 game.Run(SettleSeconds);
     }
+
+    private static bool IsTutorialShown =>
+        DialogTutorial.instance?.popup.Active == true || SafeSpaceTutorial.instance?.popup.Active == true;
 
     /// <summary>Watches a chest or pull that has begun to its end: the opening, each reveal, then the rewards.</summary>
     public void SeeRevealThrough()

@@ -60,6 +60,7 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
 
     private void PrepairShowTutorial()
     {
+        HoldMenuQueue(true);
         currentTimeScale = Time.Scale;
         currentStep = NoStep;
     }
@@ -74,6 +75,7 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
             return;
         }
 
+        HoldMenuQueue(true);
         Log.Info($"Tutorial showing {id} step {currentStep}");
         isShowingTutorial = true;
         switch (steps.baseSteps[currentStep].type)
@@ -121,7 +123,9 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
     /// <summary>Lifts the control that this step asks the player to press.</summary>
     private void ShowTarget()
     {
-        if ((tutId, currentStep) is (TutorialId.CharActiveSkill, 2) && PlayerManager.instance is { } battle)
+        if (MenuTarget() is { } target)
+            safeSpaceTutorial.ShowPopup(target);
+        else if ((tutId, currentStep) is (TutorialId.CharActiveSkill, 2) && PlayerManager.instance is { } battle)
             PointAtHeroSkill(battle);
     }
 
@@ -153,5 +157,7 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
         Log.Info($"Tutorial done {id}");
         if (onTutorialComplete.Remove(id, out var listener))
             listener();
+        HoldMenuQueue(false);
+        FollowUp(id);
     }
 }

@@ -27,6 +27,8 @@ public sealed class SafeSpaceTutorial : PopupSingleton<SafeSpaceTutorial>
     /// <param name="target">A button, or a control with one in it.</param>
     public void ShowPopup(Node target)
     {
+        // The last step's hiding is still under way when the next step lifts its button.
+        StopAllRoutines();
         // The inherited show comes after a moment, in which anything could be pressed.
         popup.Active = Node.Active = true;
         StartRoutine(Lift(target));

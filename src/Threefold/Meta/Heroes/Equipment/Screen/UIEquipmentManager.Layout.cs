@@ -19,6 +19,9 @@ public sealed partial class UIEquipmentManager
     public readonly PickCharacterPanelController pickCharacterPanelController;
     public readonly TabFilterScript tabFilter;
 
+    /// <summary>The button that the equipping tutorial points at.</summary>
+    public readonly ThemedButton quickEquipButton;
+
     private readonly Label txtAttackStat;
     private readonly Label txtHPStat;
     private readonly Chip medalObj = Ui.Chip("", Theme.Yellow, Ui.Glyph("star"));
@@ -45,6 +48,9 @@ public sealed partial class UIEquipmentManager
             new PickCharacterListBank(CharacterAssetSO.Load())
         );
 
+        quickEquipButton = Ui.Button("equipment_quick_equip", ButtonLook.Primary, BtnQuickEquip)
+            .Small()
+            .Named("QuickEquip");
         characterInfoButton = Ui.IconButton("info", onClick: ShowCharacterInfo).Named("HeroInfo");
         goToButton = Ui.Button("equipment_go_to_gacha", ButtonLook.Confirm, GoToSupply).Named("GoToGacha");
 
@@ -83,7 +89,7 @@ public sealed partial class UIEquipmentManager
 
         var actions = Ui.Row(
             Ui.Button("equipment_unequip_all", ButtonLook.Plain, BtnQuickUnequip).Small().Named("QuickUnequip"),
-            Ui.Button("equipment_quick_equip", ButtonLook.Primary, BtnQuickEquip).Small().Named("QuickEquip"),
+            quickEquipButton,
             Ui.Button("equipment_fuse", ButtonLook.Special, BtnFuse).Small().Named("Fuse")
         );
 
