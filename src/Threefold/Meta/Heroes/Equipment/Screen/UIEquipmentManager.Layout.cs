@@ -36,7 +36,11 @@ public sealed partial class UIEquipmentManager
     private readonly UiNode eqmSlots;
     private readonly UiNode statGroup;
     private readonly RecyclingList<ItemEquipments> mLoopListView;
-    private readonly Label objTxtEmpty = Ui.Note("equipment_empty").Named("Empty");
+    private readonly Label objTxtEmpty = Ui.Note("equipment_empty")
+        .StretchX(Theme.Gap)
+        .Floating()
+        .Anchor(Align.Top, 0, -Theme.GapLarge)
+        .Named("Empty");
     private readonly Label txtCount = Ui.Text("", Theme.Small);
     private readonly UiNode tabSelectType;
     private readonly Image imgIconFilter = new Image().Sized(56);
