@@ -102,6 +102,24 @@ public sealed class MenuTutorialTests : IDisposable
         Assert.True(TutorialData.CheckCompletedTutorial(TutorialId.HowToEquip));
     }
 
+    [Fact]
+    public void With_the_free_chest_already_spent_the_chest_tutorial_ends_and_the_equipping_one_takes_over()
+    {
+        ShopDatas.Edit(shop => shop.numberWatchAdsChest[0] = 1);
+        game.Restart().EnterMenu(tutorials: true);
+        HearOut();
+        WaitForTarget().Tap(Target).Run(1);
+
+        Assert.True(TutorialData.CheckCompletedTutorial(TutorialId.HowToChest));
+        Assert.False(ChestShown || TutorialManager.Current.canShowTut4);
+        Assert.Equal(["MiaoTrader", "MiaoTrader"], HearOut());
+        WaitForTarget().Tap(Target).Run(1);
+        Assert.Equal(MenuTab.Equipment, TabNavController.Current.currentTab);
+        WaitForTarget().Tap(Target).Run(1);
+        Assert.True(TutorialData.CheckCompletedTutorial(TutorialId.HowToEquip));
+        Assert.False(Menu.pauseStackNextPopup || SafeSpaceTutorial.Current.popup.Active);
+    }
+
     /// <summary>Taps through a conversation, and returns who spoke.</summary>
     private List<string> HearOut()
     {

@@ -54,6 +54,19 @@ public sealed partial class TutorialManager
         return gacha.GetGachaChestPanelFreeButton();
     }
 
+    /// <summary>
+    /// A control that is hidden cannot be pressed, and a cover over it would leave the menu stuck: the only one is the
+    /// free chest once today's free open is spent, as when the game stopped between the open and the tutorial's end.
+    /// The chest tutorial then ends there, and the equipping tutorial starts at once, with no chest screen to close.
+    /// </summary>
+    private void SkipHiddenTarget()
+    {
+        canShowTut4 = false;
+        Advance();
+        if (tutId == TutorialId.HowToChest && IsDone(TutorialId.HowToChest))
+            ShowTutHowToEquip();
+    }
+
     /// <summary>What a finished menu tutorial leads to.</summary>
     private static void FollowUp(TutorialId id)
     {

@@ -124,7 +124,12 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
     private void ShowTarget()
     {
         if (MenuTarget() is { } target)
-            safeSpaceTutorial.ShowPopup(target);
+        {
+            if (target.Active)
+                safeSpaceTutorial.ShowPopup(target);
+            else
+                SkipHiddenTarget();
+        }
         else if ((tutId, currentStep) is (TutorialId.CharActiveSkill, 2) && PlayerManager.instance is { } battle)
             PointAtHeroSkill(battle);
     }
