@@ -6,18 +6,17 @@ public sealed partial class UIPreviewAscension
 
     private const float AvatarY = 208;
 
-    private readonly Image shineImage = Light("ui/rays", 2400).At(0, AvatarY);
-    private readonly Image bigGlowImage = Light("ui/glow", 1500).At(0, AvatarY);
-    private readonly Image smallGlowImage = Light("ui/glow", 700).At(0, AvatarY);
-    private readonly Image ringImage = Light("fx/ring", 300).At(0, AvatarY);
-    private readonly Image glowRingImage = Light("fx/shockwave", 360).At(0, AvatarY);
-    private readonly Image glareRing = Light("fx/burst", 300).At(0, AvatarY);
-    private readonly Image glares = Light("fx/sparkle", 300).At(0, AvatarY);
-    private readonly Image bottomLightImage = Light("ui/glow", 1000).Tall(320).At(0, -120);
-    private readonly Image flashImage = new Image(Color.White).Stretch().Faded(0);
-    private readonly ParticleEffect particleEpic = new("ui_burst") { PlayOnEnable = false };
-    private readonly ParticleEffect particleLegendary = new("ui_confetti") { PlayOnEnable = false };
-    private readonly ChracterAvartarItem avatarHolder = new ChracterAvartarItem().Sized(620);
+    private readonly HeroRevealStage revealStage = new(
+        new HeroRevealLook(
+            HeroY: AvatarY,
+            FloorY: -120,
+            HeroSide: 620,
+            HeroEndY: 158,
+            Soft: Ease.OutQuad,
+            Sharp: Ease.OutQuad,
+            ShineWithRing: true
+        )
+    );
     private readonly LevelMedal medal = new(110);
     private readonly UiNode effectObject;
     private readonly Label description = Ui.Text("", Theme.Title).Wrapped();
@@ -32,25 +31,8 @@ public sealed partial class UIPreviewAscension
     {
         effectObject = Ui.Column(Ui.Ribbon("hero_ascended", RibbonLook.Gold).Wide(640), medal).At(0, 700);
         descriptionHolder = Ui.Well(description).Wide(Theme.DialogWidth).Anchor(Align.Center, 0, -40);
-        stage = Ui.Layer(
-            bigGlowImage,
-            shineImage,
-            smallGlowImage,
-            bottomLightImage,
-            ringImage,
-            glowRingImage,
-            glareRing,
-            avatarHolder,
-            glares,
-            new WorldView(particleEpic).At(0, AvatarY),
-            new WorldView(particleLegendary).At(0, AvatarY),
-            effectObject,
-            descriptionHolder
-        );
+        stage = revealStage.Build(effectObject, descriptionHolder);
         closeButton = new Button().Named("Close").Stretch();
-        popup = popupAlpha = Ui.Layer(Ui.Screen(), closeButton, stage, flashImage, closeText);
+        popup = popupAlpha = Ui.Layer(Ui.Screen(), closeButton, stage, revealStage.Flash, closeText);
     }
-
-    private static Image Light(string sprite, float side) =>
-        new Image(sprite) { Additive = true, Fit = ImageFit.Stretch }.Sized(side);
 }

@@ -9,7 +9,7 @@ public sealed partial class UIPreviewAscension : PopupSingleton<UIPreviewAscensi
     public float timeHide = 0.2f;
 
     private int currentCharacterId;
-    private bool isLegendary;
+    private bool isLegendary => revealStage.IsLegendary;
     private Routine? reveal;
 
     public override void LoadData() { }
@@ -30,52 +30,18 @@ public sealed partial class UIPreviewAscension : PopupSingleton<UIPreviewAscensi
 
     public override void HidePopup() => ForceClosePopup();
 
-    private static Tween Fade(UiNode node, float to, float seconds, float delay = 0) =>
-        node.TweenOpacity(to, seconds).Delay(delay);
-
-    private void SetRarity(CharacterRarity rarity)
-    {
-        isLegendary = rarity == CharacterRarity.Legendary;
-        var colors = MainmenuData.Current.GetAscensionColors(rarity);
-        shineImage.Color = smallGlowImage.Color = colors[0];
-        bigGlowImage.Color = colors[1];
-        bottomLightImage.Color = colors[2];
-        ringImage.Color = glowRingImage.Color = colors[3];
-        glareRing.Active = glares.Active = isLegendary;
-        glowRingImage.Active = !isLegendary;
-    }
+    private void SetRarity(CharacterRarity rarity) =>
+        revealStage.SetRarity(rarity, MainmenuData.Current.GetAscensionColors(rarity));
 
     private IEnumerable<Wait> Reveal(CharacterAsset hero)
     {
         ResetStage(hero);
         yield return Wait.NextFrame;
 
-        flashImage.TweenOpacity(0, 0.5f).From(0.7f).Eased(Ease.OutCubic);
-        Fade(bottomLightImage, 1, 0.2f);
-        avatarHolder.SetColor(Color.Black);
-        avatarHolder.TweenScale(1, 0.5f).From(4).Eased(Ease.OutExpo);
-        Fade(bigGlowImage, 1, 1, 0.3f);
-        Fade(smallGlowImage, 1, 1, 0.3f);
-        Fade(ringImage, 1, 0.5f, 0.3f);
-        ringImage.TweenScale(3.2f, 0.5f).Delay(0.3f).OnStart(() => Fade(shineImage, 1, 1).Eased(Ease.OutExpo));
+        revealStage.SlamIn();
         yield return Wait.GameSeconds(0.2f);
 
-        const float Burst = 0.6f;
-        Fade(bigGlowImage, 0, 2, Burst);
-        Fade(smallGlowImage, 0, 2, Burst);
-        Fade(ringImage, 0, 2, Burst);
-        shineImage.TweenScale(0.5f, 0.5f).Delay(Burst);
-        Fade(shineImage, 0.4f, 2, Burst);
-        avatarHolder.TweenAnchoredY(158, 0.2f).Delay(Burst);
-        Fade(glowRingImage, 1, 0.2f, Burst);
-        glowRingImage.TweenScale(3.2f, 0.7f).Delay(Burst);
-        Fade(glareRing, 1, 0.2f, Burst);
-        glareRing.TweenScale(5, 0.5f).Delay(Burst);
-        glareRing.TweenRotation(45, 0.5f).From(-45).Delay(Burst);
-        Fade(glareRing, 0, 0.4f, 0.85f);
-        glares.TweenScale(5, 0.5f).Delay(Burst);
-        Fade(glowRingImage, 0, 0.2f, 1);
-        avatarHolder.StartColorEffect((isLegendary ? particleLegendary : particleEpic).Play);
+        revealStage.LightUp();
         yield return Wait.GameSeconds(1);
 
         effectObject.Active = true;
@@ -83,7 +49,7 @@ public sealed partial class UIPreviewAscension : PopupSingleton<UIPreviewAscensi
         yield return Wait.GameSeconds(0.5f);
 
         descriptionHolder.TweenAnchoredY(DescriptionY, 0.5f);
-        Fade(descriptionHolder, 1, 0.5f);
+        descriptionHolder.TweenOpacity(1, 0.5f);
         closeButton.Clicked += HideTask;
         closeText.Active = true;
     }
@@ -100,29 +66,12 @@ public sealed partial class UIPreviewAscension : PopupSingleton<UIPreviewAscensi
         popupAlpha.KillTweens();
         popupAlpha.TweenOpacity(1, 0.1f);
         popupAlpha.LocalScale = Vector2.One;
-        avatarHolder.InitData(hero.skeletonGraphic);
-        bottomLightImage.Active = true;
-        (UiNode Light, float Scale)[] lights =
-        [
-            (bottomLightImage, 1),
-            (bigGlowImage, 1),
-            (smallGlowImage, 1),
-            (shineImage, 1),
-            (ringImage, 0.5f),
-            (glowRingImage, 0.5f),
-            (glares, 0.1f),
-            (glareRing, 0.7f),
-        ];
-        foreach (var (light, scale) in lights)
-        {
-            light.KillTweens();
-            light.Faded(0).SetScale(scale);
-        }
-        flashImage.Color = Color.White;
-        glareRing.LocalRotation = -45;
-        avatarHolder.SetColor(Color.White);
-        avatarHolder.SetFreeze();
-        avatarHolder.SetPosition(new Vector2(0, 208));
+        revealStage.BottomLight.Active = true;
+        revealStage.Reset(hero);
+        revealStage.Flash.Color = Color.White;
+        revealStage.GlareRing.LocalRotation = -45;
+        revealStage.Hero.SetColor(Color.White);
+        revealStage.Hero.SetFreeze();
     }
 
     private IEnumerable<Wait> Hide()
@@ -131,20 +80,20 @@ public sealed partial class UIPreviewAscension : PopupSingleton<UIPreviewAscensi
         foreach (
             var light in new UiNode[]
             {
-                bottomLightImage,
-                flashImage,
-                bigGlowImage,
-                smallGlowImage,
-                glowRingImage,
-                shineImage,
-                ringImage,
-                glareRing,
+                revealStage.BottomLight,
+                revealStage.Flash,
+                revealStage.BigGlow,
+                revealStage.SmallGlow,
+                revealStage.GlowRing,
+                revealStage.Shine,
+                revealStage.Ring,
+                revealStage.GlareRing,
             }
         )
             light.KillTweens();
         effectObject.Active = true;
-        avatarHolder.DestroyEffect();
-        bottomLightImage.Active = false;
+        revealStage.Hero.DestroyEffect();
+        revealStage.BottomLight.Active = false;
         popupAlpha.TweenOpacity(0, timeHide);
         yield return Wait.For(popupAlpha.TweenScale(0, timeHide).From(1).Eased(Ease.InCubic));
         yield return Wait.NextFrame;
