@@ -3,8 +3,6 @@ namespace Threefold;
 // The screens that the menu has a button for, and that are not in the game yet.
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIShop() => ShowUpcomingPage();
-
     public void ShowUIExpedition() => ShowComingSoon();
 
     public void ShowUILeaderboard() => ShowComingSoon();
@@ -38,7 +36,4 @@ public sealed partial class UIMainMenuManager
     public void ShowUIMonthlyPack() => ShowComingSoon();
 
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
-
-    private void ShowUpcomingPage() =>
-        Open(UIComingSoon.Recipe, MenuLayer.Popups).onHide = () => TabNavController.Current.SelectTab(MenuTab.Home);
 }

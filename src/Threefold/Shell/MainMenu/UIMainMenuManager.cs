@@ -14,6 +14,7 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         UIPopupMainMenu.Current.CheckUnlockFeatures();
         UIPopupMainMenu.Current.CheckNotiSquad();
         UIPopupMainMenu.Current.CheckNotiEquipEquipment(TabNavController.Current.currentTab);
+        UIPopupMainMenu.Current.CheckNotiShop(TabNavController.Current.currentTab);
         UICurrentChapter.Current.SetView();
     }
 

@@ -57,6 +57,8 @@ public sealed partial class TabNavController : Singleton<TabNavController>
         }
         if (id == MenuTab.Equipment)
             UIEquipmentManager.instance?.HidePopup();
+        if (id == MenuTab.Shop)
+            UIShopManager.instance?.HidePopup();
     }
 
     private static void ShowFeature(int id)

@@ -5,11 +5,18 @@ public sealed partial class UITopMainMenu : Singleton<UITopMainMenu>
 {
     public static void ShowEnergyShop() => UIMainMenuManager.Current.ShowUIEnergyShop();
 
-    public static void ShowGemShop() => TabNavController.Current.SelectTab(MenuTab.Shop);
+    public static void ShowGemShop() => ShowShop(UIShopManager.GemSection);
 
-    public static void ShowGoldShop() => TabNavController.Current.SelectTab(MenuTab.Shop);
+    public static void ShowGoldShop() => ShowShop(UIShopManager.GoldSection);
 
     public void ActiveUITalent() => (uItalentPoint.Active, uIEnergy.Active) = (true, false);
 
     public void ActiveUIEnergy() => (uItalentPoint.Active, uIEnergy.Active) = (false, true);
+
+    private static void ShowShop(int section)
+    {
+        TabNavController.Current.SelectTab(MenuTab.Shop);
+        if (TabNavController.Current.currentTab == MenuTab.Shop)
+            UIShopManager.instance?.SnaptoShop(section);
+    }
 }

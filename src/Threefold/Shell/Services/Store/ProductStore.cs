@@ -9,6 +9,10 @@ public sealed class ProductStore(ICheckout checkout) : Singleton<ProductStore>
     public void OnObtained(IAPProductID product, Component owner, Action grant) =>
         handlers.Add((product, owner, grant));
 
+    /// <summary>Drops the owner's handlers of the product, for a screen that registers again when it is shown anew.</summary>
+    public void Forget(IAPProductID product, Component owner) =>
+        handlers.RemoveAll(handler => handler.Product == product && handler.Owner == owner);
+
     public void Buy(IAPProductID product)
     {
         if (product != IAPProductID.none)
