@@ -58,6 +58,7 @@ public sealed class Grower(TestGame game)
         var equip = new QuickEquip();
         return
         [
+            new TakeFreeShop(),
             new OpenChests(),
             new PullHeroes(),
             equip,

@@ -68,11 +68,29 @@ public sealed class ItemDailyPack : Component
             .Upload();
     }
 
+    /// <summary>The slot's amount in gems for an advert, which counts as the day's free gems. No row offers it.</summary>
+    public void WatchRewardAdsDailyShop() =>
+        Payment.Tap(this).Advert(RewardedPositionType.DailyShopFree, GrantAdvertGems);
+
     /// <summary>Saves the bought slot and shows it sold out.</summary>
     public void SetObjectSoldOut()
     {
         ShopDatas.Cache.Save();
         ShowSoldOut(true);
+    }
+
+    private void GrantAdvertGems(Payment payment)
+    {
+        var shop = ShopDatas.Load();
+        if (dailySlotData is not { isBuyed: false } slot)
+            return;
+        payment
+            .Grant(ResourceChangeSource.BuyDailyItem, new ResourcesItemV2(ItemInfo.gem, slot.quantity))
+            .ShowRewards()
+            .Do(() => shop.numberWatchAdsDailyShop++)
+            .Do(() => slot.isBuyed = true)
+            .Do(SetObjectSoldOut)
+            .Quest(quests => quests.OnShopBuyItem());
     }
 
     private void ShowSoldOut(bool soldOut)

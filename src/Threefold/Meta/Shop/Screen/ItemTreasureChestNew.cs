@@ -57,6 +57,10 @@ public sealed class ItemTreasureChestNew : Component
     private Label txtGemPriceMultiple => btnGemPriceMultiple.Cost;
     private Label txtKeyPriceMultiple => btnKeyPriceMultiple.Cost;
 
+    private Label[] textOpenOneByAds => [btnGemPriceOnce.Caption, btnKeyPriceOnce.Caption];
+
+    private Label[] textOpenMultipleByAds => [btnGemPriceMultiple.Caption, btnKeyPriceMultiple.Caption];
+
     public void SetView(int idChest)
     {
         this.idChest = idChest;
@@ -73,10 +77,10 @@ public sealed class ItemTreasureChestNew : Component
                     $"<color={EpicCountColor}>{ShopDatas.MaxCountEpicChest - ShopDatas.Cache.countEpicChest}</color>"
                 )
                 : Localization.Get("Language/normal_chest_descript");
-        string openOne = $"{Localization.Get("Language/open")} 1";
-        string openTen = $"{Localization.Get("Language/open")} {ChestPulls.MultiOpen}";
-        btnGemPriceOnce.Caption.Text = btnKeyPriceOnce.Caption.Text = openOne;
-        btnGemPriceMultiple.Caption.Text = btnKeyPriceMultiple.Caption.Text = openTen;
+        foreach (var caption in textOpenOneByAds)
+            caption.Text = $"{Localization.Get("Language/open")} 1";
+        foreach (var caption in textOpenMultipleByAds)
+            caption.Text = $"{Localization.Get("Language/open")} {ChestPulls.MultiOpen}";
         resourceText.Icon.Sprite = btnKeyPriceOnce.Currency.Sprite = btnKeyPriceMultiple.Currency.Sprite = key;
         resourceText.Caption.Text = $"{keys}";
 
