@@ -35,8 +35,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIFirstPurchase() => ShowComingSoon();
 
-    public void ShowUIMonthlyPack() => ShowComingSoon();
-
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 
     private void ShowUpcomingPage() =>
