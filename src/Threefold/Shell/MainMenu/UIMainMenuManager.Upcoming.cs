@@ -33,7 +33,5 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIFirstPurchase() => ShowComingSoon();
 
-    public void ShowUIMonthlyPack() => ShowComingSoon();
-
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 }

@@ -1,0 +1,17 @@
+namespace Threefold;
+
+public sealed partial class UIMainMenuManager
+{
+    public void ShowUIMonthlyPack() => Open(UIMonthlyPackController.Recipe, MenuLayer.Popups);
+
+    public void ShowUIDailyRewardMonthlyPack() => Open(UIRewardDailyMonthlyPackController.Recipe, MenuLayer.Popups);
+
+    /// <summary>On a new day with an owned pack's gems still due, opens their popup, which releases the queue.</summary>
+    private void CheckMonthlyPackDaily()
+    {
+        var packs = MonthlyPackDatas.Load();
+        pauseStackNextPopup = packs.isShowNewDay && MonthlyPack.HasDailyToClaim(IAPPlayerDatas.Load(), packs);
+        if (pauseStackNextPopup)
+            ShowUIDailyRewardMonthlyPack();
+    }
+}
