@@ -4,7 +4,7 @@ namespace Threefold;
 /// A pack's popup: its contents, and a button that buys the pack, or grants it once the store reports it owned.
 /// The store's event for the product grants it while the popup exists; a pack already claimed grants nothing.
 /// </summary>
-public abstract class OneTimePackPopup<T> : PopupSingleton<T>
+public abstract class OneTimePackPopup<T> : StaggeredPopup<T>
     where T : OneTimePackPopup<T>
 {
     protected readonly OneTimePack pack;
@@ -22,9 +22,6 @@ public abstract class OneTimePackPopup<T> : PopupSingleton<T>
 
     public IAPProductID productID => pack.productID;
 
-    /// <summary>The tag of the entrance that each showing plays.</summary>
-    protected abstract string EntranceTag { get; }
-
     public override void LoadData()
     {
         foreach (var (index, reward) in pack.Contents.rewards.Index())
@@ -40,8 +37,6 @@ public abstract class OneTimePackPopup<T> : PopupSingleton<T>
 
     /// <summary>Once the pack is granted: brings the menus' pack buttons up to date, which releases this popup.</summary>
     protected abstract void RefreshButtons();
-
-    protected override void OnOpened() => Tweens.Restart(EntranceTag);
 
     private void BtnBuy()
     {

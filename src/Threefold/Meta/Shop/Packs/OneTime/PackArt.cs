@@ -22,10 +22,4 @@ internal static class PackArt
         Ui.Well(Ui.Row([.. cells.Select((cell, i) => cell.PopsIn(tag, CellDelay(i)))]).Spaced(Theme.Gap)).StretchX();
 
     public static float CellDelay(int index) => CellStartSeconds + index * CellStepSeconds;
-
-    /// <summary>Fades the popup out; the caller closes it afterwards.</summary>
-    public static IEnumerable<Wait> FadeOut(UiNode popup, float seconds)
-    {
-        yield return Wait.For(popup.TweenOpacity(0, seconds));
-    }
 }

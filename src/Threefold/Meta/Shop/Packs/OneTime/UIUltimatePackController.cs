@@ -3,25 +3,37 @@ namespace Threefold;
 /// <summary>The ultimate pack, which holds a hero: once granted, the menu's squad button shows.</summary>
 public sealed partial class UIUltimatePackController : OneTimePackPopup<UIUltimatePackController>
 {
-    private const float timeHide = 0.2f;
+    private const float timeScaleBtn = 0.15f;
+    private const float scaleBtn = 1.2f;
+    private const float scaleItem = 1.1f;
+    private const float scaleDelayItemTime = 15;
+    private const float delayItemTimeDefault = 0.2f;
+    private const float TitleFromY = 150;
+    private const float TextFromY = -150;
 
-    private bool isHiding;
+    protected override float timeHide => 0.2f;
 
-    protected override string EntranceTag => EntranceTagName;
+    private UIRewardItem[] uiRewardItems => uiItemList;
 
-    /// <summary>The close button: the popup fades away, then closes.</summary>
-    public void HideTask()
+    /// <summary>
+    /// The picture drops in, the contents follow one by one, then the value, the words, and last the buy button.
+    /// </summary>
+    protected override void PlayEntrance()
     {
-        if (isHiding || !popup.Active)
-            return;
-        isHiding = true;
-        StartRoutine(Leave());
-    }
-
-    protected override void OnOpened()
-    {
-        (isHiding, dialog.Opacity) = (false, 1);
-        base.OnOpened();
+        int n = uiRewardItems.Length;
+        SlideIn(title, TitleFromY, 0);
+        foreach (var (i, cell) in uiRewardItems.Index())
+        {
+            FadeIn(cell, Step(i));
+            Swell(cell, scaleItem, timeFadeItem, Step(i));
+        }
+        FadeIn(popupValueAlpha, Step(n + 1));
+        Swell(popupValueAlpha, scaleBtn, timeScaleBtn, Step(n + 1));
+        SlideIn(someText, TextFromY, Step(n + 1));
+        FadeIn(nameKryto, Step(n + 1) + timeFadeItem);
+        SlideIn(nameKryto, TextFromY, Step(n + 1) + timeFadeItem);
+        FadeIn(buyButton, Step(n + 2));
+        Swell(buyButton, scaleBtn, timeScaleBtn, Step(n + 2));
     }
 
     protected override void RefreshButtons()
@@ -33,10 +45,5 @@ public sealed partial class UIUltimatePackController : OneTimePackPopup<UIUltima
     protected override void OnGranted(IReadOnlyList<ResourcesItemV2> rewards) =>
         UIPopupMainMenu.instance?.ShowSquadButton();
 
-    private IEnumerable<Wait> Leave()
-    {
-        foreach (var wait in PackArt.FadeOut(dialog, timeHide))
-            yield return wait;
-        HidePopup();
-    }
+    private static float Step(int index) => delayItemTimeDefault + index / scaleDelayItemTime;
 }
