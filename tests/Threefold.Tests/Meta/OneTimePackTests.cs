@@ -201,6 +201,53 @@ public sealed class OneTimePackTests : IDisposable
         static int Gifted() => ResourceUtils.GetExtractResources([UIFirstPurchaseController.Gift]).Single().amount;
     }
 
+    [Theory]
+    [InlineData(1, 1, 2, 0, IAPProductID.starterpack)]
+    [InlineData(1, 1, 2, 1, IAPProductID.starterpremium)]
+    [InlineData(1, 1, 2, 2, IAPProductID.ultimatepack)]
+    [InlineData(1, 1, 1, 0, IAPProductID.ultimatepack)]
+    [InlineData(1, 1, 1, 3, IAPProductID.none)]
+    [InlineData(2, 1, 2, 0, IAPProductID.none)]
+    [InlineData(1, 0, 2, 0, IAPProductID.none)]
+    public void The_menu_suggests_the_next_unclaimed_pack_on_odd_returns_and_waits_for_it_to_close(
+        int plays,
+        int loginDay,
+        int cleared,
+        int claimed,
+        IAPProductID offered
+    )
+    {
+        game = TestGame.Start();
+        game.Step();
+        ChapterDatas.Edit(chapters =>
+            (chapters.countPlayTime, chapters.currentChapter, chapters.unlockChapter) = (plays, cleared, cleared)
+        );
+        DailyLoginDatas.Edit(login => login.loginDay = loginDay);
+        IAPPlayerDatas.Edit(purchases =>
+            (purchases.claimStarterPack, purchases.claimPremiumStarterPack, purchases.claimdUltimatePack) = (
+                claimed >= 1,
+                claimed >= 2,
+                claimed >= 3
+            )
+        );
+        game.EnterMenu().Run(1.5f);
+        var menu = UIMainMenuManager.Current;
+
+        IAPProductID Shown() =>
+            UIStarterPackPurchase.instance is { popup.Active: true } starter ? starter.productID
+            : UIUltimatePackController.instance is { popup.Active: true } ? IAPProductID.ultimatepack
+            : IAPProductID.none;
+        Assert.Equal(offered, Shown());
+        Assert.Equal(offered != IAPProductID.none, menu.isStackPopupEventRunning);
+        if (offered == IAPProductID.none)
+            return;
+        game.Tap(
+            offered == IAPProductID.ultimatepack ? "UIUltimatePackController/Close" : "UIStarterPackPurchase/Close"
+        );
+        game.Run(1);
+        Assert.False(menu.isStackPopupEventRunning);
+    }
+
     private static void ClaimedStarter(IAPPlayerDatas purchases) =>
         purchases.purchasedStarterPack = purchases.claimStarterPack = true;
 

@@ -17,7 +17,7 @@ public sealed partial class UIMainMenuManager
         CheckLastChapterPlayChanging();
         CheckNewChapterCampainUnlock();
 
-        Action[] stackPopupAction = [CheckDataGiftChapter, CheckTutorial];
+        Action[] stackPopupAction = [CheckDataGiftChapter, CheckTutorial, CheckSuggestPackage];
         foreach (var (indexPopup, check) in stackPopupAction.Index())
         {
             while (pauseStackNextPopup)

@@ -20,6 +20,30 @@ public sealed partial class UIMainMenuManager
 
     public void DestroyUIFirstPurchase() => Release(UIFirstPurchaseController.Recipe);
 
+    /// <summary>
+    /// On every other return to the menu, from the second day of play: the starter pack, then the premium one, to a
+    /// player past chapter 2; else the ultimate pack while it is unclaimed. The queue waits until the offer closes.
+    /// </summary>
+    private void CheckSuggestPackage()
+    {
+        var chapters = ChapterDatas.Load();
+        var purchases = IAPPlayerDatas.Load();
+        if (chapters.countPlayTime % 2 != 1 || DailyLoginDatas.Load().loginDay <= 0)
+            return;
+        bool bothStarters = purchases.claimStarterPack && purchases.claimPremiumStarterPack;
+        if ((chapters.unlockChapter < 2 || bothStarters) && purchases.claimdUltimatePack)
+            return;
+        pauseStackNextPopup = true;
+        if (chapters.unlockChapter < 2 || bothStarters)
+            Open(UIUltimatePackController.Recipe, MenuLayer.Popups).onHide += ReleaseQueue;
+        else if (purchases.claimStarterPack)
+            OpenStarterPack(UIStarterPackPurchase.PremiumRecipe, IAPProductID.starterpremium).onHide += ReleaseQueue;
+        else
+            OpenStarterPack(UIStarterPackPurchase.StarterRecipe, IAPProductID.starterpack).onHide += ReleaseQueue;
+    }
+
+    private void ReleaseQueue() => pauseStackNextPopup = false;
+
     private UIStarterPackPurchase OpenStarterPack(Template<UIStarterPackPurchase> recipe, IAPProductID product)
     {
         if (UIStarterPackPurchase.instance is { } held && held.productID != product)
