@@ -17,7 +17,7 @@ public sealed partial class UIMainMenuManager
         CheckLastChapterPlayChanging();
         CheckNewChapterCampainUnlock();
 
-        Action[] stackPopupAction = [CheckDataGiftChapter, CheckMonthlyPackDaily, CheckTutorial];
+        Action[] stackPopupAction = [CheckDataGiftChapter, CheckMonthlyPackDaily, CheckTutorial, CheckSuggestPackage];
         foreach (var (indexPopup, check) in stackPopupAction.Index())
         {
             while (pauseStackNextPopup)

@@ -25,13 +25,5 @@ public sealed partial class UIMainMenuManager
 
     public void ShowSupplyChestPopup() => ShowComingSoon();
 
-    public void ShowUIStarterPack() => ShowComingSoon();
-
-    public void ShowUIPremiumStarterPack() => ShowComingSoon();
-
-    public void ShowUIUltimatePack() => ShowComingSoon();
-
-    public void ShowUIFirstPurchase() => ShowComingSoon();
-
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 }

@@ -11,6 +11,9 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
     {
         DateTimeClientManager.instance.StartOnlineTime();
         StartRoutine(StackPopupEvent());
+        UIPopupMainMenu.Current.CheckShowStarterPack();
+        UIPopupMainMenu.Current.CheckShowUltimatePack();
+        UIPopupMainMenu.Current.CheckNoticeFirstPurchase();
         UIPopupMainMenu.Current.CheckUnlockFeatures();
         UIPopupMainMenu.Current.CheckNotiSquad();
         UIPopupMainMenu.Current.CheckNotiEquipEquipment(TabNavController.Current.currentTab);

@@ -31,12 +31,21 @@ public sealed partial class UIPopupGacha : PopupSingleton<UIPopupGacha>
     {
         var packs = IAPPlayerDatas.Load();
         bool afterFirstChapter = ChapterDatas.Load().unlockChapter > 0;
+        if (packs.claimStarterPack)
+            UIMainMenuManager.Current.DestroyUIStarterPack();
+        if (packs.claimPremiumStarterPack)
+            UIMainMenuManager.Current.DestroyUIPremiumStarterPack();
         BtnStarterPack.Active = afterFirstChapter && !packs.claimStarterPack;
         BtnPremiumStarterPack.Active = afterFirstChapter && packs.claimStarterPack && !packs.claimPremiumStarterPack;
     }
 
-    public void CheckShowUltimatePack() =>
-        btnUltimatePack.Active = ChapterDatas.Load().unlockChapter > 0 && !IAPPlayerDatas.Load().claimdUltimatePack;
+    public void CheckShowUltimatePack()
+    {
+        bool claimed = IAPPlayerDatas.Load().claimdUltimatePack;
+        if (claimed)
+            UIMainMenuManager.Current.DestroyUIUltimatePack();
+        btnUltimatePack.Active = ChapterDatas.Load().unlockChapter > 0 && !claimed;
+    }
 
     public static void ShowStarterPack() => UIMainMenuManager.Current.ShowUIStarterPack();
 
