@@ -21,10 +21,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowOnlineReward() => ShowComingSoon();
 
-    public void ShowUIGrowthPass() => ShowComingSoon();
-
-    public void ShowUIAdventurePass() => ShowComingSoon();
-
     public void ShowSupplyChestPopup() => ShowComingSoon();
 
     public void ShowUIStarterPack() => ShowComingSoon();

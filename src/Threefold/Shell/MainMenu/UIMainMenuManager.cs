@@ -14,6 +14,8 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         UIPopupMainMenu.Current.CheckUnlockFeatures();
         UIPopupMainMenu.Current.CheckNotiSquad();
         UIPopupMainMenu.Current.CheckNotiEquipEquipment(TabNavController.Current.currentTab);
+        UIPopupMainMenu.Current.CheckNoticeGrowthPass();
+        UIPopupMainMenu.Current.CheckNoticeAdventurePass();
         UICurrentChapter.Current.SetView();
     }
 
