@@ -19,10 +19,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowOnlineReward() => ShowComingSoon();
 
-    public void ShowUIGrowthPass() => ShowComingSoon();
-
-    public void ShowUIAdventurePass() => ShowComingSoon();
-
     public void ShowSupplyChestPopup() => ShowComingSoon();
 
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);

@@ -18,6 +18,8 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         UIPopupMainMenu.Current.CheckNotiSquad();
         UIPopupMainMenu.Current.CheckNotiEquipEquipment(TabNavController.Current.currentTab);
         UIPopupMainMenu.Current.CheckNotiShop(TabNavController.Current.currentTab);
+        UIPopupMainMenu.Current.CheckNoticeGrowthPass();
+        UIPopupMainMenu.Current.CheckNoticeAdventurePass();
         UICurrentChapter.Current.SetView();
     }
 
