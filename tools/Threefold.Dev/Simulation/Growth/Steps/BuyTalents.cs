@@ -39,6 +39,9 @@ internal sealed class BuyTalents : IGrowthStep
     {
         if (TabNavController.Current.currentTab != MenuTab.Talents)
             hand.Tap("TabTalents").Settle();
+        // Before the first chapter is cleared the tab stays locked.
+        if (TabNavController.Current.currentTab != MenuTab.Talents)
+            return false;
         int next = TalentDatas.Load().LastBought(TalentType.normal) + 1;
         string name =
             $"UITalentManager/Level{next / UITalentManager.NodesPerRow + 1}/Normal{next % UITalentManager.NodesPerRow}";
