@@ -38,7 +38,11 @@ public sealed class GrowerTests : IDisposable
         grower.Grow();
 
         Assert.Equal((0, 0), (grower.Faults, grower.Overdrafts));
-        Assert.Equal(1, ShopDatas.Load().numberWatchAdsChest[0]);
+        var shop = ShopDatas.Load();
+        Assert.Equal(
+            (1, 1, 1),
+            (shop.numberWatchAdsChest[0], shop.numberWatchAdsDailyShop, shop.numberWatchAdsGoldPack)
+        );
         Assert.Equal(0, ChestPurchase.Keys(ChestPurchase.HeroKeyId));
         // The free chest's first piece is a Rare weapon, which the leader wears; the four Common ones fuse.
         var pieces = EquipmentDatas.Load().equipmentDatas;

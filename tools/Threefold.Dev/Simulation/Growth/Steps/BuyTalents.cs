@@ -39,7 +39,7 @@ internal sealed class BuyTalents : IGrowthStep
     {
         if (TabNavController.Current.currentTab != MenuTab.Talents)
             hand.Tap("TabTalents").Settle();
-        // Before the first chapter is cleared the tab only says that it is locked.
+        // Before the first chapter is cleared the tab stays locked.
         if (TabNavController.Current.currentTab != MenuTab.Talents)
             return false;
         int next = TalentDatas.Load().LastBought(TalentType.normal) + 1;
