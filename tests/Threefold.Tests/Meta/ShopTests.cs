@@ -250,6 +250,39 @@ public sealed class ShopTests : IDisposable
     }
 
     [Theory]
+    [InlineData("GoldPack0/Free", UIShopManager.GoldSection)]
+    [InlineData("GoldPack1/Buy", UIShopManager.GoldSection)]
+    [InlineData("GemPack0/Buy", UIShopManager.GemSection)]
+    public void A_double_tap_on_a_pack_pays_and_grants_once(string button, int section)
+    {
+        if (button != "GoldPack0/Free")
+            ShopDatas.Edit(shop => shop.numberWatchAdsGoldPack = 1);
+        Give(ItemInfo.gem, 1000);
+        OpenShop();
+        Page.SnaptoShop(section);
+        game.Run(0.5f);
+        var (gems, gold) = (Gems, Gold);
+        var point = game.ReachableButtons().Single(entry => entry.Button == game.Find<Button>(button)).Point;
+        game.TapAt(point).TapAt(point).Run(1);
+        if (PurchaseDialogShown)
+            game.Tap("PurchaseDialog/Confirm").Run(1);
+        Assert.False(PurchaseDialogShown);
+        CloseRewards();
+
+        game.Restart().EnterMenu();
+        var pack = button.StartsWith("Gold") ? shopGoldDatasSheet.Get(button == "GoldPack0/Free" ? 0 : 1) : null;
+        if (pack is null)
+            Assert.Equal(gems + shopGemDatasSheet.Get(0).quantity + shopGemDatasSheet.Get(0).firsttimeBonus, Gems);
+        else
+        {
+            int paid = button == "GoldPack0/Free" ? 0 : pack.price;
+            Assert.Equal((gems - paid, gold + ItemGoldPack.Quantity(pack.idPack, 0)), (Gems, Gold));
+        }
+    }
+
+    private bool PurchaseDialogShown => game.IsShown("PurchaseDialog/Confirm");
+
+    [Theory]
     [InlineData(UIShopManager.GemSection, 0.35f)]
     [InlineData(UIShopManager.GoldSection, 0f)]
     public void The_top_bars_gem_and_gold_shortcuts_open_the_shop_at_their_packs(int section, float position)
