@@ -25,8 +25,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIAdventurePass() => ShowComingSoon();
 
-    public void ShowSupplyChestPopup() => ShowComingSoon();
-
     public void ShowUIStarterPack() => ShowComingSoon();
 
     public void ShowUIPremiumStarterPack() => ShowComingSoon();

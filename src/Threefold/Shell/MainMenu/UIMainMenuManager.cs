@@ -13,6 +13,7 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         StartRoutine(StackPopupEvent());
         UIPopupMainMenu.Current.CheckUnlockFeatures();
         UIPopupMainMenu.Current.CheckNotiSquad();
+        UIPopupMainMenu.Current.CheckNotiSupplyChest();
         UIPopupMainMenu.Current.CheckNotiEquipEquipment(TabNavController.Current.currentTab);
         UICurrentChapter.Current.SetView();
     }
