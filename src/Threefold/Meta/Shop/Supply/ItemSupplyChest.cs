@@ -6,6 +6,7 @@ public sealed class ItemSupplyChest : Component
     private const float CountdownStepSeconds = 0.5f;
 
     private readonly UIRewardItem rewardItem = new(Theme.CellSize);
+    private readonly Label titleText;
     private readonly Label quantityAmount = Ui.Text("", Theme.CardHeading).Left();
     private readonly Label remainingText = Ui.Text("", Theme.CardBody).Left().Named("Remaining");
     private readonly UiNode[] enableObject;
@@ -16,6 +17,7 @@ public sealed class ItemSupplyChest : Component
     public ItemSupplyChest(int id)
     {
         this.id = id;
+        titleText = Ui.Text(TitleOf(id), Theme.CardHeading).Left();
         var button = Ui.AdvertButton("supply_call", GetSupply).Named("Call");
         var spent = Ui.Button("", ButtonLook.Unavailable, icon: Ui.Glyph("clock")).Named("Spent");
         spent.Interactable = false;
@@ -23,9 +25,7 @@ public sealed class ItemSupplyChest : Component
         View = Ui.Card(
                 Ui.Row(
                     rewardItem,
-                    Ui.Column(Ui.Text(TitleOf(id), Theme.CardHeading).Left(), quantityAmount, remainingText)
-                        .Spaced(Theme.GapTiny)
-                        .Flex(),
+                    Ui.Column(titleText, quantityAmount, remainingText).Spaced(Theme.GapTiny).Flex(),
                     new Stack(button, spent)
                 )
             )

@@ -4,14 +4,19 @@ namespace Threefold;
 public sealed class ItemSupplyChestReward : Component
 {
     private const float ChestSide = 128;
+    private const string openReward = "items/gift_open";
+    private const string closeReward = "items/gift_closed";
     private const float ShakeSeconds = 0.3f;
     private const float ShakeDegrees = 30;
 
-    private readonly Image claimImage = new Image("items/gift_closed").Sized(ChestSide);
+    private readonly Image claimImage = new Image(closeReward).Sized(ChestSide);
     private readonly Image glowObject = Ui.Glow(Theme.Yellow.WithAlpha(0.7f), ChestSide * 1.6f);
     private readonly Image claimedObject = Ui.Cover("check_green");
     private readonly PressButton claimButton;
+    private readonly Action onClaimed;
+    private readonly Action<ItemSupplyChestReward> onShowDetail;
     private Tween? shakeTween;
+    private bool reached;
 
     public ItemSupplyChestReward(int id, Action<ItemSupplyChestReward> onShowDetail, Action onClaimed)
     {
@@ -27,12 +32,7 @@ public sealed class ItemSupplyChestReward : Component
 
     public UiNode View { get; }
 
-    public float X => View.AnchoredPosition.X;
-
-    private readonly Action onClaimed;
-    private readonly Action<ItemSupplyChestReward> onShowDetail;
-
-    private bool reached;
+    public ResourcesItemV2[] rewardItemsV2 => SupplyChest.Milestones[id].rewards;
 
     public void CheckProgress(float currentProgress)
     {
@@ -40,7 +40,7 @@ public sealed class ItemSupplyChestReward : Component
         bool claimed = reached && SupplyChest.IsClaimed(SupplyChestData.Cache, id);
         claimedObject.Active = claimed;
         glowObject.Active = reached && !claimed;
-        claimImage.Sprite = Sprite.Load(claimed ? "items/gift_open" : "items/gift_closed");
+        claimImage.Sprite = Sprite.Load(claimed ? openReward : closeReward);
         if (reached && !claimed)
         {
             shakeTween ??= claimButton.Body.ShakeRotation(ShakeSeconds, ShakeDegrees, fadeOut: false).Loop();
@@ -53,13 +53,13 @@ public sealed class ItemSupplyChestReward : Component
 
     private void Tap()
     {
-        if (!reached)
-        {
-            onShowDetail(this);
-            return;
-        }
-        GetReward();
+        if (reached)
+            GetReward();
+        else
+            OnShowDetail();
     }
+
+    public void OnShowDetail() => onShowDetail(this);
 
     private void GetReward()
     {

@@ -77,6 +77,6 @@ public sealed partial class PopupSupplyChestController : PopupSingleton<PopupSup
     private void ShowDetail(ItemSupplyChestReward chest)
     {
         rewardDetail.CheckClosePopup();
-        rewardDetail.ShowPopup(SupplyChest.Milestones[chest.id].rewards, chest.View.AnchoredPosition.X - 400 + 64, 0);
+        rewardDetail.ShowPopup(chest.rewardItemsV2, chest.View.AnchoredPosition.X - 400 + 64, 0);
     }
 }
