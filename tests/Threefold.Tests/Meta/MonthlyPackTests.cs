@@ -47,7 +47,8 @@ public sealed class MonthlyPackTests : IDisposable
     [Fact]
     public void A_purchase_after_a_menu_reload_is_granted_by_the_new_card_only()
     {
-        OpenShop();
+        ChapterDatas.Edit(campaign => campaign.unlockChapter = 4);
+        game.EnterMenu().Tap("Home/Monthly").Run(1);
         game.Tap("UIMonthlyPackController/Close").Run(1);
         game.EnterMenu();
         int gems = Gems;

@@ -19,7 +19,5 @@ public sealed partial class UIMainMenuManager
 
     public void ShowOnlineReward() => ShowComingSoon();
 
-    public void ShowSupplyChestPopup() => ShowComingSoon();
-
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 }

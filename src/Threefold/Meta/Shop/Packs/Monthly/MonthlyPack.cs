@@ -75,13 +75,13 @@ public sealed record MonthlyPack(
 
     /// <summary>Books today's gems of every owned pack that has not had them, and saves the pack record.</summary>
     /// <returns>Whether any gems were booked.</returns>
-    public static bool ClaimDaily(IAPPlayerDatas purchases, Payment payment)
+    public static bool ClaimDaily(bool ownsSmall, bool ownsBig, Payment payment)
     {
         var packs = MonthlyPackDatas.Load();
         bool granted = false;
-        foreach (var pack in new[] { Small, Big })
+        foreach (var (pack, owned) in new[] { (Small, ownsSmall), (Big, ownsBig) })
         {
-            if (!pack.IsOwned(purchases) || pack.IsClaimed(packs))
+            if (!owned || pack.IsClaimed(packs))
                 continue;
             pack.MarkClaimed(packs);
             payment.Grant(pack.Source, Gems(pack.DailyGems));

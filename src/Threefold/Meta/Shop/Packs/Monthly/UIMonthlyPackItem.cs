@@ -50,6 +50,8 @@ public sealed class UIMonthlyPackItem : Component
 
     public IAPProductID Product => pack.Product;
 
+    private Label packPriceTxt => buyButton.Caption;
+
     /// <summary>The days left line, shown only while the pack is owned.</summary>
     public Label DayLeft => dayLeft;
 
@@ -64,7 +66,7 @@ public sealed class UIMonthlyPackItem : Component
 
         bool owned = pack.IsOwned(purchases);
         dayLeft.Active = owned;
-        buyButton.Caption.AnchoredPosition = buyButton.Caption.AnchoredPosition with { Y = owned ? OwnedPriceLift : 0 };
+        packPriceTxt.AnchoredPosition = packPriceTxt.AnchoredPosition with { Y = owned ? OwnedPriceLift : 0 };
         if (!owned)
             return;
         int days = pack.DaysLeft(MonthlyPackDatas.Load());

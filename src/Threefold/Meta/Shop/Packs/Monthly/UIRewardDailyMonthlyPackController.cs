@@ -50,10 +50,7 @@ public sealed partial class UIRewardDailyMonthlyPackController : PopupSingleton<
         autoClose?.Stop();
         autoClose = null;
 
-        var payment = Payment.Begin();
-        bool granted = MonthlyPack.ClaimDaily(IAPPlayerDatas.Cache, payment);
-        if (granted)
-            payment.ShowRewards(onHide: ReleaseQueue);
+        bool granted = ClaimAllMonthlyPack();
         var packs = MonthlyPackDatas.Cache;
         if (packs.isShowNewDay)
         {
@@ -68,6 +65,16 @@ public sealed partial class UIRewardDailyMonthlyPackController : PopupSingleton<
                 if (!granted)
                     ReleaseQueue();
             });
+    }
+
+    /// <summary>Grants the day's gems still due; only then the rewards popup opens, and it releases the queue.</summary>
+    public bool ClaimAllMonthlyPack()
+    {
+        var payment = Payment.Begin();
+        bool granted = MonthlyPack.ClaimDaily(isPurchaseSmallPack, isPurchaseBigPack, payment);
+        if (granted)
+            payment.ShowRewards(onHide: ReleaseQueue);
+        return granted;
     }
 
     protected override void OnOpened() => Tweens.Restart(PackTag);

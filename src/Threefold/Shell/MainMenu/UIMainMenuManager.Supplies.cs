@@ -2,6 +2,8 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
+    public void ShowSupplyChestPopup() => Open(PopupSupplyChestController.Recipe, MenuLayer.Popups);
+
     public void ShowUIMonthlyPack() => Open(UIMonthlyPackController.Recipe, MenuLayer.Popups);
 
     public void ShowUIDailyRewardMonthlyPack() => Open(UIRewardDailyMonthlyPackController.Recipe, MenuLayer.Popups);
