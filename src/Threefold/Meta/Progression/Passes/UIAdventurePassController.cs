@@ -29,7 +29,18 @@ public sealed class UIAdventurePassController : UIPassController<UIAdventurePass
     public static bool HasUnclaimed =>
         AdventureDatas.Load().HasUnclaimed(Reached, IAPPlayerDatas.Load().purchasedPremiumAdventurePass);
 
+    public const float timeFadeAdventurePass = PassLooks.timeFadePass;
+    public const float delayAdventureTimeDefault = PassLooks.delayPassTimeDefault;
+
     public IReadOnlyList<UIPassRequired> uiChapterUnlocks => Markers;
+
+    public IReadOnlyList<UiNode> adventurePasses => Columns;
+
+    public ThemedButton purchasePremiumPassBtn => PurchaseButton;
+
+    public Sprite chapterAvailableSprite => Looks.requiredAvailableSprite;
+
+    public Sprite chapterNotAvailableSprite => Looks.requiredNotAvailableSprite;
 
     protected override int TierCount => AdventurePassSheet.Count;
 
@@ -79,7 +90,11 @@ public sealed class UIAdventurePassController : UIPassController<UIAdventurePass
 }
 
 /// <summary>A free reward of the adventure pass.</summary>
-public class UIAdventurePassItem(IPassScreen screen, int id, bool premium = false) : UIPassItem(screen, id, premium);
+public class UIAdventurePassItem(IPassScreen screen, int id, bool premium = false) : UIPassItem(screen, id, premium)
+{
+    /// <summary>The reward of the row's track, as the sheet gives it.</summary>
+    public ResourcesItemV2 itemReward => Screen.Reward(id, IsPremium);
+}
 
 /// <summary>A premium reward of the adventure pass, with its lock until the pass is owned.</summary>
 public sealed class UIAdventurePremiumPassItem(IPassScreen screen, int id) : UIAdventurePassItem(screen, id, true);

@@ -31,7 +31,22 @@ public sealed class UIGrowthPassController : UIPassController<UIGrowthPassContro
     public static bool HasUnclaimed =>
         GrowthDatas.Load().HasUnclaimed(Reached, IAPPlayerDatas.Load().purchasedPremiumGrowthPass);
 
+    public const float timeFadeGrowthPass = PassLooks.timeFadePass;
+    public const float delayGrowthTimeDefault = PassLooks.delayPassTimeDefault;
+
     public IReadOnlyList<UIPassRequired> levelUnlocks => Markers;
+
+    public IReadOnlyList<UiNode> growthPasses => Columns;
+
+    public ThemedButton purchasedPremiumBtn => PurchaseButton;
+
+    public Sprite gemNormalSprite => Looks.gemAvailableSprite;
+
+    public Sprite lockSprite => Looks.lockBGSprite;
+
+    public Sprite levelAvailableSprite => Looks.requiredAvailableSprite;
+
+    public Sprite levelNotAvailableSprite => Looks.requiredNotAvailableSprite;
 
     protected override int TierCount => GrowthPassDataSheet.Count;
 

@@ -15,6 +15,9 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
 
     /// <summary>Whether the handler for the obtained pass is registered.</summary>
     private bool hasAddListener;
+
+    /// <summary>How long the last scroll to a marker took.</summary>
+    private float scrollTime;
     private bool isLockClick;
 
     public PassLooks Looks { get; } = new();
@@ -37,6 +40,11 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
     public bool IsBlocked => blockInteractive.Active;
 
     protected IReadOnlyList<UIPassRequired> Markers => markers;
+
+    /// <summary>The headings of the three columns, which fade in together.</summary>
+    protected IReadOnlyList<UiNode> Columns => columns;
+
+    protected ThemedButton PurchaseButton => purchaseButton;
 
     protected abstract int TierCount { get; }
 
@@ -138,7 +146,7 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
             .OnComplete(() =>
             {
                 StopScroll();
-                scroll.Offset = 0;
+                scroll.Offset = positionInit;
                 ForceClosePopup();
             });
     }
@@ -203,8 +211,8 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
     {
         yield return Wait.RealSeconds(ScrollDelaySeconds);
         float target = Math.Clamp(marker * RowPitch, 0, scroll.MaxOffset);
-        float seconds = Math.Abs(target - scroll.Offset) / scrollSpeed;
-        scroll.TweenOffset(target, seconds).Eased(Ease.OutCubic);
+        scrollTime = Math.Abs(target - scroll.Offset) / scrollSpeed;
+        scroll.TweenOffset(target, scrollTime).Eased(Ease.OutCubic);
     }
 
     private IEnumerable<Wait> Unblock(int seconds)
