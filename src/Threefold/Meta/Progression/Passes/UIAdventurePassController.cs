@@ -17,7 +17,23 @@ public sealed class UIAdventurePassController : UIPassController<UIAdventurePass
             (screen, id) => new UIAdventurePassItem(screen, id),
             (screen, id) => new UIAdventurePremiumPassItem(screen, id),
             screen => new UIChapterRequired(screen)
-        ) { }
+        )
+    {
+        banners =
+        [
+            Decoration("banner", BannerSide, Align.TopLeft, 0, -BannerDrop),
+            Decoration("banner", BannerSide, Align.TopRight, 0, -BannerDrop),
+        ];
+        decor = Decoration("decor_star", DecorSide, Align.BottomLeft, Theme.Gap, 0);
+    }
+
+    private const float BannerSide = 120;
+    private const float BannerDrop = 230;
+    private const float DecorSide = 96;
+
+    /// <summary>The pennants that hang from the panel's top corners.</summary>
+    public readonly UiNode[] banners;
+    public readonly UiNode decor;
 
     public override IAPProductID productID => IAPProductID.adventurepass;
 
@@ -85,6 +101,13 @@ public sealed class UIAdventurePassController : UIPassController<UIAdventurePass
 
     protected override void SetOwned() =>
         IAPPlayerDatas.Edit(purchases => purchases.purchasedPremiumAdventurePass = true);
+
+    protected override void ShowDecor()
+    {
+        SlideIn(banners[0], new Vector2(100, -300), 0.3f);
+        SlideIn(banners[1], new Vector2(-100, -300), 0.4f);
+        GrowIn(decor, 0.4f);
+    }
 
     protected override void RefreshBadge() => UIPopupMainMenu.instance?.CheckNoticeAdventurePass();
 }

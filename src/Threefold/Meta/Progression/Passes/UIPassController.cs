@@ -164,6 +164,28 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
 
     protected abstract void RefreshBadge();
 
+    /// <summary>The banners and decorations come in with the screen.</summary>
+    protected abstract void ShowDecor();
+
+    /// <summary>Slides a decoration in from that far off its place, along the decorations' curve.</summary>
+    protected static void SlideIn(UiNode decoration, Vector2 from, float delay)
+    {
+        var place = decoration.AnchoredPosition;
+        decoration
+            .TweenAnchoredPosition(place, PassLooks.timeShowDecor)
+            .From(place + from)
+            .Delay(delay)
+            .Eased(Ease.OutBack);
+    }
+
+    /// <summary>Grows a decoration from nothing to its size.</summary>
+    protected static void GrowIn(UiNode decoration, float delay) =>
+        decoration.TweenScale(1, PassLooks.timeShowDecor).From(Vector2.Zero).Delay(delay).Eased(Ease.OutCubic);
+
+    /// <summary>Puts a decoration on the panel, over its edge, where it takes no room from the content.</summary>
+    protected UiNode Decoration(string picture, float side, Align align, float x, float y) =>
+        popupContent.AddChild(new Image($"passes/{picture}").Sized(side).Floating().Straddle(align, x, y));
+
     protected virtual void SetRows()
     {
         foreach (var row in freeRows.Concat(premiumRows))
@@ -183,6 +205,7 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
             FadeIn(column);
         foreach (var row in freeRows.Concat(premiumRows))
             row.Show();
+        ShowDecor();
         StartRoutine(EnableClose());
     }
 
