@@ -28,7 +28,7 @@ public sealed class PassTests : IDisposable
     {
         [Adventure] = new(
             Adventure,
-            game => UIMainMenuManager.Current.ShowUIAdventurePass(),
+            game => game.Tap("Home/Adventure"),
             chapter =>
                 ChapterDatas.Edit(campaign =>
                     (campaign.unlockChapter, campaign.currentChapter) = (
@@ -42,7 +42,7 @@ public sealed class PassTests : IDisposable
         ),
         [Growth] = new(
             Growth,
-            game => UIMainMenuManager.Current.ShowUIGrowthPass(),
+            game => game.Tap("Home/Growth"),
             level =>
             {
                 // The growth pass's button shows from the third chapter on.
