@@ -58,8 +58,6 @@ public sealed class UIAdventurePassController : UIPassController<UIAdventurePass
 
     public Sprite chapterNotAvailableSprite => Looks.requiredNotAvailableSprite;
 
-    protected override int TierCount => AdventurePassSheet.Count;
-
     protected override int ScrollFrom => 3;
 
     protected override bool StopsScrollWhenUnblocked => true;

@@ -64,8 +64,6 @@ public sealed class UIGrowthPassController : UIPassController<UIGrowthPassContro
 
     public Sprite levelNotAvailableSprite => Looks.requiredNotAvailableSprite;
 
-    protected override int TierCount => GrowthPassDataSheet.Count;
-
     protected override int ScrollFrom => 4;
 
     protected override bool StopsScrollWhenUnblocked => false;

@@ -46,8 +46,6 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
 
     protected ThemedButton PurchaseButton => purchaseButton;
 
-    protected abstract int TierCount { get; }
-
     /// <summary>The id from which the list scrolls to the last reached marker.</summary>
     protected abstract int ScrollFrom { get; }
 
