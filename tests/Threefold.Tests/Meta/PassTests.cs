@@ -28,7 +28,7 @@ public sealed class PassTests : IDisposable
     {
         [Adventure] = new(
             Adventure,
-            game => UIMainMenuManager.Current.ShowUIAdventurePass(),
+            game => game.Tap("Home/Adventure"),
             chapter =>
                 ChapterDatas.Edit(campaign =>
                     (campaign.unlockChapter, campaign.currentChapter) = (
@@ -42,7 +42,7 @@ public sealed class PassTests : IDisposable
         ),
         [Growth] = new(
             Growth,
-            game => UIMainMenuManager.Current.ShowUIGrowthPass(),
+            game => game.Tap("Home/Growth"),
             level =>
             {
                 // The growth pass's button shows from the third chapter on.
@@ -146,8 +146,8 @@ public sealed class PassTests : IDisposable
         game.Tap($"{screen}/Tier0/Premium").Run(1).Tap("UIRewardsManager/TapToClose").Run(1);
         Assert.Equal(held + reward.amount, ResourcesManager.GetResource(reward.resourcesType));
 
-        // A battle's reload of the menu, then the pass again: nothing is granted a second time.
-        game.Restart().EnterMenu();
+        // A night later, and the menu loaded anew: the pass is still owned and nothing is granted a second time.
+        game.Restart(after: TimeSpan.FromDays(1)).EnterMenu();
         Passes[name].Open(game);
         game.Run(1.5f);
         Assert.True(pass.Owned());
@@ -155,6 +155,35 @@ public sealed class PassTests : IDisposable
         Assert.False(game.CanTap($"{screen}/Buy"));
         Assert.Equal("|0", pass.Record());
         Assert.Equal(held + reward.amount, ResourcesManager.GetResource(reward.resourcesType));
+    }
+
+    [Theory]
+    [MemberData(nameof(PassNames))]
+    public void A_purchase_whose_screen_is_gone_when_the_store_answers_is_granted_once_by_the_next_screen(string name)
+    {
+        var pass = Passes[name];
+        var screen = Open(name, FewTiers);
+        game.Tap($"{screen}/Buy").Run(0.2f);
+        // A battle reloads the menu while the store still asks; then the game is closed before any screen grants.
+        game.EnterMenu();
+        game.Tap("PurchaseDialog/Confirm").Run(0.5f);
+        Assert.False(pass.Owned());
+        game.Restart().EnterMenu();
+        Assert.False(pass.Owned());
+
+        pass.Open(game);
+        game.Run(1.5f);
+        Assert.True(pass.Owned());
+        Assert.False(game.CanTap($"{screen}/Buy"));
+        var reward = Reward(name, 0, premium: true);
+        int held = ResourcesManager.GetResource(reward.resourcesType);
+        game.Tap($"{screen}/Tier0/Premium").Run(1).Tap("UIRewardsManager/TapToClose").Run(1);
+
+        game.Restart().EnterMenu();
+        pass.Open(game);
+        game.Run(1.5f);
+        Assert.Equal(("|0", held + reward.amount), (pass.Record(), ResourcesManager.GetResource(reward.resourcesType)));
+        Assert.False(game.CanTap($"{screen}/Tier0/Premium"));
     }
 
     [Theory]

@@ -34,7 +34,7 @@ public sealed class PassLooks
     public Sprite Background(bool premium) => premium ? premiumCanClaimSprite : freeCanClaimSprite;
 
     /// <summary>The picture of a reward; the passes give gold, gems and the silver and golden keys only.</summary>
-    public Sprite? Icon(ItemInfo item, bool available) =>
+    public Sprite? GetSpriteItem(ItemInfo item, bool available) =>
         item switch
         {
             { type: ItemTypeV2.Gold } => available ? goldAvailableSprite : goldLockSprite,

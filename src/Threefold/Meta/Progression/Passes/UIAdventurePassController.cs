@@ -17,7 +17,23 @@ public sealed class UIAdventurePassController : UIPassController<UIAdventurePass
             (screen, id) => new UIAdventurePassItem(screen, id),
             (screen, id) => new UIAdventurePremiumPassItem(screen, id),
             screen => new UIChapterRequired(screen)
-        ) { }
+        )
+    {
+        banners =
+        [
+            Decoration("banner", BannerSide, Align.TopLeft, 0, -BannerDrop),
+            Decoration("banner", BannerSide, Align.TopRight, 0, -BannerDrop),
+        ];
+        decor = Decoration("decor_star", DecorSide, Align.BottomLeft, Theme.Gap, 0);
+    }
+
+    private const float BannerSide = 120;
+    private const float BannerDrop = 230;
+    private const float DecorSide = 96;
+
+    /// <summary>The pennants that hang from the panel's top corners.</summary>
+    public readonly UiNode[] banners;
+    public readonly UiNode decor;
 
     public override IAPProductID productID => IAPProductID.adventurepass;
 
@@ -29,9 +45,18 @@ public sealed class UIAdventurePassController : UIPassController<UIAdventurePass
     public static bool HasUnclaimed =>
         AdventureDatas.Load().HasUnclaimed(Reached, IAPPlayerDatas.Load().purchasedPremiumAdventurePass);
 
+    public const float timeFadeAdventurePass = PassLooks.timeFadePass;
+    public const float delayAdventureTimeDefault = PassLooks.delayPassTimeDefault;
+
     public IReadOnlyList<UIPassRequired> uiChapterUnlocks => Markers;
 
-    protected override int TierCount => AdventurePassSheet.Count;
+    public IReadOnlyList<UiNode> adventurePasses => Columns;
+
+    public ThemedButton purchasePremiumPassBtn => PurchaseButton;
+
+    public Sprite chapterAvailableSprite => Looks.requiredAvailableSprite;
+
+    public Sprite chapterNotAvailableSprite => Looks.requiredNotAvailableSprite;
 
     protected override int ScrollFrom => 3;
 
@@ -75,11 +100,22 @@ public sealed class UIAdventurePassController : UIPassController<UIAdventurePass
     protected override void SetOwned() =>
         IAPPlayerDatas.Edit(purchases => purchases.purchasedPremiumAdventurePass = true);
 
+    protected override void ShowDecor()
+    {
+        SlideIn(banners[0], new Vector2(100, -300), 0.3f);
+        SlideIn(banners[1], new Vector2(-100, -300), 0.4f);
+        GrowIn(decor, 0.4f);
+    }
+
     protected override void RefreshBadge() => UIPopupMainMenu.instance?.CheckNoticeAdventurePass();
 }
 
 /// <summary>A free reward of the adventure pass.</summary>
-public class UIAdventurePassItem(IPassScreen screen, int id, bool premium = false) : UIPassItem(screen, id, premium);
+public class UIAdventurePassItem(IPassScreen screen, int id, bool premium = false) : UIPassItem(screen, id, premium)
+{
+    /// <summary>The reward of the row's track, as the sheet gives it.</summary>
+    public ResourcesItemV2 itemReward => Screen.Reward(id, IsPremium);
+}
 
 /// <summary>A premium reward of the adventure pass, with its lock until the pass is owned.</summary>
 public sealed class UIAdventurePremiumPassItem(IPassScreen screen, int id) : UIAdventurePassItem(screen, id, true);

@@ -17,7 +17,23 @@ public sealed class UIGrowthPassController : UIPassController<UIGrowthPassContro
             (screen, id) => new UIGrowthPassItem(screen, id),
             (screen, id) => new UIGrowthPremiumPassItem(screen, id),
             screen => new UILevelRequired(screen)
-        ) { }
+        )
+    {
+        banner = Decoration("banner", BannerSide, Align.TopLeft, 0, -BannerDrop);
+        decors =
+        [
+            Decoration("banner", BannerSide, Align.TopRight, 0, -BannerDrop),
+            Decoration("decor_star", DecorSide, Align.BottomLeft, Theme.Gap, 0),
+            Decoration("decor_star", DecorSide, Align.BottomRight, -Theme.Gap, 0),
+        ];
+    }
+
+    private const float BannerSide = 120;
+    private const float BannerDrop = 230;
+    private const float DecorSide = 96;
+
+    public readonly UiNode banner;
+    public readonly UiNode[] decors;
 
     public override IAPProductID productID => IAPProductID.growthpass;
 
@@ -31,9 +47,22 @@ public sealed class UIGrowthPassController : UIPassController<UIGrowthPassContro
     public static bool HasUnclaimed =>
         GrowthDatas.Load().HasUnclaimed(Reached, IAPPlayerDatas.Load().purchasedPremiumGrowthPass);
 
+    public const float timeFadeGrowthPass = PassLooks.timeFadePass;
+    public const float delayGrowthTimeDefault = PassLooks.delayPassTimeDefault;
+
     public IReadOnlyList<UIPassRequired> levelUnlocks => Markers;
 
-    protected override int TierCount => GrowthPassDataSheet.Count;
+    public IReadOnlyList<UiNode> growthPasses => Columns;
+
+    public ThemedButton purchasedPremiumBtn => PurchaseButton;
+
+    public Sprite gemNormalSprite => Looks.gemAvailableSprite;
+
+    public Sprite lockSprite => Looks.lockBGSprite;
+
+    public Sprite levelAvailableSprite => Looks.requiredAvailableSprite;
+
+    public Sprite levelNotAvailableSprite => Looks.requiredNotAvailableSprite;
 
     protected override int ScrollFrom => 4;
 
@@ -73,6 +102,14 @@ public sealed class UIGrowthPassController : UIPassController<UIGrowthPassContro
     }
 
     protected override void SetOwned() => IAPPlayerDatas.Edit(purchases => purchases.purchasedPremiumGrowthPass = true);
+
+    protected override void ShowDecor()
+    {
+        SlideIn(banner, new Vector2(0, -300), 0.4f);
+        SlideIn(decors[0], new Vector2(0, -150), 0.2f);
+        GrowIn(decors[1], 0.2f);
+        GrowIn(decors[2], 0.2f);
+    }
 
     protected override void RefreshBadge() => UIPopupMainMenu.instance?.CheckNoticeGrowthPass();
 }

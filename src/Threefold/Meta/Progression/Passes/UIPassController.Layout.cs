@@ -11,6 +11,9 @@ public abstract partial class UIPassController<T>
     private const float ColumnOffset = 300;
     private const float scrollSpeed = 2400;
 
+    /// <summary>Where the list stands when the screen opens: at its top.</summary>
+    private const float positionInit = 0;
+
     private readonly UIPassItem[] freeRows;
     private readonly UIPassItem[] premiumRows;
     private readonly UIPassRequired[] markers;

@@ -15,6 +15,9 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
 
     /// <summary>Whether the handler for the obtained pass is registered.</summary>
     private bool hasAddListener;
+
+    /// <summary>How long the last scroll to a marker took.</summary>
+    private float scrollTime;
     private bool isLockClick;
 
     public PassLooks Looks { get; } = new();
@@ -38,7 +41,10 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
 
     protected IReadOnlyList<UIPassRequired> Markers => markers;
 
-    protected abstract int TierCount { get; }
+    /// <summary>The headings of the three columns, which fade in together.</summary>
+    protected IReadOnlyList<UiNode> Columns => columns;
+
+    protected ThemedButton PurchaseButton => purchaseButton;
 
     /// <summary>The id from which the list scrolls to the last reached marker.</summary>
     protected abstract int ScrollFrom { get; }
@@ -138,7 +144,7 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
             .OnComplete(() =>
             {
                 StopScroll();
-                scroll.Offset = 0;
+                scroll.Offset = positionInit;
                 ForceClosePopup();
             });
     }
@@ -155,6 +161,28 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
     protected abstract void SetOwned();
 
     protected abstract void RefreshBadge();
+
+    /// <summary>The banners and decorations come in with the screen.</summary>
+    protected abstract void ShowDecor();
+
+    /// <summary>Slides a decoration in from that far off its place, along the decorations' curve.</summary>
+    protected static void SlideIn(UiNode decoration, Vector2 from, float delay)
+    {
+        var place = decoration.AnchoredPosition;
+        decoration
+            .TweenAnchoredPosition(place, PassLooks.timeShowDecor)
+            .From(place + from)
+            .Delay(delay)
+            .Eased(Ease.OutBack);
+    }
+
+    /// <summary>Grows a decoration from nothing to its size.</summary>
+    protected static void GrowIn(UiNode decoration, float delay) =>
+        decoration.TweenScale(1, PassLooks.timeShowDecor).From(Vector2.Zero).Delay(delay).Eased(Ease.OutCubic);
+
+    /// <summary>Puts a decoration on the panel, over its edge, where it takes no room from the content.</summary>
+    protected UiNode Decoration(string picture, float side, Align align, float x, float y) =>
+        popupContent.AddChild(new Image($"passes/{picture}").Sized(side).Floating().Straddle(align, x, y));
 
     protected virtual void SetRows()
     {
@@ -175,6 +203,7 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
             FadeIn(column);
         foreach (var row in freeRows.Concat(premiumRows))
             row.Show();
+        ShowDecor();
         StartRoutine(EnableClose());
     }
 
@@ -203,8 +232,8 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
     {
         yield return Wait.RealSeconds(ScrollDelaySeconds);
         float target = Math.Clamp(marker * RowPitch, 0, scroll.MaxOffset);
-        float seconds = Math.Abs(target - scroll.Offset) / scrollSpeed;
-        scroll.TweenOffset(target, seconds).Eased(Ease.OutCubic);
+        scrollTime = Math.Abs(target - scroll.Offset) / scrollSpeed;
+        scroll.TweenOffset(target, scrollTime).Eased(Ease.OutCubic);
     }
 
     private IEnumerable<Wait> Unblock(int seconds)

@@ -67,7 +67,8 @@ public abstract class UIPassItem : Component
         var look = Screen.Looks;
         var kind = Screen.Reward(id, IsPremium).resourcesType;
         backgroundItem.Sprite = isAvailable ? look.Background(IsPremium) : look.lockBGSprite;
-        itemIcon.Sprite = !isAvailable && IsPremium && !open ? look.gemLockSprite : look.Icon(kind, isAvailable);
+        itemIcon.Sprite =
+            !isAvailable && IsPremium && !open ? look.gemLockSprite : look.GetSpriteItem(kind, isAvailable);
         var tint = isAvailable && !isClaimed ? look.availableColor : look.claimedColor;
         (rewardValueText.Color, itemIcon.Color) = (tint, tint);
         claimedIcon.Active = isAvailable && isClaimed;
