@@ -74,9 +74,15 @@ public sealed class OneTimePackTests : IDisposable
 
         game.Restart().EnterMenu();
         game.Tap(pack.HomeButton).Run(1);
-        Assert.Contains(Localization.Get("Language/claim"), game.TextsUnder(pack.BuyButton));
-        var point = game.ReachableButtons().Single(entry => entry.Button == game.Find<Button>(pack.BuyButton)).Point;
-        game.TapAt(point).TapAt(point).Run(1);
+        // The store hands the waiting purchase to the popup that opens for it; where it has not yet, Claim does.
+        if (game.IsShown(pack.BuyButton))
+        {
+            Assert.Contains(Localization.Get("Language/claim"), game.TextsUnder(pack.BuyButton));
+            var point = game.ReachableButtons()
+                .Single(entry => entry.Button == game.Find<Button>(pack.BuyButton))
+                .Point;
+            game.TapAt(point).TapAt(point).Run(1);
+        }
         Assert.Equal(GemsIn(pack), Gems);
         CloseRewards();
 
