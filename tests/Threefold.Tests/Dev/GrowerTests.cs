@@ -111,6 +111,27 @@ public sealed class GrowerTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_day_that_passes_after_a_battle_brings_back_the_free_things_that_were_taken(int days)
+    {
+        ShopDatas.Edit(shop => shop.numberWatchAdsDailyShop = shop.numberWatchAdsGoldPack = 1);
+        SupplyChestData.Edit(chest => chest.dailyGemBox = chest.dailyGoldBox = chest.dailyBlueprintBox = 5);
+        // A squad this weak loses at once.
+        var losing = new Simulation(new BattleSetup(), PilotKind.Still) { Power = 0.01f };
+        var run = new GrowingRun(losing, game, battles: 1, days);
+
+        Assert.Equal("loss", run.PlayNext(isFirst: true, _ => { })?.result);
+
+        Assert.Equal((0, 0), (run.Faults, run.Overdrafts));
+        Assert.Equal(days, run.DaysPassed);
+        Assert.Equal(
+            (days, days, SupplyChest.Slots.Length * SupplyChestData.maximumCallPerType * days),
+            (run.Taken.freeGems, run.Taken.freeGold, run.Taken.supplies)
+        );
+    }
+
     [Fact]
     public void Gear_is_put_on_one_piece_at_a_time_where_quick_equip_would_swap_an_upgraded_piece_for_a_rarer_one()
     {

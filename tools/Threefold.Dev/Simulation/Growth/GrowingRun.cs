@@ -9,7 +9,7 @@ namespace Threefold.Dev;
 /// </summary>
 /// <param name="battles">How many battles the run will play.</param>
 /// <param name="days">How many local days pass over them; none by default.</param>
-internal sealed class GrowingRun(Simulation simulation, TestGame game, int battles = 1, int days = 0)
+public sealed class GrowingRun(Simulation simulation, TestGame game, int battles = 1, int days = 0)
 {
     /// <summary>When the player comes back on a later day.</summary>
     private static readonly TimeSpan Morning = TimeSpan.FromHours(9);
