@@ -43,8 +43,8 @@ internal sealed class MenuHand(TestGame game)
     }
 
     /// <summary>
-    /// Waits for the rewards popup that a tap has earned, an advert included, and closes it; whether it came. Any popup
-    /// beneath, the screen that granted, stays open.
+    /// Waits for the rewards popup that a tap has earned, through its advert if it has one, and closes it; whether it
+    /// came. The screen beneath, which granted them, stays open.
     /// </summary>
     public bool TakeRewards()
     {
