@@ -14,6 +14,9 @@ public sealed class Grower(TestGame game)
     private readonly MenuHand hand = new(game);
     private readonly List<IGrowthStep> steps = Steps();
 
+    /// <summary>What the steps took for nothing.</summary>
+    public Takings Taken => hand.Taken;
+
     public long GoldSpent { get; private set; }
     public long GemsSpent { get; private set; }
     public long KeysSpent { get; private set; }
@@ -59,6 +62,8 @@ public sealed class Grower(TestGame game)
         return
         [
             new TakeFreeShop(),
+            new TakeSupplies(),
+            new ClaimPasses(),
             new OpenChests(),
             new PullHeroes(),
             equip,

@@ -3,11 +3,21 @@ namespace Threefold.Dev;
 /// <summary>
 /// Battles in a row on one account, as a player plays them: the first from the start of the game, each later one from
 /// the home page's play button, in the chapter that the campaign has come to. Between them the <see cref="Grower"/>
-/// spends the rewards, and a player who lacks the energy comes back once it has filled up.
+/// spends the rewards, and a player who lacks the energy comes back once it has filled up. Days may pass over the
+/// battles, spread evenly: after the battle that ends a day the player stops, and comes back on a later morning to the
+/// game's daily resets.
 /// </summary>
-internal sealed class GrowingRun(Simulation simulation, TestGame game)
+/// <param name="battles">How many battles the run will play.</param>
+/// <param name="days">How many local days pass over them; none by default.</param>
+public sealed class GrowingRun(Simulation simulation, TestGame game, int battles = 1, int days = 0)
 {
+    /// <summary>When the player comes back on a later day.</summary>
+    private static readonly TimeSpan Morning = TimeSpan.FromHours(9);
+
     private readonly Grower grower = new(game);
+    private readonly DateTime firstDay = game.Now.Date;
+    private int battlesPlayed;
+    private int nightsPassed;
 
     /// <summary>The sum of the leader's attack and hit points after each round of growing.</summary>
     public List<float> Powers { get; } = [];
@@ -15,6 +25,11 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
     public int Faults => grower.Faults;
 
     public int Overdrafts => grower.Overdrafts;
+
+    public Takings Taken => grower.Taken;
+
+    /// <summary>The local days that the game's clock has moved on since the run began.</summary>
+    public int DaysPassed => (game.Now.Date - firstDay).Days;
 
     /// <summary>The chapter, counted from 1, that the next battle would be.</summary>
     public static int ChapterReached => Math.Min(ChapterDatas.Cache.unlockChapter, ChapterDatas.NUMBER_CHAPTER - 1) + 1;
@@ -28,6 +43,8 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
         if (played.result == "stuck")
             return null;
         run.Leave();
+        battlesPlayed++;
+        SleepIfDue();
         grower.Grow();
         var (attack, hp) = Grower.LeaderPower;
         Powers.Add(attack + hp);
@@ -50,6 +67,17 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
             gems = grower.GemsSpent,
             keys = grower.KeysSpent,
         };
+
+    /// <summary>Stops for the nights that the battles played so far have used up, and comes back in the morning.</summary>
+    private void SleepIfDue()
+    {
+        int nights = battlesPlayed * days / battles - nightsPassed;
+        if (nights <= 0)
+            return;
+        nightsPassed += nights;
+        var morning = game.Now.Date.AddDays(nights) + Morning;
+        game.Restart(after: morning - game.Now).EnterMenu(tutorials: true).Run(1);
+    }
 
     private BattleRun StartFromMenu()
     {
