@@ -24,9 +24,9 @@ public sealed partial class UIExpeditionManager
     private readonly Label txtExpperHour;
     private readonly Label txtTime = Ui.Text(Ui.Literal("00:00:00"), Theme.Caption with { Size = TimeSize })
         .Named("Time");
-    private readonly Chip maxObject = Ui.Chip("expedition_full", Theme.Red);
+    private readonly Chip maxObject = Ui.Chip("expedition_full", Theme.Red).Named("Full");
     private readonly UIRewardItem[] objRewards;
-    private readonly Label txtEmpty = Ui.Note("expedition_empty").Wrapped();
+    private readonly Label txtEmpty = Ui.Note("expedition_empty").Wrapped().Named("Nothing");
     private readonly ThemedButton imgBtnClaim;
     private readonly CostButton imgBtnClaimbyEnergy;
     private readonly ThemedButton imgBtnClaimbyAds;
