@@ -59,6 +59,7 @@ public sealed class Grower(TestGame game)
         return
         [
             new TakeFreeShop(),
+            new ClaimExpedition(),
             new OpenChests(),
             new PullHeroes(),
             equip,
