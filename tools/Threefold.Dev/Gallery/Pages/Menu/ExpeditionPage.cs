@@ -7,16 +7,18 @@ internal sealed class ExpeditionPage : GalleryPage
 
     public override void Shoot(Studio studio)
     {
-        var menu = studio.StartMenu();
+        studio.StartMenu();
         ChapterDatas.Edit(campaign => campaign.unlockChapter = campaign.currentChapter = 4);
         ExpeditionDatas.Edit(record =>
         {
             record.startTime = DateTimeClientManager.currentTimeStampSeconds - HoursOut;
             record.numberClaimByEnergy = 1;
         });
-        ExpeditionManager.Current.LoadRewardsUI();
+        MenuEntry.Enter(studio);
+        studio.Run(1);
         studio.Save("home");
 
+        var menu = UIMainMenuManager.Current;
         menu.ShowUIExpedition();
         Save("out");
         studio.Tap("UIExpeditionManager/Buy").Run(1);
@@ -25,6 +27,7 @@ internal sealed class ExpeditionPage : GalleryPage
         studio.Tap("UIExpeditionManager/Close").Run(1);
 
         ExpeditionDatas.Edit(record => record.startTime -= Expedition.FullSeconds);
+        ExpeditionManager.Current.LoadRewardsUI();
         menu.ShowUIExpedition();
         Save("full");
 
