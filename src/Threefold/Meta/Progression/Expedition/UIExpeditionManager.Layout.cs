@@ -39,6 +39,9 @@ public sealed partial class UIExpeditionManager
     private readonly UiNode txtTitleExpedition;
     private readonly UiNode txtTimeExpedition;
     private readonly UiNode[] elementTopAlphas;
+    private readonly Image[] iconElementTops;
+    private readonly Label[] txtValueElementTops;
+    private readonly UiNode[] elementMidAlphas;
     private readonly UiNode rewardBgAlpha;
     private readonly UiNode[] elementBotAlphas;
     private readonly Dialog popupContent;
@@ -49,9 +52,15 @@ public sealed partial class UIExpeditionManager
         var expRate = Ui.Counter(Sprite.Load("items/exp"));
         var longest = Ui.Counter(Ui.Glyph("clock"), $"{ExpeditionManager.CLAIM_MAXTIME / 60}h");
         (txtGoldperHour, txtExpperHour) = (goldRate.Caption, expRate.Caption);
-        elementTopAlphas = [goldRate, expRate, longest];
+        Chip[] tops = [goldRate, expRate, longest];
+        (elementTopAlphas, iconElementTops, txtValueElementTops) = (
+            [.. tops],
+            [.. tops.Select(top => top.Icon)],
+            [.. tops.Select(top => top.Caption)]
+        );
 
         objRewards = [.. RewardKinds.Select(kind => new UIRewardItem(RewardSide).SetView(kind, 0))];
+        elementMidAlphas = objRewards;
 
         imgBtnClaim = Ui.Button("claim", ButtonLook.Primary, BtnClaim).Wide(560);
         imgBtnClaimbyEnergy = Ui.CostButton("", Sprite.Load("items/energy"), ButtonLook.Plain, BtnClaimByyEnergy);

@@ -32,12 +32,17 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
     private const float DecorDrop = 400;
     private const float GroupRise = 100;
     private const float ClaimSlide = 700;
+    private const float BreathScale = 1.04f;
+    private const float BreathSeconds = 0.6f;
 
     private long timeStart;
     private long idleSeconds;
 
     /// <summary>The loot on display, which the claim grants.</summary>
     private ExpeditionLoot onDisplay;
+
+    /// <summary>The claim button's breathing, once the entrance is over.</summary>
+    private Tween? btnClaimAnimator;
 
     private Routine? updateIdleRewardTask;
     private Routine? resetCountdown;
@@ -48,6 +53,8 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
     public long IdleSeconds => idleSeconds;
 
     private static ExpeditionDatas Record => ExpeditionDatas.Cache;
+
+    private Label txtPriceByEnergy => imgBtnClaimbyEnergy.Cost;
 
     public override void LoadData()
     {
@@ -120,6 +127,7 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
         canClose = false;
         updateIdleRewardTask?.Stop();
         resetCountdown?.Stop();
+        btnClaimAnimator?.Kill();
         foreach (var node in Animated)
             node.KillTweens();
     }
@@ -203,7 +211,8 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
         bool affordable = ResourcesManager.CheckResource(ItemInfo.energy, ExpeditionManager.ENERGY_PRICE);
         VexoManager.Log($"totalClaimByEnergy: {ExpeditionManager.totalClaimByEnergy}");
         txtRemainingByEnergy.Text = $"{Localization.Get("Language/remaining")}: {left}";
-        imgBtnClaimbyEnergy.ShowCost($"{ExpeditionManager.ENERGY_PRICE}", affordable);
+        txtPriceByEnergy.Text = $"{ExpeditionManager.ENERGY_PRICE}";
+        txtPriceByEnergy.Color = affordable ? Color.White : GachaTexts.Unavailable;
         imgBtnClaimbyEnergy.Background.Sprite = Look(affordable && left > 0 ? QuickClaimLook : UnavailableLook);
     }
 
@@ -272,6 +281,8 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
             popupContent,
             popupContent.Panel,
             .. elementTopAlphas,
+            .. iconElementTops,
+            .. txtValueElementTops,
             .. elementBotAlphas,
             .. objRewards,
         ];
@@ -279,8 +290,12 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
     /// <summary>The picture drops in, then the rates, the loot and the buttons one after another; then it may close.</summary>
     private IEnumerable<Wait> Entrance()
     {
-        foreach (var node in Animated)
+        // The panel's own scaling in is the popup's, and has not begun yet.
+        foreach (var node in Animated.Where(node => node != popupContent.Panel))
+        {
             node.KillTweens();
+            node.LocalScale = Vector2.One;
+        }
         popupContent.Opacity = 1;
         if (ExpeditionManager.instance is { } home)
             decor.Sprite = home.imgIconExpedition.Sprite;
@@ -300,13 +315,24 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
         FadeIn(txtTitleExpedition, Top);
         txtTitleExpedition.TweenAnchoredY(0, timeFadeItem).Eased(Ease.OutCubic).Delay(Top);
         for (int group = 0; group < elementTopAlphas.Length; group++)
-            PopIn(elementTopAlphas[group], Top + (group + 2) / scaleDelayItemTime, scaleIcon);
+        {
+            FadeIn(elementTopAlphas[group], Top + (group + 2) / scaleDelayItemTime);
+            Swell(iconElementTops[group], Top + (group + 2) / scaleDelayItemTime, scaleIcon);
+            txtValueElementTops[group]
+                .TweenAnchoredY(0, timeFadeItem)
+                .From(-GroupRise)
+                .Eased(Ease.OutCubic)
+                .Delay(Top + 3 / scaleDelayItemTime);
+        }
         FadeIn(txtTimeExpedition, Top + (elementTopAlphas.Length + 2) / scaleDelayItemTime);
 
         const float Mid = delayItemTimeDefaultMid;
         FadeIn(rewardBgAlpha, Mid);
-        for (int slot = 0; slot < objRewards.Length; slot++)
-            PopIn(objRewards[slot], Mid + (slot + 2) / scaleDelayItemTime, scaleItem);
+        for (int slot = 0; slot < elementMidAlphas.Length; slot++)
+        {
+            FadeIn(elementMidAlphas[slot], Mid + (slot + 2) / scaleDelayItemTime);
+            Swell(elementMidAlphas[slot], Mid + (slot + 2) / scaleDelayItemTime, scaleItem);
+        }
 
         const float Bot = delayItemTimeDefaultBot;
         FadeIn(elementBotAlphas[0], Bot);
@@ -325,6 +351,7 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
             .Delay(Bot + 3 / scaleDelayItemTime);
         yield return Wait.For(grow);
         yield return Wait.For(claim.TweenScale(1, timeScaleItem).Eased(Ease.InCubic));
+        btnClaimAnimator = claim.TweenScale(BreathScale, BreathSeconds).From(1).Eased(Ease.InOutSine).Yoyo();
         canClose = true;
         GameUtils.InvokeAndClear(onShow);
     }
@@ -332,12 +359,9 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
     private static void FadeIn(UiNode node, float delay) =>
         node.TweenOpacity(1, timeFadeItem).From(0).Eased(Ease.OutCubic).Delay(delay);
 
-    /// <summary>Fades in while swelling to <paramref name="scale"/> and settling back.</summary>
-    private static void PopIn(UiNode node, float delay, float scale)
-    {
-        FadeIn(node, delay);
+    /// <summary>Swells to <paramref name="scale"/> and settles back.</summary>
+    private static void Swell(UiNode node, float delay, float scale) =>
         node.TweenScale(scale, timeScaleItem / 2).From(1).Eased(Ease.OutCubic).Delay(delay).Yoyo(2);
-    }
 
     private void HideTask()
     {
