@@ -33,6 +33,9 @@ public sealed class Grower(TestGame game)
         }
     }
 
+    /// <summary>Closes whatever the menu has opened, and goes back to the home page.</summary>
+    public void Dismiss() => hand.Dismiss();
+
     public void Grow()
     {
         hand.Dismiss();

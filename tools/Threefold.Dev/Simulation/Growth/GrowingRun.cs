@@ -55,9 +55,13 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
     {
         int lacking = MainMenuManager.ENERGY_TO_PLAY_CAMP - ResourceDatas.Cache.energy;
         if (lacking > 0)
+        {
             game.Restart(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN))
                 .EnterMenu(tutorials: true)
                 .Run(1);
+            // Coming back may bring the menu's offers up, and they cover the play button.
+            grower.Dismiss();
+        }
 
         PlayerManager? battle = null;
         bool isRunning = false;

@@ -61,6 +61,8 @@ public sealed partial class UIExpeditionManager : PopupSingleton<UIExpeditionMan
         if (!listening)
             ResourcesManager.Current.OnResourceChangeV2[ItemTypeV2.Energy] += CheckUIClaimByEnergy;
         listening = true;
+        // A closing that was still playing out must not close the popup as it opens again.
+        popupContent.Panel.KillTweens();
         ExpeditionDatas.Load();
         LoadTime();
         SetView();
