@@ -36,6 +36,9 @@ public sealed class Grower(TestGame game)
         }
     }
 
+    /// <summary>Closes whatever the menu has opened, and goes back to the home page.</summary>
+    public void Dismiss() => hand.Dismiss();
+
     public void Grow()
     {
         hand.Dismiss();
@@ -64,6 +67,7 @@ public sealed class Grower(TestGame game)
             new TakeFreeShop(),
             new TakeSupplies(),
             new ClaimPasses(),
+            new ClaimExpedition(),
             new OpenChests(),
             new PullHeroes(),
             equip,

@@ -76,16 +76,22 @@ public sealed class GrowingRun(Simulation simulation, TestGame game, int battles
             return;
         nightsPassed += nights;
         var morning = game.Now.Date.AddDays(nights) + Morning;
-        game.Restart(after: morning - game.Now).EnterMenu(tutorials: true).Run(1);
+        ComeBack(after: morning - game.Now);
+    }
+
+    /// <summary>Closes the game and starts it again later, and closes the offers that the menu brings up on entry.</summary>
+    private void ComeBack(TimeSpan after)
+    {
+        game.Restart(after).EnterMenu(tutorials: true).Run(1);
+        // They would cover the play button and the growing steps' buttons.
+        grower.Dismiss();
     }
 
     private BattleRun StartFromMenu()
     {
         int lacking = MainMenuManager.ENERGY_TO_PLAY_CAMP - ResourceDatas.Cache.energy;
         if (lacking > 0)
-            game.Restart(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN))
-                .EnterMenu(tutorials: true)
-                .Run(1);
+            ComeBack(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN));
 
         PlayerManager? battle = null;
         bool isRunning = false;
