@@ -4,6 +4,9 @@ namespace Threefold.Tests;
 
 public sealed class MainMenuTests : IDisposable
 {
+    /// <summary>Longer than a badge takes to swell and settle.</summary>
+    private const int PulseFrames = 90;
+
     /// <summary>The home page's buttons, by the number of cleared chapters that shows them.</summary>
     private static readonly string[][] Buttons =
     [
@@ -13,6 +16,8 @@ public sealed class MainMenuTests : IDisposable
         ["Leaderboard", "Trials", "Growth"],
         ["Monthly"],
     ];
+
+    private static readonly string[] SideColumnTops = ["Home/Starter", "Home/Daily"];
 
     private readonly TestGame game = TestGame.Start().EnterMenu();
 
@@ -32,6 +37,37 @@ public sealed class MainMenuTests : IDisposable
                 Buttons.SelectMany(names => names).Where(name => game.CanTap("Home/" + name))
             );
         }
+    }
+
+    [Fact]
+    public void A_side_buttons_badge_stays_below_the_caption_above_it_as_it_pulses()
+    {
+        ChapterDatas.Edit(chapters => chapters.currentChapter = chapters.unlockChapter = Buttons.Length - 1);
+        game.EnterMenu();
+        var pairs = SideColumnTops
+            .Select(top => game.Find<UiNode>(top).Parent!.Children.OfType<UiNode>().Where(button => button.Active))
+            .SelectMany(column => column.Zip(column.Skip(1)))
+            .Select(pair => (Caption: pair.First.Tree().OfType<Label>().Single(), Badge: BadgeOf(pair.Second)))
+            .Where(pair => pair.Badge is not null)
+            .ToList();
+        pairs.ForEach(pair => pair.Badge!.Active = true);
+
+        // Its outline and shadow are the lowest ink of a caption; its descenders stay inside its box.
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < PulseFrames; frame++)
+        {
+            game.Step();
+            foreach (var (caption, badge) in pairs)
+            {
+                float ink =
+                    caption.ScreenRect.Min.Y - (caption.Style.Outline + caption.Style.Shadow) * caption.Layout.FontSize;
+                closest = Math.Min(closest, ink - badge!.ScreenRect.Max.Y);
+            }
+        }
+        Assert.Equal(6, pairs.Count);
+        Assert.True(closest > 0, $"A badge reaches {-closest:0.#} units into the caption above it");
+
+        static UiNode? BadgeOf(UiNode button) => button.Find(nameof(Ui.Badge)) as UiNode;
     }
 
     [Fact]

@@ -7,11 +7,17 @@ internal static class HomeButton
     private const float SideHeight = 150;
     private const float PlateSide = 128;
 
-    /// <summary>Something on sale, in the left column.</summary>
-    public static PressButton Offer(string name, Action? onClick) => Side(name, onClick, "home/plate_offer");
+    // A badge usually straddles its button's corner, but in a column of side buttons that would put it, at the
+    // height of its pulse, over the descenders of the caption above. This far down it stays on the plate's corner.
+    private const float SideBadgeDrop = 34;
 
-    /// <summary>Something to collect or look at, in the right column.</summary>
-    public static PressButton Event(string name, Action? onClick) => Side(name, onClick, "home/plate_event");
+    /// <summary>Something on sale, in the left column, with the badge that calls attention to it.</summary>
+    public static PressButton Offer(string name, Action? onClick, Image? badge = null) =>
+        Side(name, onClick, "home/plate_offer", badge);
+
+    /// <summary>Something to collect or look at, in the right column, with its badge.</summary>
+    public static PressButton Event(string name, Action? onClick, Image? badge = null) =>
+        Side(name, onClick, "home/plate_event", badge);
 
     /// <summary>A large tile beside the play button.</summary>
     public static PressButton Action(string name, Action? onClick) =>
@@ -27,8 +33,9 @@ internal static class HomeButton
     /// <summary>The icon alone.</summary>
     public static PressButton Bare(string name, Action onClick) => Button(name, onClick, Icon(name, 112));
 
-    private static PressButton Side(string name, Action? onClick, string plate) =>
-        Button(
+    private static PressButton Side(string name, Action? onClick, string plate, Image? badge)
+    {
+        var button = Button(
                 name,
                 onClick,
                 new Image(plate).Sized(PlateSide).Anchor(Align.Top, 0, -Theme.GapTiny),
@@ -36,6 +43,8 @@ internal static class HomeButton
                 Caption(name).StretchX().Anchor(Align.Bottom, 0, -Theme.GapTiny)
             )
             .Sized(SideWidth, SideHeight);
+        return badge is null ? button : button.With(badge.Straddle(Align.TopRight, -Theme.GapSmall, -SideBadgeDrop));
+    }
 
     private static PressButton Button(string name, Action? onClick, params ReadOnlySpan<Node> look) =>
         Ui.Pressable(Ui.Literal(name).NodeName, onClick, look);

@@ -50,18 +50,17 @@ public sealed partial class UIPopupMainMenu
             HomeButton.Offer("premium", host.ShowUIPremiumStarterPack).Out(out BtnPremiumStarterPack).Hidden(),
             HomeButton.Offer("ultimate", host.ShowUIUltimatePack).Out(out btnUltimatePack),
             HomeButton
-                .Offer("first_purchase", host.ShowUIFirstPurchase)
-                .Out(out btnFirstPurchasae)
-                .With(noticeFirstPurchasae),
-            HomeButton.Offer("adventure", host.ShowUIAdventurePass).With(noticeAdventurePass),
-            HomeButton.Offer("growth", host.ShowUIGrowthPass).With(noticeGrowthPass),
+                .Offer("first_purchase", host.ShowUIFirstPurchase, noticeFirstPurchasae)
+                .Out(out btnFirstPurchasae),
+            HomeButton.Offer("adventure", host.ShowUIAdventurePass, noticeAdventurePass),
+            HomeButton.Offer("growth", host.ShowUIGrowthPass, noticeGrowthPass),
             HomeButton.Offer("monthly", host.ShowUIMonthlyPack).Out(out monthlyPackButton)
         );
         var events = Ui.Column(
-            HomeButton.Event("daily", host.ShowUIDailyLogin).With(noticeDailyLogin),
-            HomeButton.Event("supply", host.ShowSupplyChestPopup).With(notiSupplyChest),
-            HomeButton.Event("online", host.ShowOnlineReward).With(notiOnlineReward),
-            HomeButton.Event("tasks", host.ShowUIDailyQuest).Out(out var tasks).With(taskNoti),
+            HomeButton.Event("daily", host.ShowUIDailyLogin, noticeDailyLogin),
+            HomeButton.Event("supply", host.ShowSupplyChestPopup, notiSupplyChest),
+            HomeButton.Event("online", host.ShowOnlineReward, notiOnlineReward),
+            HomeButton.Event("tasks", host.ShowUIDailyQuest, taskNoti).Out(out var tasks),
             HomeButton.Event("leaderboard", host.ShowUILeaderboard).Out(out leaderBoardButton)
         );
         var camp = Ui.Column(
