@@ -11,6 +11,9 @@ internal static class HomeButton
     // height of its pulse, over the descenders of the caption above. This far down it stays on the plate's corner.
     private const float SideBadgeDrop = 34;
 
+    // And this far in from the button's side it stays on the plate, clear of the screen's edge in the right column.
+    private const float SideBadgeInset = (SideWidth - PlateSide) / 2 + Theme.GapTiny;
+
     /// <summary>Something on sale, in the left column, with the badge that calls attention to it.</summary>
     public static PressButton Offer(string name, Action? onClick, Image? badge = null) =>
         Side(name, onClick, "home/plate_offer", badge);
@@ -43,7 +46,7 @@ internal static class HomeButton
                 Caption(name).StretchX().Anchor(Align.Bottom, 0, -Theme.GapTiny)
             )
             .Sized(SideWidth, SideHeight);
-        return badge is null ? button : button.With(badge.Straddle(Align.TopRight, -Theme.GapSmall, -SideBadgeDrop));
+        return badge is null ? button : button.With(badge.Straddle(Align.TopRight, -SideBadgeInset, -SideBadgeDrop));
     }
 
     private static PressButton Button(string name, Action? onClick, params ReadOnlySpan<Node> look) =>
