@@ -34,7 +34,17 @@ public sealed partial class UIMainMenuManager
     private void CheckLastChapterPlayChanging()
     {
         Log.Info("CheckCurrentChaperIsHighestChapter");
-        lasChapterPlay = ChapterDatas.Load().currentChapter;
+        var campaign = ChapterDatas.Load();
+        lasChapterPlay = campaign.currentChapter;
+        if (campaign.currentChapter >= campaign.unlockChapter)
+            return;
+        // The selected chapter has been cleared: its supply mail is sent once.
+        var box = MailData.Load();
+        if (box.rewardedChapter.Contains(lasChapterPlay))
+            return;
+        box.rewardedChapter.Add(lasChapterPlay);
+        box.Save();
+        MailController.Current.SendChapterClearSupply(lasChapterPlay);
     }
 
     private static void CheckNewChapterCampainUnlock()

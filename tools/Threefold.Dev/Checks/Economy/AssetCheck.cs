@@ -54,12 +54,24 @@ public sealed class AssetCheck : ContentCheck
         var templates = MailSO.Load().mail;
         MailType[] kinds = [MailType.Welcome, MailType.Rookie, MailType.Supply, MailType.Supply];
         bool inOrder = templates.Select(mail => mail.type).SequenceEqual(kinds);
-        var file = File(MailSO.Path).Require("mail", inOrder, $"must be, in order: {string.Join(", ", kinds)}");
+        var file = File(MailSO.Path)
+            .Require("mail", inOrder, $"must be, in order: {string.Join(", ", kinds)}")
+            .Require(
+                $"mail[{MailSO.Rookie}].claimOption",
+                templates.Length > MailSO.Rookie && templates[MailSO.Rookie].claimOption == ClaimOption.ADS,
+                "the rookie mail is claimed after an advert, behind its countdown"
+            );
         foreach (var (index, mail) in templates.Index())
         {
             file.Term($"mail[{index}].title", mail.title)
                 .Term($"mail[{index}].content", mail.content)
-                .Require($"mail[{index}].rewardItems", mail.rewardItems.Length <= 1, "a mail grants only one item");
+                .Require($"mail[{index}].rewardItems", mail.rewardItems.Length == 1, "a mail grants one item")
+                .Require(
+                    $"mail[{index}].title",
+                    index < MailSO.LevelSupply
+                        || Localization.Get(mail.title).Contains("{0}", StringComparison.Ordinal),
+                    "a supply mail's title shows its number through {0}"
+                );
             Rewards(file, $"mail[{index}].rewardItems", mail.rewardItems, RewardRule.Concrete);
         }
     }
