@@ -17,7 +17,15 @@ public sealed partial class UIMainMenuManager
         CheckLastChapterPlayChanging();
         CheckNewChapterCampainUnlock();
 
-        Action[] stackPopupAction = [CheckDataGiftChapter, CheckMonthlyPackDaily, CheckTutorial, CheckSuggestPackage];
+        Action[] stackPopupAction =
+        [
+            CheckChangeExp,
+            CheckDataGiftChapter,
+            CheckUnlockNewFeature,
+            CheckMonthlyPackDaily,
+            CheckTutorial,
+            CheckSuggestPackage,
+        ];
         foreach (var (indexPopup, check) in stackPopupAction.Index())
         {
             while (pauseStackNextPopup)
@@ -47,7 +55,7 @@ public sealed partial class UIMainMenuManager
         MailController.Current.SendChapterClearSupply(lasChapterPlay);
     }
 
-    private static void CheckNewChapterCampainUnlock()
+    private void CheckNewChapterCampainUnlock()
     {
         var campaign = ChapterDatas.Load();
         if (!campaign.isUnlockNewChapter)
@@ -56,6 +64,7 @@ public sealed partial class UIMainMenuManager
             campaign.currentChapter = campaign.unlockChapter;
         campaign.isUnlockNewChapter = false;
         campaign.Save();
+        isUnlockNewChapter = true;
 
         var profile = ProfileDatas.Load();
         foreach (var frame in MainmenuData.Current.profileAsset.frameAvatar)
