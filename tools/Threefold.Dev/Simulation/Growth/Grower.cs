@@ -59,6 +59,7 @@ public sealed class Grower(TestGame game)
         return
         [
             new TakeFreeShop(),
+            new ClaimMail(),
             new OpenChests(),
             new PullHeroes(),
             equip,
