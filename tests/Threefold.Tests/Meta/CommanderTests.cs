@@ -70,6 +70,14 @@ public sealed class CommanderTests : IDisposable
         game.Run(8).Tap("UIChangeExpController/TapToClose").Run(1);
         Assert.Equal(gems + 200, Held(ItemInfo.gem));
         Assert.Equal(2, MailData.Load().rewardedLevel.Count);
+
+        // The two level mails are claimed once, and leave the box.
+        int books = Held(ItemInfo.manual);
+        game.Tap("Home/Mail").Run(1).Tap("PopupMail/ClaimAll").Run(1).Tap("UIRewardsManager/TapToClose").Run(1);
+        game.Restart().EnterMenu();
+        int perMail = MailSO.Load().mail[MailSO.LevelSupply].rewardItems[0].amount;
+        Assert.Equal(books + 2 * perMail, Held(ItemInfo.manual));
+        Assert.DoesNotContain(MailData.Load().mails, mail => mail.type == MailType.Supply);
     }
 
     [Fact]

@@ -16,10 +16,10 @@ public sealed class MailItem : Component
     private const float IconSide = 104;
     private const float RewardSide = 136;
     private const float ButtonWidth = 280;
-    private const string NewMail = "home/icons/mail";
-    private const string OpenedMail = "screens/mail/opened";
+    private readonly Sprite newMail = Sprite.Load("home/icons/mail");
+    private readonly Sprite openedMail = Sprite.Load("screens/mail/opened");
 
-    private readonly Image iconMail = new Image(NewMail).Sized(IconSide);
+    private readonly Image iconMail = new Image("home/icons/mail").Sized(IconSide);
     private readonly Label title = Ui.Text("", Theme.CardHeading with { MinScale = 0.6f }).Left().Named("Title");
     private readonly Label remainingText = Ui.Text("", Theme.CardBody).Left().Named("Remaining");
     private readonly UIRewardItem rewardItem = new(RewardSide);
@@ -32,6 +32,7 @@ public sealed class MailItem : Component
     private readonly Label countdownText = Ui.Text("", Theme.Small).Named("Countdown");
     private readonly Column titles;
     private readonly Action onRookieClaimed;
+    private Routine? countTime;
 
     /// <param name="onRookieClaimed">Rebuilds the list: a rookie mail leaves the box when it is claimed.</param>
     public MailItem(Action onRookieClaimed)
@@ -77,11 +78,10 @@ public sealed class MailItem : Component
     /// <summary>Shows the mail at the row's place again.</summary>
     public void Refresh()
     {
-        StopAllRoutines();
-        if (Mail is not { } mail)
+        if (currentBaseMail is not { } mail)
             return;
         title.Text = mail.title;
-        iconMail.Sprite = Sprite.Load(mail.isOpened || mail.isClaimed ? OpenedMail : NewMail);
+        iconMail.Sprite = mail.isOpened || mail.isClaimed ? openedMail : newMail;
         overlay.Active = claimedButton.Active = tickButton.Active = mail.isClaimed;
         rewardItem.Active = !mail.isClaimed;
         freeClaimButton.Active = !mail.isClaimed && mail.claimOption == ClaimOption.FREE;
@@ -100,17 +100,18 @@ public sealed class MailItem : Component
     /// <summary>Shows a rookie mail's wait at once, and counts it down while the row is on screen.</summary>
     public void StartCountdown()
     {
-        StopAllRoutines();
+        countTime?.Stop();
         long remaining = MailData.Cache.rookieTime - DateTimeClientManager.currentTimeStampSeconds;
-        countdownPanel.Active = Mail is { type: MailType.Rookie, isClaimed: false } && remaining >= 0;
+        countdownPanel.Active = currentBaseMail is { type: MailType.Rookie, isClaimed: false } && remaining >= 0;
         if (countdownPanel.Active)
         {
             ShowTimeLeft(remaining);
-            StartRoutine(CountTime(remaining));
+            countTime = StartRoutine(CountTime(remaining));
         }
     }
 
-    private BaseMail? Mail => MailData.Cache.mails is var mails && id < mails.Count ? mails[id] : null;
+    /// <summary>The live mail at the row's place.</summary>
+    private BaseMail? currentBaseMail => MailData.Cache.mails is var mails && id < mails.Count ? mails[id] : null;
 
     private void GetFreeReward() => Claim(Payment.Tap(this));
 

@@ -6,7 +6,7 @@ public sealed class UnlockFeaturesAsset
     public const string Path = "assets/progression/unlock_features.json";
 
     public List<FeatureData> featureDatas = [];
-    public Dictionary<FeatureType, FeatureAsset> featureDic = [];
+    public FeatureDic featureDic = [];
 
     public static UnlockFeaturesAsset Load() => Content.ReadJson<UnlockFeaturesAsset>(Path);
 
