@@ -4,6 +4,8 @@ public sealed partial class PopupMail
 {
     public static readonly Template<PopupMail> Recipe = Ui.Popup(() => new PopupMail());
 
+    private const string EntranceTag = "SHOW_POPUP_MAIL";
+    private const float ButtonsDelay = 6 / MailItem.scaleDelayItemTime;
     private const float ListWidth = 940;
     private const float ListHeight = 1000;
 
@@ -23,7 +25,7 @@ public sealed partial class PopupMail
             "mail_title",
             onClose: HideTask,
             Ui.Well(scroll, emptyText).Wide(ListWidth).Tall(ListHeight),
-            Ui.Row(deleteReadMail, claimAllMail).Spaced(Theme.GapLarge)
+            Ui.Row(deleteReadMail, claimAllMail).Spaced(Theme.GapLarge).PopsIn(EntranceTag, ButtonsDelay)
         );
         (popup, transBG) = (popupAlpha, popupAlpha.Panel);
     }

@@ -88,6 +88,7 @@ public sealed partial class PopupMail : PopupSingleton<PopupMail>
     protected override void OnOpened()
     {
         Log.Info("Enable popup");
+        Tweens.Restart(EntranceTag);
         foreach (var row in currentMails.Where(row => row.View.Active))
             row.StartCountdown();
     }
