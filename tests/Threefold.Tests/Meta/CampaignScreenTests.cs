@@ -30,6 +30,8 @@ public sealed class CampaignScreenTests : IDisposable
         game.Tap("UICharacterRewardController/TapToClose").Run(1);
         Assert.True(menu.isStackPopupEventRunning);
         game.Tap("UIRewardsManager/TapToClose").Run(1);
+        // The second chapter's announcement comes next in the queue.
+        game.Run(5).Tap("UIPopupUnlockFeatures/TapToClose").Run(1);
         Assert.False(menu.isStackPopupEventRunning);
 
         game.Restart().EnterMenu();

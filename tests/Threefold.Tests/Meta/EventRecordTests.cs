@@ -132,7 +132,7 @@ public class EventRecordTests : RecordTest
             (box.mails[0].title, box.mails[0].rewardItems[0].resourcesType.type)
         );
         Assert.True(box.CheckNotiMail());
-        box.ClaimMail(box.mails[0]);
+        Assert.True(box.ClaimMail(0));
         Assert.False(box.CheckNotiMail());
         box.rookieTime--;
         Assert.True(box.CheckNotiMail());

@@ -272,5 +272,15 @@ public sealed class ExpeditionTests : IDisposable
         game.Run(0.1f).Tap("Home/Expedition").Run(2);
     }
 
-    private void CloseRewards() => game.Run(1).Tap("UIRewardsManager/TapToClose").Run(1);
+    private void CloseRewards()
+    {
+        game.Run(1).Tap("UIRewardsManager/TapToClose").Run(1);
+        // Their experience may raise the commander's level, whose popup and gems come up over the expedition.
+        if (!game.IsShown("UIChangeExpController"))
+            return;
+        game.RunUntil(() => game.CanTap("UIChangeExpController/TapToClose"), 15);
+        game.Tap("UIChangeExpController/TapToClose").Run(1);
+        if (game.IsShown("UIRewardsManager/TapToClose"))
+            game.Tap("UIRewardsManager/TapToClose").Run(1);
+    }
 }

@@ -4,7 +4,7 @@ using Threefold.Dev;
 namespace Threefold.Tests;
 
 /// <summary>
-/// Every button of the hero, gear, talent, gacha, expedition and profile screens that spends or grants: a double tap pays once,
+/// Every button of the hero, gear, talent, gacha, expedition, mail and profile screens that spends or grants: a double tap pays once,
 /// and what other screens reload meanwhile loses nothing that was paid for.
 /// </summary>
 public sealed class PaysOnceTests : IDisposable
@@ -80,6 +80,12 @@ public sealed class PaysOnceTests : IDisposable
         )
         {
             Settle = game => game.Run(AdCard.Seconds + 2),
+        },
+        new("PopupMail/Mail0/Claim", ItemInfo.gem, () => MailData.Load().mails.Count(mail => mail.isClaimed), Mail),
+        new("PopupMail/ClaimAll", ItemInfo.gem, () => -MailData.Load().mails.Count, Mail),
+        new("PopupMail/Mail1/Advert", new ItemInfo(ItemTypeV2.Key, 0), () => MailData.Load().rookieReward, Rookie)
+        {
+            Settle = game => game.Run(AdCard.Seconds + 1),
         },
         new("UIPopupChangeName/Confirm", ItemInfo.gem, () => ProfileDatas.Load().name == NewName ? 1 : 0, Rename)
         {
@@ -338,6 +344,21 @@ public sealed class PaysOnceTests : IDisposable
         ExpeditionDatas.Edit(record => record.startTime = DateTimeClientManager.currentTimeStampSeconds - 7200);
         UIMainMenuManager.Current.ShowUIExpedition();
         game.Run(2);
+    }
+
+    /// <summary>The mailbox with the welcome mail, whose gems one claim pays, and the rookie mail.</summary>
+    private static (int, int) Mail(TestGame game)
+    {
+        game.Tap("Home/Mail").Run(1);
+        return (MailSO.Load().mail[MailSO.Welcome].rewardItems[0].amount, 1);
+    }
+
+    /// <summary>The mailbox with a rookie mail whose wait is over.</summary>
+    private static (int, int) Rookie(TestGame game)
+    {
+        MailData.Edit(box => box.rookieTime = DateTimeClientManager.currentTimeStampSeconds - 1);
+        Mail(game);
+        return (1, 1);
     }
 
     /// <summary>A paid rename, the free one having been used, typed and waiting for its confirmation.</summary>

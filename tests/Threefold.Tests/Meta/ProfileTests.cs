@@ -43,7 +43,7 @@ public sealed class ProfileTests : IDisposable
     public void Choosing_an_avatar_and_a_frame_keeps_them_and_shows_them_on_the_home_page()
     {
         ChapterDatas.Edit(chapters => (chapters.unlockChapter, chapters.isUnlockNewChapter) = (3, true));
-        game.EnterMenu();
+        game.EnterMenu().Run(5).Tap("UIPopupUnlockFeatures/TapToClose").Run(1);
         ResourcesManager.Current.AddResource(
             ResourceChangeSource.Gacha,
             [new ResourcesItemV2(new ItemInfo(ItemTypeV2.Character, 5), 1)]

@@ -149,6 +149,7 @@ internal sealed class SimulateCommand : IDevCommand
                 faults = growing.Faults,
                 overdrafts = growing.Overdrafts,
                 chapterReached = GrowingRun.ChapterReached,
+                commanderLevel = ResourceDatas.Cache.currentLevel + 1,
                 power = GrowingRun.Power,
                 spent = growing.Spent,
                 days = growing.DaysPassed,

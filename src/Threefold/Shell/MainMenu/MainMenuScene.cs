@@ -7,6 +7,7 @@ internal static class MainMenuScene
     {
         scene.Place(new MainmenuData());
         scene.Place(new EscapeManager());
+        scene.Place(new MailController());
         var energy = EnergyManager.Build();
         var hub = scene.Place(new MainMenuManager(energy));
         var host = new UIMainMenuManager();

@@ -17,7 +17,15 @@ public sealed partial class UIMainMenuManager
         CheckLastChapterPlayChanging();
         CheckNewChapterCampainUnlock();
 
-        Action[] stackPopupAction = [CheckDataGiftChapter, CheckMonthlyPackDaily, CheckTutorial, CheckSuggestPackage];
+        Action[] stackPopupAction =
+        [
+            CheckChangeExp,
+            CheckDataGiftChapter,
+            CheckUnlockNewFeature,
+            CheckMonthlyPackDaily,
+            CheckTutorial,
+            CheckSuggestPackage,
+        ];
         foreach (var (indexPopup, check) in stackPopupAction.Index())
         {
             while (pauseStackNextPopup)
@@ -34,10 +42,20 @@ public sealed partial class UIMainMenuManager
     private void CheckLastChapterPlayChanging()
     {
         Log.Info("CheckCurrentChaperIsHighestChapter");
-        lasChapterPlay = ChapterDatas.Load().currentChapter;
+        var campaign = ChapterDatas.Load();
+        lasChapterPlay = campaign.currentChapter;
+        if (campaign.currentChapter >= campaign.unlockChapter)
+            return;
+        // The selected chapter has been cleared: its supply mail is sent once.
+        var box = MailData.Load();
+        if (box.rewardedChapter.Contains(lasChapterPlay))
+            return;
+        box.rewardedChapter.Add(lasChapterPlay);
+        box.Save();
+        MailController.Current.SendChapterClearSupply(lasChapterPlay);
     }
 
-    private static void CheckNewChapterCampainUnlock()
+    private void CheckNewChapterCampainUnlock()
     {
         var campaign = ChapterDatas.Load();
         if (!campaign.isUnlockNewChapter)
@@ -46,6 +64,7 @@ public sealed partial class UIMainMenuManager
             campaign.currentChapter = campaign.unlockChapter;
         campaign.isUnlockNewChapter = false;
         campaign.Save();
+        isUnlockNewChapter = true;
 
         var profile = ProfileDatas.Load();
         foreach (var frame in MainmenuData.Current.profileAsset.frameAvatar)

@@ -9,8 +9,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIChooseBattleMode() => ShowComingSoon();
 
-    public void ShowUIMail() => ShowComingSoon();
-
     public void ShowUIDailyLogin() => ShowComingSoon();
 
     public void ShowUIDailyQuest() => ShowComingSoon();

@@ -1,6 +1,6 @@
 namespace Threefold.Dev;
 
-/// <summary>The assets of the roster, the gacha, the packs, the mail and the profile. Their art is checked apart.</summary>
+/// <summary>The assets of the roster, the gacha, the packs, the mail, the profile and the chapters' unlocks. Their art is checked apart.</summary>
 public sealed class AssetCheck : ContentCheck
 {
     private static readonly CharacterType[] Heroes = Enum.GetValues<CharacterType>();
@@ -12,6 +12,7 @@ public sealed class AssetCheck : ContentCheck
         Guard(Mail);
         Guard(Profile);
         Guard(Chapters);
+        Guard(Unlocks);
         GuardEach(
             [ResourcesRewardDatas.Starter, ResourcesRewardDatas.PremiumStarter, ResourcesRewardDatas.Ultimate],
             Pack
@@ -54,12 +55,24 @@ public sealed class AssetCheck : ContentCheck
         var templates = MailSO.Load().mail;
         MailType[] kinds = [MailType.Welcome, MailType.Rookie, MailType.Supply, MailType.Supply];
         bool inOrder = templates.Select(mail => mail.type).SequenceEqual(kinds);
-        var file = File(MailSO.Path).Require("mail", inOrder, $"must be, in order: {string.Join(", ", kinds)}");
+        var file = File(MailSO.Path)
+            .Require("mail", inOrder, $"must be, in order: {string.Join(", ", kinds)}")
+            .Require(
+                $"mail[{MailSO.Rookie}].claimOption",
+                templates.Length > MailSO.Rookie && templates[MailSO.Rookie].claimOption == ClaimOption.ADS,
+                "the rookie mail is claimed after an advert, behind its countdown"
+            );
         foreach (var (index, mail) in templates.Index())
         {
             file.Term($"mail[{index}].title", mail.title)
                 .Term($"mail[{index}].content", mail.content)
-                .Require($"mail[{index}].rewardItems", mail.rewardItems.Length <= 1, "a mail grants only one item");
+                .Require($"mail[{index}].rewardItems", mail.rewardItems.Length == 1, "a mail grants one item")
+                .Require(
+                    $"mail[{index}].title",
+                    index < MailSO.LevelSupply
+                        || Localization.Get(mail.title).Contains("{0}", StringComparison.Ordinal),
+                    "a supply mail's title shows its number through {0}"
+                );
             Rewards(file, $"mail[{index}].rewardItems", mail.rewardItems, RewardRule.Concrete);
         }
     }
@@ -96,6 +109,29 @@ public sealed class AssetCheck : ContentCheck
         int pictures = ChapterPreviewDatas.Load().spritePreviews.Length;
         File(ChapterPreviewDatas.Path)
             .Require("spritePreviews", pictures == ChapterDatas.NUMBER_CHAPTER, "needs a picture for each chapter");
+    }
+
+    /// <summary>Every feature can be announced, and only a chapter that can be opened announces any.</summary>
+    private void Unlocks()
+    {
+        var unlocks = UnlockFeaturesAsset.Load();
+        var file = File(UnlockFeaturesAsset.Path);
+        foreach (var type in Enum.GetValues<FeatureType>())
+        {
+            if (!unlocks.featureDic.TryGetValue(type, out var feature))
+            {
+                file.Report($"featureDic.{type}", "is missing");
+                continue;
+            }
+            file.Term($"featureDic.{type}.featureName", $"Language/{feature.featureName}")
+                .SpritesOf(feature, $"featureDic.{type}.");
+        }
+        foreach (var (index, entry) in unlocks.featureDatas.Index())
+            file.Require(
+                $"featureDatas[{index}].levelUnlock",
+                entry.levelUnlock is > 0 and < ChapterDatas.NUMBER_CHAPTER,
+                $"no chapter index {entry.levelUnlock} is opened by a win"
+            );
     }
 
     private void Pack(string pack) =>

@@ -68,6 +68,7 @@ public sealed class Grower(TestGame game)
             new TakeSupplies(),
             new ClaimPasses(),
             new ClaimExpedition(),
+            new ClaimMail(),
             new OpenChests(),
             new PullHeroes(),
             equip,

@@ -4,7 +4,8 @@ namespace Threefold.Dev;
 internal sealed class MenuHand(TestGame game)
 {
     private const float SettleSeconds = 1;
-    private const int MostDismissals = 40;
+    private const int MostDismissals = 60;
+    private const int MostWaits = 20;
     private const float OpeningSeconds = 6;
     private const int MostRevealTaps = 30;
     private const int MostTutorialSteps = 20;
@@ -84,9 +85,14 @@ internal sealed class MenuHand(TestGame game)
     public static IEnumerable<IPopup> ShownPopups() =>
         Scenes.FindAll<IPopup>().Where(popup => popup is not UIPopupMainMenu && popup.popup.ActiveInHierarchy);
 
-    /// <summary>Closes every popup, reveals and rewards included, and goes back to the home page.</summary>
+    /// <summary>
+    /// Closes every popup, reveals and rewards included, and goes back to the home page. A popup that cannot be closed
+    /// yet, as the level-up while its bar fills, is waited for before it is forced shut.
+    /// </summary>
     public void Dismiss()
     {
+        IPopup? resisting = null;
+        int waited = 0;
         for (int tries = 0; tries < MostDismissals; tries++)
         {
             game.Run(SettleSeconds);
@@ -94,7 +100,11 @@ internal sealed class MenuHand(TestGame game)
             var shown = ShownPopups().ToList();
             if (shown.Count == 0 && !UIMainMenuManager.Current.isStackPopupEventRunning)
                 break;
-            if (!Closers.Any(TryTap) && shown.LastOrDefault() is { } top)
+            if (Closers.Any(TryTap) || shown.LastOrDefault() is not { } top)
+                continue;
+            waited = top == resisting ? waited + 1 : 0;
+            resisting = top;
+            if (waited >= MostWaits)
                 top.ForceClosePopup();
         }
         if (TabNavController.Current.currentTab != MenuTab.Home)

@@ -12,6 +12,12 @@ public sealed partial class UIRewardsManager : PopupSingleton<UIRewardsManager>
     /// <summary>Whether pieces of gear get a reveal, until the grid is next shown.</summary>
     public bool isPreviewEquipment;
 
+    /// <summary>While false, as under the quest screen, the level-up that follows a grant of experience waits.</summary>
+    public bool canShowChangeExpPop = true;
+
+    /// <summary>Experience was among the items shown, and the level-up popup has not yet followed.</summary>
+    public bool hasReceiveExp;
+
     private readonly List<ResourcesItemV2> previewItems = [];
     private readonly List<UIRewardItem> rewardItems = [];
 
@@ -28,6 +34,7 @@ public sealed partial class UIRewardsManager : PopupSingleton<UIRewardsManager>
         // A cell for nothing would look like one for a single item.
         if (quantity <= 0)
             return;
+        hasReceiveExp |= itemInfo.type == ItemTypeV2.Exp;
         rewardItems.Add(
             transRewards.AddChild(
                 new UIRewardItem { isShowFx = true, Active = false }.SetView(itemInfo, quantity, equipmentData)
@@ -71,6 +78,10 @@ public sealed partial class UIRewardsManager : PopupSingleton<UIRewardsManager>
         hideButton.Active = false;
         ClearRewards();
         base.HidePopup();
+        if (!hasReceiveExp || !canShowChangeExpPop)
+            return;
+        hasReceiveExp = false;
+        UIMainMenuManager.instance?.ShowUIChangeExp(UIMainMenuManager.ChangeExpDelaySeconds);
     }
 
     public void ClearRewards()

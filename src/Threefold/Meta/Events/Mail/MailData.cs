@@ -29,9 +29,15 @@ public sealed class MailData : BaseData<MailData>
     public bool CheckNotiMail() =>
         mails.Exists(mail => !mail.isClaimed && mail.type != MailType.Rookie) || CanClaimMailRookie();
 
-    public void ClaimMail(BaseMail mail)
+    /// <summary>
+    /// Marks the mail at that place in the box as claimed. Only a mail that was still waiting is marked, and only
+    /// then may its reward be granted: a reload under the open box must not let one mail pay twice.
+    /// </summary>
+    public bool ClaimMail(int index)
     {
-        if (mails.Contains(mail))
-            mail.isClaimed = mail.isOpened = true;
+        if (index < 0 || index >= mails.Count || mails[index].isClaimed)
+            return false;
+        mails[index].isClaimed = mails[index].isOpened = true;
+        return true;
     }
 }
