@@ -9,8 +9,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIChooseTrials() => ShowComingSoon();
 
-    public void ShowUIChooseBattleMode() => ShowComingSoon();
-
     public void ShowUIMail() => ShowComingSoon();
 
     public void ShowUIDailyLogin() => ShowComingSoon();

@@ -17,6 +17,7 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         UIPopupMainMenu.Current.CheckUnlockFeatures();
         UIPopupMainMenu.Current.CheckNotiSquad();
         UIPopupMainMenu.Current.CheckNotiSupplyChest();
+        UIPopupMainMenu.Current.CheckNotiBattle();
         UIPopupMainMenu.Current.CheckNotiEquipEquipment(TabNavController.Current.currentTab);
         UIPopupMainMenu.Current.CheckNotiShop(TabNavController.Current.currentTab);
         UIPopupMainMenu.Current.CheckNoticeGrowthPass();
