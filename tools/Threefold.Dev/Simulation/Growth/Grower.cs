@@ -4,7 +4,7 @@ namespace Threefold.Dev;
 /// Between battles, spends what they earned as a sensible player would, step by step through the real screens, and
 /// keeps count of what it paid. A step that throws is reported and the others go on.
 /// </summary>
-public sealed class Grower(TestGame game)
+public sealed class Grower(TestGame game, PilotKind pilot = PilotKind.Good)
 {
     private static readonly ItemInfo[] Keys =
     [
@@ -12,11 +12,14 @@ public sealed class Grower(TestGame game)
     ];
 
     private readonly MenuHand hand = new(game);
-    private readonly List<IGrowthStep> steps = Steps();
+    private readonly List<IGrowthStep> steps = Steps(new PlayBattleModes(pilot));
 
     public long GoldSpent { get; private set; }
     public long GemsSpent { get; private set; }
     public long KeysSpent { get; private set; }
+
+    /// <summary>Battle-mode battles played to their end.</summary>
+    public int ModesPlayed => steps.OfType<PlayBattleModes>().Sum(step => step.Played);
 
     /// <summary>Exceptions that the steps threw.</summary>
     public int Faults { get; private set; }
@@ -53,7 +56,7 @@ public sealed class Grower(TestGame game)
         }
     }
 
-    private static List<IGrowthStep> Steps()
+    private static List<IGrowthStep> Steps(PlayBattleModes modes)
     {
         var equip = new QuickEquip();
         return
@@ -68,6 +71,7 @@ public sealed class Grower(TestGame game)
             new BuyTalents(),
             new FillSquad(),
             new ChooseNewestChapter(),
+            modes,
         ];
     }
 

@@ -7,7 +7,7 @@ namespace Threefold.Dev;
 /// </summary>
 internal sealed class GrowingRun(Simulation simulation, TestGame game)
 {
-    private readonly Grower grower = new(game);
+    private readonly Grower grower = new(game, simulation.Pilot);
 
     /// <summary>The sum of the leader's attack and hit points after each round of growing.</summary>
     public List<float> Powers { get; } = [];
@@ -15,6 +15,8 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
     public int Faults => grower.Faults;
 
     public int Overdrafts => grower.Overdrafts;
+
+    public int ModesPlayed => grower.ModesPlayed;
 
     /// <summary>The chapter, counted from 1, that the next battle would be.</summary>
     public static int ChapterReached => Math.Min(ChapterDatas.Cache.unlockChapter, ChapterDatas.NUMBER_CHAPTER - 1) + 1;
@@ -59,15 +61,21 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
                 .EnterMenu(tutorials: true)
                 .Run(1);
 
+        game.Tap("Home/Play");
+        AwaitBattleStart(game);
+        return new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline };
+    }
+
+    /// <summary>Runs from a tap that starts a battle until the squad can be steered.</summary>
+    public static void AwaitBattleStart(TestGame game)
+    {
         PlayerManager? battle = null;
         bool isRunning = false;
-        game.Tap("Home/Play");
         game.RunUntil(() =>
         {
             if (battle is null && PlayerManager.instance is { } found)
                 (battle = found).onGameStart += () => isRunning = true;
             return isRunning;
         });
-        return new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline };
     }
 }
