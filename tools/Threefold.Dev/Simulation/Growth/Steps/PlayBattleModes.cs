@@ -41,8 +41,7 @@ internal sealed class PlayBattleModes(PilotKind pilot) : IGrowthStep
         var game = hand.Game;
         game.Run(EntranceSeconds);
         for (int tap = 0; tap < MostNoticeTaps && game.IsShown(nameof(UIChangeLevelBattleNotice)); tap++)
-            game.Run(NoticeSeconds).Tap($"{nameof(UIChangeLevelBattleNotice)}/Notice");
-        game.Run(1);
+            game.Run(NoticeSeconds).Tap($"{nameof(UIChangeLevelBattleNotice)}/Notice").Run(1);
         return true;
     }
 
