@@ -59,8 +59,10 @@ public sealed class Grower(TestGame game, PilotKind pilot = PilotKind.Good)
     private static List<IGrowthStep> Steps(PlayBattleModes modes)
     {
         var equip = new QuickEquip();
+        // Battles first: each leaves for a new menu, and the other steps then fill it with their screens as always.
         return
         [
+            modes,
             new TakeFreeShop(),
             new OpenChests(),
             new PullHeroes(),
@@ -71,7 +73,6 @@ public sealed class Grower(TestGame game, PilotKind pilot = PilotKind.Good)
             new BuyTalents(),
             new FillSquad(),
             new ChooseNewestChapter(),
-            modes,
         ];
     }
 

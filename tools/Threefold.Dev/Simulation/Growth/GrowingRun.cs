@@ -57,9 +57,12 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
     {
         int lacking = MainMenuManager.ENERGY_TO_PLAY_CAMP - ResourceDatas.Cache.energy;
         if (lacking > 0)
+        {
             game.Restart(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN))
-                .EnterMenu(tutorials: true)
-                .Run(1);
+                .EnterMenu(tutorials: true);
+            // The checks of a new start may offer a pack, or more, over the play button.
+            new MenuHand(game).Dismiss();
+        }
 
         game.Tap("Home/Play");
         AwaitBattleStart(game);
