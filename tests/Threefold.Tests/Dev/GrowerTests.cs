@@ -67,6 +67,71 @@ public sealed class GrowerTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_round_takes_the_days_supplies_the_reached_chest_and_the_reached_pass_rows_premium_ones_if_owned(
+        bool owned
+    )
+    {
+        const int chapters = 3;
+        const int level = 5;
+        ChapterDatas.Edit(campaign => campaign.currentChapter = campaign.unlockChapter = chapters);
+        ResourceDatas.Edit(wallet => wallet.CurrentExp = ResourceUtils.GetExpNeedToReachTalentLevel(level - 1));
+        SupplyChestData.Edit(chest => chest.supplyCallPoint = 20);
+        IAPPlayerDatas.Edit(purchases => purchases.purchasedPremiumAdventurePass = owned);
+        game.EnterMenu();
+
+        var grower = new Grower(game);
+        grower.Grow();
+
+        Assert.Equal((0, 0), (grower.Faults, grower.Overdrafts));
+        var supply = SupplyChestData.Load();
+        int[] calls = [supply.dailyGemBox, supply.dailyGoldBox, supply.dailyBlueprintBox];
+        Assert.All(calls, called => Assert.Equal(SupplyChestData.maximumCallPerType, called));
+        Assert.Equal([1, 0, 0, 0], supply.collectedRewards);
+        // Tiers at chapters 0 to 3 and at levels 2 and 4; the growth pass is not owned.
+        int[] adventure = [0, 1, 2, 3];
+        Assert.Equal(adventure, AdventureDatas.Load().freePassUnlock);
+        Assert.Equal(owned ? adventure : [], AdventureDatas.Cache.premiumPassUnlock);
+        Assert.Equal([0, 1], GrowthDatas.Load().freePassUnlock);
+        Assert.Empty(GrowthDatas.Cache.premiumPassUnlock);
+        Assert.Equivalent(
+            new Takings
+            {
+                freeGems = 1,
+                freeGold = 1,
+                supplies = calls.Sum(),
+                supplyChests = 1,
+                adventureRows = 4,
+                growthRows = 2,
+                premiumRows = owned ? 4 : 0,
+            },
+            grower.Taken
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_day_that_passes_after_a_battle_brings_back_the_free_things_that_were_taken(int days)
+    {
+        ShopDatas.Edit(shop => shop.numberWatchAdsDailyShop = shop.numberWatchAdsGoldPack = 1);
+        SupplyChestData.Edit(chest => chest.dailyGemBox = chest.dailyGoldBox = chest.dailyBlueprintBox = 5);
+        // A squad this weak loses at once.
+        var losing = new Simulation(new BattleSetup(), PilotKind.Still) { Power = 0.01f };
+        var run = new GrowingRun(losing, game, battles: 1, days);
+
+        Assert.Equal("loss", run.PlayNext(isFirst: true, _ => { })?.result);
+
+        Assert.Equal((0, 0), (run.Faults, run.Overdrafts));
+        Assert.Equal(days, run.DaysPassed);
+        Assert.Equal(
+            (days, days, SupplyChest.Slots.Length * SupplyChestData.maximumCallPerType * days),
+            (run.Taken.freeGems, run.Taken.freeGold, run.Taken.supplies)
+        );
+    }
+
     [Fact]
     public void Gear_is_put_on_one_piece_at_a_time_where_quick_equip_would_swap_an_upgraded_piece_for_a_rarer_one()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Threefold.Dev;
 
 namespace Threefold.Tests;
@@ -206,6 +207,23 @@ public sealed class PassTests : IDisposable
         Assert.True(game.IsShown(pass.Badge));
     }
 
+    [Theory]
+    [MemberData(nameof(PassNames))]
+    public void A_screen_that_a_battle_left_behind_is_let_go_by_the_store_once_the_new_one_registers(string name)
+    {
+        Open(name, FewTiers);
+        var left = Screen(name);
+        game.EnterMenu();
+        Passes[name].Open(game);
+        game.Run(1.5f);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+    }
+
     private string Open(string pass, int progress, bool settle = true)
     {
         TutorialData.CompletedTutorial(TutorialId.HowToChest);
@@ -222,6 +240,10 @@ public sealed class PassTests : IDisposable
     private static string Claims<T>(PassDatas<T> record)
         where T : PassDatas<T>, new() =>
         $"{string.Join(',', record.freePassUnlock)}|{string.Join(',', record.premiumPassUnlock)}";
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Screen(string pass) =>
+        new(pass == Adventure ? UIAdventurePassController.Current : UIGrowthPassController.Current);
 
     private static int RowCount(string pass) =>
         pass == Adventure ? AdventurePassSheet.Count : GrowthPassDataSheet.Count;

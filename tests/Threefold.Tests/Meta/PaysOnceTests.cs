@@ -4,7 +4,7 @@ using Threefold.Dev;
 namespace Threefold.Tests;
 
 /// <summary>
-/// Every button of the hero, gear, talent, gacha and profile screens that spends or grants: a double tap pays once,
+/// Every button of the hero, gear, talent, gacha, expedition and profile screens that spends or grants: a double tap pays once,
 /// and what other screens reload meanwhile loses nothing that was paid for.
 /// </summary>
 public sealed class PaysOnceTests : IDisposable
@@ -65,6 +65,22 @@ public sealed class PaysOnceTests : IDisposable
         Chest("Exclusive/GemOnce", ItemInfo.gem, -ChestPurchase.HeroPullGems, 1),
         Chest("Exclusive/KeyMultiple", HeroKey, -10, 10),
         Chest("Exclusive/GemMultiple", ItemInfo.gem, -10 * ChestPurchase.HeroPullGems, 10),
+        new("UIExpeditionManager/Claim", ItemInfo.gold, () => Quest(DailyTaskType.WeeklyClaimIdle), ExpeditionClaim),
+        new(
+            "UIExpeditionManager/Buy",
+            ItemInfo.energy,
+            () => ExpeditionDatas.Load().numberClaimByEnergy,
+            QuickClaimForEnergy
+        ),
+        new(
+            "UIExpeditionManager/Free",
+            ItemInfo.gold,
+            () => ExpeditionDatas.Load().numberClaimByAds,
+            QuickClaimForAdvert
+        )
+        {
+            Settle = game => game.Run(AdCard.Seconds + 2),
+        },
         new("UIPopupChangeName/Confirm", ItemInfo.gem, () => ProfileDatas.Load().name == NewName ? 1 : 0, Rename)
         {
             OnTheHub = true,
@@ -298,6 +314,32 @@ public sealed class PaysOnceTests : IDisposable
         return (-7 * ChestPurchase.MissingKeyGems[1], 10);
     }
 
+    /// <summary>The expedition two hours out, whose claim pays what it shows.</summary>
+    private static (int, int) ExpeditionClaim(TestGame game)
+    {
+        OpenExpedition(game);
+        return (Expedition.Accrued(UIExpeditionManager.Current.IdleSeconds).Gold, 1);
+    }
+
+    private static (int, int) QuickClaimForEnergy(TestGame game)
+    {
+        OpenExpedition(game);
+        return (-ExpeditionManager.ENERGY_PRICE, 1);
+    }
+
+    private static (int, int) QuickClaimForAdvert(TestGame game)
+    {
+        OpenExpedition(game);
+        return (ExpeditionManager.TIME_CLAIMBYITEM * ExpeditionManager.GetGoldBonusPerHour(), 1);
+    }
+
+    private static void OpenExpedition(TestGame game)
+    {
+        ExpeditionDatas.Edit(record => record.startTime = DateTimeClientManager.currentTimeStampSeconds - 7200);
+        UIMainMenuManager.Current.ShowUIExpedition();
+        game.Run(2);
+    }
+
     /// <summary>A paid rename, the free one having been used, typed and waiting for its confirmation.</summary>
     private static (int, int) Rename(TestGame game)
     {
@@ -319,6 +361,8 @@ public sealed class PaysOnceTests : IDisposable
     private static int Pieces() => EquipmentDatas.Load().equipmentDatas.Count;
 
     private static int TopLevel() => EquipmentDatas.Load().equipmentDatas.Max(piece => piece.level);
+
+    private static int Quest(DailyTaskType task) => DailyQuestDatas.Load().questProgress[(int)task].progress;
 
     private static int ChestsOpened() =>
         DailyQuestDatas.Load().questProgress[(int)DailyTaskType.AchiOpenChest].progress;

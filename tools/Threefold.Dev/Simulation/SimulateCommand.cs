@@ -12,6 +12,7 @@ internal sealed class SimulateCommand : IDevCommand
     private readonly Option<int> seed = Number("--seed", "The same seed gives the same battle");
     private readonly Option<int> seeds = Number("--seeds", "Play this many seeds in turn, each on a fresh account");
     private readonly Option<int> battles = Number("--battles", "Play this many on one account, and watch the memory");
+    private readonly Option<int> days = Days();
     private readonly Option<int> difficulty = Number("--difficulty", "Of a trial or a battle mode, from 1");
     private readonly Option<PilotKind> pilot = new("--pilot") { Description = "Who plays" };
     private readonly Option<bool> trial = new("--trial") { Description = "Play the chapter's trial" };
@@ -50,6 +51,7 @@ internal sealed class SimulateCommand : IDevCommand
             difficulty,
             seeds,
             battles,
+            days,
             timeline,
         ];
         foreach (var option in options)
@@ -65,6 +67,20 @@ internal sealed class SimulateCommand : IDevCommand
         {
             if (name != "--seed" && given.Tokens is [var token] && int.TryParse(token.Value, out int n) && n < 1)
                 given.AddError($"{name} counts from 1.");
+        });
+        return option;
+    }
+
+    private static Option<int> Days()
+    {
+        var option = new Option<int>("--days")
+        {
+            Description = "With --battles: let this many local days pass, evenly over the battles",
+        };
+        option.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 0)
+                given.AddError("--days counts from 0.");
         });
         return option;
     }
@@ -106,10 +122,10 @@ internal sealed class SimulateCommand : IDevCommand
     /// One account, battle after battle, growing between them. The first battle fills the caches, so the memory after
     /// the last is compared with that after the second.
     /// </summary>
-    private static bool PlayInARow(Simulation simulation, int seed, int count)
+    private static bool PlayInARow(Simulation simulation, int seed, int count, int days)
     {
         using var game = TestGame.Start(seed);
-        var growing = new GrowingRun(simulation, game);
+        var growing = new GrowingRun(simulation, game, count, days);
         List<double> megabytes = [];
         int exceptions = 0;
         for (int i = 0; i < count; i++)
@@ -136,6 +152,8 @@ internal sealed class SimulateCommand : IDevCommand
                 modesPlayed = growing.ModesPlayed,
                 power = GrowingRun.Power,
                 spent = growing.Spent,
+                days = growing.DaysPassed,
+                taken = growing.Taken,
             }
         );
         return growth <= MostMemoryGrowth && growing.Faults == 0 && growing.Overdrafts == 0;
@@ -159,7 +177,7 @@ internal sealed class SimulateCommand : IDevCommand
         };
         bool isSound =
             given.GetValue(battles) > 1
-                ? PlayInARow(simulation, given.GetValue(seed), given.GetValue(battles))
+                ? PlayInARow(simulation, given.GetValue(seed), given.GetValue(battles), given.GetValue(days))
                 : PlaySeeds(simulation, given.GetValue(seed), given.GetValue(seeds));
         return isSound ? 0 : 1;
     }

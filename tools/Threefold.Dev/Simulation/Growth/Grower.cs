@@ -14,6 +14,9 @@ public sealed class Grower(TestGame game, PilotKind pilot = PilotKind.Good)
     private readonly MenuHand hand = new(game);
     private readonly List<IGrowthStep> steps = Steps(new PlayBattleModes(pilot));
 
+    /// <summary>What the steps took for nothing.</summary>
+    public Takings Taken => hand.Taken;
+
     public long GoldSpent { get; private set; }
     public long GemsSpent { get; private set; }
     public long KeysSpent { get; private set; }
@@ -35,6 +38,9 @@ public sealed class Grower(TestGame game, PilotKind pilot = PilotKind.Good)
             return heroes.GetStatSet(heroes.squadCharacter[0]);
         }
     }
+
+    /// <summary>Closes whatever the menu has opened, and goes back to the home page.</summary>
+    public void Dismiss() => hand.Dismiss();
 
     public void Grow()
     {
@@ -64,6 +70,9 @@ public sealed class Grower(TestGame game, PilotKind pilot = PilotKind.Good)
         [
             modes,
             new TakeFreeShop(),
+            new TakeSupplies(),
+            new ClaimPasses(),
+            new ClaimExpedition(),
             new OpenChests(),
             new PullHeroes(),
             equip,

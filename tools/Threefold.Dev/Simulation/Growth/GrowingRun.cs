@@ -3,11 +3,21 @@ namespace Threefold.Dev;
 /// <summary>
 /// Battles in a row on one account, as a player plays them: the first from the start of the game, each later one from
 /// the home page's play button, in the chapter that the campaign has come to. Between them the <see cref="Grower"/>
-/// spends the rewards, and a player who lacks the energy comes back once it has filled up.
+/// spends the rewards, and a player who lacks the energy comes back once it has filled up. Days may pass over the
+/// battles, spread evenly: after the battle that ends a day the player stops, and comes back on a later morning to the
+/// game's daily resets.
 /// </summary>
-internal sealed class GrowingRun(Simulation simulation, TestGame game)
+/// <param name="battles">How many battles the run will play.</param>
+/// <param name="days">How many local days pass over them; none by default.</param>
+public sealed class GrowingRun(Simulation simulation, TestGame game, int battles = 1, int days = 0)
 {
+    /// <summary>When the player comes back on a later day.</summary>
+    private static readonly TimeSpan Morning = TimeSpan.FromHours(9);
+
     private readonly Grower grower = new(game, simulation.Pilot);
+    private readonly DateTime firstDay = game.Now.Date;
+    private int battlesPlayed;
+    private int nightsPassed;
 
     /// <summary>The sum of the leader's attack and hit points after each round of growing.</summary>
     public List<float> Powers { get; } = [];
@@ -17,6 +27,11 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
     public int Overdrafts => grower.Overdrafts;
 
     public int ModesPlayed => grower.ModesPlayed;
+
+    public Takings Taken => grower.Taken;
+
+    /// <summary>The local days that the game's clock has moved on since the run began.</summary>
+    public int DaysPassed => (game.Now.Date - firstDay).Days;
 
     /// <summary>The chapter, counted from 1, that the next battle would be.</summary>
     public static int ChapterReached => Math.Min(ChapterDatas.Cache.unlockChapter, ChapterDatas.NUMBER_CHAPTER - 1) + 1;
@@ -30,6 +45,8 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
         if (played.result == "stuck")
             return null;
         run.Leave();
+        battlesPlayed++;
+        SleepIfDue();
         grower.Grow();
         var (attack, hp) = Grower.LeaderPower;
         Powers.Add(attack + hp);
@@ -53,16 +70,30 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
             keys = grower.KeysSpent,
         };
 
+    /// <summary>Stops for the nights that the battles played so far have used up, and comes back in the morning.</summary>
+    private void SleepIfDue()
+    {
+        int nights = battlesPlayed * days / battles - nightsPassed;
+        if (nights <= 0)
+            return;
+        nightsPassed += nights;
+        var morning = game.Now.Date.AddDays(nights) + Morning;
+        ComeBack(after: morning - game.Now);
+    }
+
+    /// <summary>Closes the game and starts it again later, and closes the offers that the menu brings up on entry.</summary>
+    private void ComeBack(TimeSpan after)
+    {
+        game.Restart(after).EnterMenu(tutorials: true).Run(1);
+        // They would cover the play button and the growing steps' buttons.
+        grower.Dismiss();
+    }
+
     private BattleRun StartFromMenu()
     {
         int lacking = MainMenuManager.ENERGY_TO_PLAY_CAMP - ResourceDatas.Cache.energy;
         if (lacking > 0)
-        {
-            game.Restart(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN))
-                .EnterMenu(tutorials: true);
-            // The checks of a new start may offer a pack, or more, over the play button.
-            new MenuHand(game).Dismiss();
-        }
+            ComeBack(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN));
 
         game.Tap("Home/Play");
         AwaitBattleStart(game);

@@ -8,11 +8,15 @@ internal sealed class MenuHand(TestGame game)
     private const float OpeningSeconds = 6;
     private const int MostRevealTaps = 30;
     private const int MostTutorialSteps = 20;
+    private const float MostAdvertSeconds = 30;
+    private const float LookSeconds = 0.1f;
 
     /// <summary>What closes a popup, most specific first.</summary>
     private static readonly string[] Closers = ["TapToClose", "Close"];
 
     public TestGame Game => game;
+
+    public Takings Taken { get; } = new();
 
     public static int Held(ItemInfo item) => ResourcesManager.GetResource(item);
 
@@ -36,6 +40,24 @@ internal sealed class MenuHand(TestGame game)
         game.Run(SettleSeconds);
         FollowTutorial();
         return this;
+    }
+
+    /// <summary>
+    /// Waits for the rewards popup that a tap has earned, through its advert if it has one, and closes it; whether it
+    /// came. The screen beneath, which granted them, stays open.
+    /// </summary>
+    public bool TakeRewards()
+    {
+        for (float waited = 0; !UIRewardsManager.Current.popup.Active; waited += LookSeconds)
+        {
+            if (waited >= MostAdvertSeconds)
+                return false;
+            game.Run(LookSeconds);
+        }
+        game.Run(SettleSeconds);
+        TryTap("UIRewardsManager/TapToClose");
+        game.Run(SettleSeconds);
+        return true;
     }
 
     /// <summary>Follows a tutorial to its end: reads its lines and presses what it points at.</summary>

@@ -24,7 +24,7 @@ public sealed class UIAdventurePassController : UIPassController<UIAdventurePass
             Decoration("banner", BannerSide, Align.TopLeft, 0, -BannerDrop),
             Decoration("banner", BannerSide, Align.TopRight, 0, -BannerDrop),
         ];
-        decor = Decoration("decor_star", DecorSide, Align.BottomLeft, Theme.Gap, 0);
+        decor = Decoration("decor_star", DecorSide, Align.BottomLeft, Theme.Gap, DecorRise);
     }
 
     private const float BannerSide = 120;

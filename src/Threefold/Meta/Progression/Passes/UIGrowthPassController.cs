@@ -23,8 +23,8 @@ public sealed class UIGrowthPassController : UIPassController<UIGrowthPassContro
         decors =
         [
             Decoration("banner", BannerSide, Align.TopRight, 0, -BannerDrop),
-            Decoration("decor_star", DecorSide, Align.BottomLeft, Theme.Gap, 0),
-            Decoration("decor_star", DecorSide, Align.BottomRight, -Theme.Gap, 0),
+            Decoration("decor_star", DecorSide, Align.BottomLeft, Theme.Gap, DecorRise),
+            Decoration("decor_star", DecorSide, Align.BottomRight, -Theme.Gap, DecorRise),
         ];
     }
 

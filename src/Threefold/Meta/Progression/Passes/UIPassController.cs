@@ -181,6 +181,9 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
         decoration.TweenScale(1, PassLooks.timeShowDecor).From(Vector2.Zero).Delay(delay).Eased(Ease.OutCubic);
 
     /// <summary>Puts a decoration on the panel, over its edge, where it takes no room from the content.</summary>
+    /// <summary>How far a corner ornament sits above the panel's lower edge, so that it rests on the frame.</summary>
+    protected const float DecorRise = 40;
+
     protected UiNode Decoration(string picture, float side, Align align, float x, float y) =>
         popupContent.AddChild(new Image($"passes/{picture}").Sized(side).Floating().Straddle(align, x, y));
 

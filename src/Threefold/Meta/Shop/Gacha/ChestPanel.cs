@@ -87,13 +87,7 @@ public sealed partial class ChestPanel : Component
 
     private void OpenOnce() => OpenChestByGem(1);
 
-    private void OpenMultiple()
-    {
-        if (idChest == 0)
-            OpenMultipleNormalByGem();
-        else
-            OpenMultipleChestPurpleByGem();
-    }
+    private void OpenMultiple() => ChestPurchase.OpenMultiple(this, idChest, Redraw);
 
     protected override void OnEnable() => RestartCountdown();
 

@@ -9,7 +9,8 @@ public sealed class ItemGemPack : Component
     public int gemQuantity;
     public int gemBonus;
 
-    private readonly Label description = Ui.Text("", Theme.CardBody);
+    // One line that shrinks, so that every card's button stays on the same line.
+    private readonly Label description = Ui.Text("", Theme.CardBody with { Wrap = false });
     private readonly Chip objFirsttime = Ui.Chip(Ui.Literal(""), Theme.Red).Named("FirstTime");
     private readonly Chip objBonus = Ui.Chip(Ui.Literal(""), Theme.Blue).Named("Bonus");
     private readonly CostButton buyButton;

@@ -28,7 +28,8 @@ public sealed class ItemGoldPack : Component
                 txtDescription,
                 new Stack(gemPrice, adsPrice).StretchX()
             )
-            .With(objSale)
+            // Inside the corner, where the row's last card still has room for it.
+            .With(objSale.Straddle(Align.TopRight, -3 * Theme.GapSmall, -Theme.GapSmall + 4))
             .Flex()
             .Named($"GoldPack{pack}")
             .With(this);

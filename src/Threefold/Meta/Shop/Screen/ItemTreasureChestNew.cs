@@ -121,13 +121,7 @@ public sealed class ItemTreasureChestNew : Component
 
     private void OpenOnce() => OpenChestByGem(1);
 
-    private void OpenMultiple()
-    {
-        if (idChest == 0)
-            OpenMultipleNormalByGem();
-        else
-            OpenMultipleChestPurpleByGem();
-    }
+    private void OpenMultiple() => ChestPurchase.OpenMultiple(this, idChest, Redraw);
 
     private void Redraw()
     {

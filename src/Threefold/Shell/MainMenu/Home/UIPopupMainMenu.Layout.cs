@@ -68,6 +68,7 @@ public sealed partial class UIPopupMainMenu
             HomeButton.Action("squad", uISquadController.OpenSquadPanel).Out(out teamButton).With(notiSquad),
             HomeButton.Action("expedition", MainMenuManager.BtnClaimIdleReward).Out(out expeditionButton)
         );
+        expeditionButton.Add(ExpeditionManager.On(expeditionButton));
         var challenges = Ui.Column(
             HomeButton.Action("trials", host.ShowUIChooseTrials).With(notiTrial),
             HomeButton.Action("modes", host.ShowUIChooseBattleMode).With(notiBattle)

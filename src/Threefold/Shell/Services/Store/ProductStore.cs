@@ -11,9 +11,13 @@ public sealed class ProductStore(ICheckout checkout) : Singleton<ProductStore>
 
     private readonly List<(IAPProductID Product, Component Owner, Action Grant)> handlers = [];
 
-    /// <summary>The handler goes with its owner, so a screen that is built anew in each scene never grants twice.</summary>
+    /// <summary>
+    /// The handler goes with its owner, so a screen that is built anew in each scene never grants twice. The handlers
+    /// of screens that are gone are dropped here too, else each menu that a battle reloads would stay in memory.
+    /// </summary>
     public void OnObtained(IAPProductID product, Component owner, Action grant)
     {
+        ForgetTheDead();
         handlers.Add((product, owner, grant));
         foreach (int _ in Pending().Where(pending => pending == (int)product))
             Deliver(product);
@@ -46,7 +50,7 @@ public sealed class ProductStore(ICheckout checkout) : Singleton<ProductStore>
     /// <summary>Hands the purchase to the living screens of its product; with none, it waits for the next one.</summary>
     private void Deliver(IAPProductID product)
     {
-        handlers.RemoveAll(handler => !handler.Owner.IsAlive);
+        ForgetTheDead();
         var granting = handlers.FindAll(handler => handler.Product == product);
         if (granting.Count == 0)
             return;
@@ -56,6 +60,8 @@ public sealed class ProductStore(ICheckout checkout) : Singleton<ProductStore>
         pending.Remove((int)product);
         SetPending(pending);
     }
+
+    private void ForgetTheDead() => handlers.RemoveAll(handler => !handler.Owner.IsAlive);
 
     private static List<int> Pending() => [.. SDKPlayerPrefs.GetIntArray(PendingKey)];
 
