@@ -155,6 +155,22 @@ public sealed class GrowerTests : IDisposable
         int Worn(EquipmentData piece) => pieces.Single(held => held.id == piece.id).characterId;
     }
 
+    [Fact]
+    public void An_open_mode_with_a_free_play_left_is_played_through_its_card_and_paid_for()
+    {
+        ChapterDatas.Edit(campaign => (campaign.currentChapter, campaign.unlockChapter) = (2, 2));
+        ChooseBattleDatas.Edit(modes => modes.PlayTimesRemain[(int)BattleMode.ThiefCapturing] = 1);
+        game.EnterMenu();
+
+        var grower = new Grower(game);
+        grower.Grow();
+
+        Assert.Equal((0, 1), (grower.Faults, grower.ModesPlayed));
+        var modes = ChooseBattleDatas.Load();
+        Assert.Equal((0, false), (modes.PlayTimesRemain[(int)BattleMode.ThiefCapturing], modes.IsPlayByWatchAds[1]));
+        Assert.Equal(SceneNames.MENU, Scenes.Active.Name);
+    }
+
     private static void Give(ItemInfo item, int amount)
     {
         ResourcesManager.Current.SetResource(item, amount);

@@ -150,6 +150,7 @@ internal sealed class SimulateCommand : IDevCommand
                 overdrafts = growing.Overdrafts,
                 chapterReached = GrowingRun.ChapterReached,
                 commanderLevel = ResourceDatas.Cache.currentLevel + 1,
+                modesPlayed = growing.ModesPlayed,
                 power = GrowingRun.Power,
                 spent = growing.Spent,
                 days = growing.DaysPassed,

@@ -16,6 +16,7 @@ public sealed partial class UIMainMenuManager
         isStackPopupEventRunning = true;
         CheckLastChapterPlayChanging();
         CheckNewChapterCampainUnlock();
+        CheckNewLevelBattleModeUnlock();
 
         Action[] stackPopupAction =
         [
@@ -72,6 +73,10 @@ public sealed partial class UIMainMenuManager
                 profile.UnlockDefaultFrame(frame.avatarId);
         profile.Save();
     }
+
+    /// <summary>Selects the highest level that the campaign has opened in each battle mode, to be announced.</summary>
+    private static void CheckNewLevelBattleModeUnlock() =>
+        ChooseBattleDatas.Edit(modes => modes.UpdateLevelBattleByChapter());
 
     private void CheckDataGiftChapter()
     {

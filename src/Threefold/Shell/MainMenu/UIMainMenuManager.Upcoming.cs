@@ -7,8 +7,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIChooseTrials() => ShowComingSoon();
 
-    public void ShowUIChooseBattleMode() => ShowComingSoon();
-
     public void ShowUIDailyLogin() => ShowComingSoon();
 
     public void ShowUIDailyQuest() => ShowComingSoon();

@@ -4,7 +4,7 @@ namespace Threefold.Dev;
 /// Between battles, spends what they earned as a sensible player would, step by step through the real screens, and
 /// keeps count of what it paid. A step that throws is reported and the others go on.
 /// </summary>
-public sealed class Grower(TestGame game)
+public sealed class Grower(TestGame game, PilotKind pilot = PilotKind.Good)
 {
     private static readonly ItemInfo[] Keys =
     [
@@ -12,7 +12,7 @@ public sealed class Grower(TestGame game)
     ];
 
     private readonly MenuHand hand = new(game);
-    private readonly List<IGrowthStep> steps = Steps();
+    private readonly List<IGrowthStep> steps = Steps(new PlayBattleModes(pilot));
 
     /// <summary>What the steps took for nothing.</summary>
     public Takings Taken => hand.Taken;
@@ -20,6 +20,9 @@ public sealed class Grower(TestGame game)
     public long GoldSpent { get; private set; }
     public long GemsSpent { get; private set; }
     public long KeysSpent { get; private set; }
+
+    /// <summary>Battle-mode battles played to their end.</summary>
+    public int ModesPlayed => steps.OfType<PlayBattleModes>().Sum(step => step.Played);
 
     /// <summary>Exceptions that the steps threw.</summary>
     public int Faults { get; private set; }
@@ -59,11 +62,13 @@ public sealed class Grower(TestGame game)
         }
     }
 
-    private static List<IGrowthStep> Steps()
+    private static List<IGrowthStep> Steps(PlayBattleModes modes)
     {
         var equip = new QuickEquip();
+        // Battles first: each leaves for a new menu, and the other steps then fill it with their screens as always.
         return
         [
+            modes,
             new TakeFreeShop(),
             new TakeSupplies(),
             new ClaimPasses(),

@@ -14,7 +14,7 @@ public sealed class GrowingRun(Simulation simulation, TestGame game, int battles
     /// <summary>When the player comes back on a later day.</summary>
     private static readonly TimeSpan Morning = TimeSpan.FromHours(9);
 
-    private readonly Grower grower = new(game);
+    private readonly Grower grower = new(game, simulation.Pilot);
     private readonly DateTime firstDay = game.Now.Date;
     private int battlesPlayed;
     private int nightsPassed;
@@ -25,6 +25,8 @@ public sealed class GrowingRun(Simulation simulation, TestGame game, int battles
     public int Faults => grower.Faults;
 
     public int Overdrafts => grower.Overdrafts;
+
+    public int ModesPlayed => grower.ModesPlayed;
 
     public Takings Taken => grower.Taken;
 
@@ -93,15 +95,21 @@ public sealed class GrowingRun(Simulation simulation, TestGame game, int battles
         if (lacking > 0)
             ComeBack(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN));
 
+        game.Tap("Home/Play");
+        AwaitBattleStart(game);
+        return new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline };
+    }
+
+    /// <summary>Runs from a tap that starts a battle until the squad can be steered.</summary>
+    public static void AwaitBattleStart(TestGame game)
+    {
         PlayerManager? battle = null;
         bool isRunning = false;
-        game.Tap("Home/Play");
         game.RunUntil(() =>
         {
             if (battle is null && PlayerManager.instance is { } found)
                 (battle = found).onGameStart += () => isRunning = true;
             return isRunning;
         });
-        return new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline };
     }
 }

@@ -73,6 +73,25 @@ public sealed class ChooseBattleDatas : BaseData<ChooseBattleDatas>
         }
     }
 
+    /// <summary>
+    /// Takes the waiting announcements, clears every flag and saves: the modes to announce, in order. Only the playable
+    /// modes are announced. Each mode's mark rises to its selected level and never falls, so a lower level that the
+    /// player chose is not announced again as new at the next entry.
+    /// </summary>
+    public List<BattleMode> TakeNewLevelAnnouncements()
+    {
+        List<BattleMode> announced = [];
+        for (int mode = 0; mode < BATTLE_MODE_COUNT; mode++)
+        {
+            BattleLastUnlockedLevels[mode] = Math.Max(BattleLastUnlockedLevels[mode], BattleModeCurrentLevels[mode]);
+            if (IsBattleUnlockNewLevels[mode] && ACTIVE_BATTLE_MODE_COUNT.Contains(mode))
+                announced.Add((BattleMode)mode);
+            IsBattleUnlockNewLevels[mode] = false;
+        }
+        Save();
+        return announced;
+    }
+
     public bool CanPlayBattle(int battleModeId) => PlayTimesRemain[battleModeId] > 0 || !IsPlayByWatchAds[battleModeId];
 
     public static bool IsUnlockBattleMode(int battleModeId, int unlockChapter) =>
