@@ -17,7 +17,14 @@ public sealed partial class UIMainMenuManager
         CheckLastChapterPlayChanging();
         CheckNewChapterCampainUnlock();
 
-        Action[] stackPopupAction = [CheckDataGiftChapter, CheckMonthlyPackDaily, CheckTutorial, CheckSuggestPackage];
+        Action[] stackPopupAction =
+        [
+            CheckDataGiftChapter,
+            CheckMonthlyPackDaily,
+            CheckTutorial,
+            CheckOnlineReward,
+            CheckSuggestPackage,
+        ];
         foreach (var (indexPopup, check) in stackPopupAction.Index())
         {
             while (pauseStackNextPopup)
@@ -27,7 +34,7 @@ public sealed partial class UIMainMenuManager
         }
         while (pauseStackNextPopup)
             yield return Wait.NextFrame;
-        Log.Info("StackPopupEventDone");
+        AfterStackDone();
         isStackPopupEventRunning = false;
     }
 

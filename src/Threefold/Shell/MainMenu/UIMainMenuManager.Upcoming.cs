@@ -7,8 +7,6 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUILeaderboard() => ShowComingSoon();
 
-    public void ShowUIChooseTrials() => ShowComingSoon();
-
     public void ShowUIChooseBattleMode() => ShowComingSoon();
 
     public void ShowUIMail() => ShowComingSoon();
@@ -16,8 +14,6 @@ public sealed partial class UIMainMenuManager
     public void ShowUIDailyLogin() => ShowComingSoon();
 
     public void ShowUIDailyQuest() => ShowComingSoon();
-
-    public void ShowOnlineReward() => ShowComingSoon();
 
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 }
