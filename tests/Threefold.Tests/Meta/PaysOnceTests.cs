@@ -65,6 +65,11 @@ public sealed class PaysOnceTests : IDisposable
         Chest("Exclusive/GemOnce", ItemInfo.gem, -ChestPurchase.HeroPullGems, 1),
         Chest("Exclusive/KeyMultiple", HeroKey, -10, 10),
         Chest("Exclusive/GemMultiple", ItemInfo.gem, -10 * ChestPurchase.HeroPullGems, 10),
+        new("ComfirmMultipleOnlineReward/Get", ItemInfo.gold, OnlineClaimed, game => OnlineReward(game, 1)),
+        new("ComfirmMultipleOnlineReward/GetDouble", ItemInfo.gold, OnlineClaimed, game => OnlineReward(game, 2))
+        {
+            Settle = game => game.Run(AdCard.Seconds + 1),
+        },
         new("UIPopupChangeName/Confirm", ItemInfo.gem, () => ProfileDatas.Load().name == NewName ? 1 : 0, Rename)
         {
             OnTheHub = true,
@@ -307,6 +312,18 @@ public sealed class PaysOnceTests : IDisposable
         ProfileTests.Rename(game, NewName, confirmTaps: 0);
         return (-ProfileDatas.costChangeName, 1);
     }
+
+    /// <summary>The first online reward due, and its choice of a plain or a doubled claim open.</summary>
+    private static (int, int) OnlineReward(TestGame game, int multiple)
+    {
+        OnlineRewardDatas.Edit(record => record.onlineTimeInSecond = OnlineRewardSheet.Get(0).period * 60L);
+        DateTimeClientManager.instance.InitOnlineTime();
+        UIMainMenuManager.Current.ShowOnlineReward();
+        game.Run(1.5f).Tap("UIPopupOnlineReward/Cell 0/Claim").Run(0.5f);
+        return (OnlineRewards.Reward(0).amount * multiple, 1);
+    }
+
+    private static int OnlineClaimed() => OnlineRewardDatas.Load().receivedRewards.Count(claimed => claimed);
 
     private static int Held(ItemInfo item) => ResourcesManager.GetResource(item);
 
