@@ -71,7 +71,9 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
     {
         string screen = game.RunUntil<PopupResult>().Node.Name;
         // The pilot may still be holding the stick.
-        game.Release().Run(ResultSeconds).Tap(game.IsShown($"{screen}/Claim") ? $"{screen}/Claim" : $"{screen}/Close");
+        game.Release()
+            .Run(ResultSeconds)
+            .Tap(game.IsShown($"{screen}/Claim") ? $"{screen}/Claim" : $"{screen}/ResultClose");
         game.RunUntil(() => Scenes.Top?.Name == SceneNames.MENU && !LoadingManager.Current.IsBusy);
     }
 

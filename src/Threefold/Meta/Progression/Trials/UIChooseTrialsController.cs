@@ -19,6 +19,9 @@ public sealed partial class UIChooseTrialsController : PopupSingleton<UIChooseTr
 
     public int listPreviewLength => trialsChapterList.Length;
 
+    /// <summary>The chapter in the middle of the ring.</summary>
+    public int CenteredChapter => centerContentID;
+
     /// <summary>Where the star chest stands, as last shown.</summary>
     public StarChestProgress StarChestState { get; private set; }
 
