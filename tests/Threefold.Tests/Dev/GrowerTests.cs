@@ -90,6 +90,25 @@ public sealed class GrowerTests : IDisposable
         int Worn(EquipmentData piece) => pieces.Single(held => held.id == piece.id).characterId;
     }
 
+    [Fact]
+    public void A_round_claims_the_online_reward_that_is_due_doubled_for_its_advert()
+    {
+        ChapterDatas.Edit(campaign => campaign.unlockChapter = 1);
+        OnlineRewardDatas.Edit(record => record.onlineTimeInSecond = OnlineRewardSheet.Get(0).period * 60L);
+        DateTimeClientManager.instance.InitOnlineTime();
+        game.EnterMenu();
+
+        var grower = new Grower(game);
+        grower.Grow();
+
+        Assert.Equal(0, grower.Faults);
+        Assert.True(OnlineRewardDatas.Load().receivedRewards[0]);
+        Assert.Contains(
+            game.LogLines,
+            line => line.Contains(nameof(RewardedPositionType.EventOnline), StringComparison.Ordinal)
+        );
+    }
+
     private static void Give(ItemInfo item, int amount)
     {
         ResourcesManager.Current.SetResource(item, amount);

@@ -133,6 +133,7 @@ internal sealed class SimulateCommand : IDevCommand
                 faults = growing.Faults,
                 overdrafts = growing.Overdrafts,
                 chapterReached = GrowingRun.ChapterReached,
+                trialStars = TrialDatas.Load().GetTotalStars(),
                 power = GrowingRun.Power,
                 spent = growing.Spent,
             }

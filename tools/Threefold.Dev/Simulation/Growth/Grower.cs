@@ -4,14 +4,15 @@ namespace Threefold.Dev;
 /// Between battles, spends what they earned as a sensible player would, step by step through the real screens, and
 /// keeps count of what it paid. A step that throws is reported and the others go on.
 /// </summary>
-public sealed class Grower(TestGame game)
+/// <param name="battles">Makes a run for a battle that a step starts; without it, steps start none.</param>
+public sealed class Grower(TestGame game, Func<BattleRun>? battles = null)
 {
     private static readonly ItemInfo[] Keys =
     [
         .. Enum.GetValues<KeyType>().Select(key => new ItemInfo(ItemTypeV2.Key, (int)key)),
     ];
 
-    private readonly MenuHand hand = new(game);
+    private readonly MenuHand hand = new(game) { Battles = battles };
     private readonly List<IGrowthStep> steps = Steps();
 
     public long GoldSpent { get; private set; }
@@ -58,6 +59,7 @@ public sealed class Grower(TestGame game)
         var equip = new QuickEquip();
         return
         [
+            new ClaimOnlineReward(),
             new TakeFreeShop(),
             new OpenChests(),
             new PullHeroes(),
@@ -68,6 +70,7 @@ public sealed class Grower(TestGame game)
             new BuyTalents(),
             new FillSquad(),
             new ChooseNewestChapter(),
+            new PlayTrial(),
         ];
     }
 

@@ -7,7 +7,10 @@ namespace Threefold.Dev;
 /// </summary>
 internal sealed class GrowingRun(Simulation simulation, TestGame game)
 {
-    private readonly Grower grower = new(game);
+    private readonly Grower grower = new(
+        game,
+        () => new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline }
+    );
 
     /// <summary>The sum of the leader's attack and hit points after each round of growing.</summary>
     public List<float> Powers { get; } = [];
@@ -59,15 +62,8 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
                 .EnterMenu(tutorials: true)
                 .Run(1);
 
-        PlayerManager? battle = null;
-        bool isRunning = false;
         game.Tap("Home/Play");
-        game.RunUntil(() =>
-        {
-            if (battle is null && PlayerManager.instance is { } found)
-                (battle = found).onGameStart += () => isRunning = true;
-            return isRunning;
-        });
+        BattleRun.AwaitStart(game);
         return new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline };
     }
 }

@@ -14,6 +14,9 @@ internal sealed class MenuHand(TestGame game)
 
     public TestGame Game => game;
 
+    /// <summary>Makes a run for a battle that a step starts; without it, no step starts one.</summary>
+    public Func<BattleRun>? Battles { get; init; }
+
     public static int Held(ItemInfo item) => ResourcesManager.GetResource(item);
 
     /// <summary>Taps a button if a tap would reach it now; whether it did.</summary>
@@ -62,6 +65,18 @@ internal sealed class MenuHand(TestGame game)
     public static IEnumerable<IPopup> ShownPopups() =>
         Scenes.FindAll<IPopup>().Where(popup => popup is not UIPopupMainMenu && popup.popup.ActiveInHierarchy);
 
+    /// <summary>Plays the battle that has just been started to its result, and comes back to the menu.</summary>
+    public BattleReport PlayBattle(Func<BattleRun> battles)
+    {
+        BattleRun.AwaitStart(game);
+        var run = battles();
+        var report = run.Play();
+        if (report.result == "stuck")
+            game.Battle.GiveUp();
+        run.Leave();
+        return report;
+    }
+
     /// <summary>Closes every popup, reveals and rewards included, and goes back to the home page.</summary>
     public void Dismiss()
     {
@@ -69,14 +84,18 @@ internal sealed class MenuHand(TestGame game)
         {
             game.Run(SettleSeconds);
             FollowTutorial();
+            // Coming back to the home page may open a popup of its own, which is closed in turn.
+            if (TabNavController.Current.currentTab != MenuTab.Home)
+            {
+                TabNavController.Current.SelectTab(MenuTab.Home);
+                continue;
+            }
             var shown = ShownPopups().ToList();
             if (shown.Count == 0 && !UIMainMenuManager.Current.isStackPopupEventRunning)
                 break;
             if (!Closers.Any(TryTap) && shown.LastOrDefault() is { } top)
                 top.ForceClosePopup();
         }
-        if (TabNavController.Current.currentTab != MenuTab.Home)
-            TabNavController.Current.SelectTab(MenuTab.Home);
         game.Run(SettleSeconds);
     }
 }

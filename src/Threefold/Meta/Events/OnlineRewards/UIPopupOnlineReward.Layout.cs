@@ -12,6 +12,11 @@ public sealed partial class UIPopupOnlineReward
     private readonly ScrollView vScroller;
     private readonly Dialog popupAlpha;
 
+    /// <summary>The top line, which fades in.</summary>
+    private readonly UiNode textCanvasGroup;
+
+    private readonly UiNode scrollCanvasGroup;
+
     private UIPopupOnlineReward()
     {
         rows = [.. Enumerable.Range(0, OnlineRewardSheet.Count).Select(id => new OnlineRewardItem(this, id))];
@@ -20,8 +25,8 @@ public sealed partial class UIPopupOnlineReward
             "online_title",
             onClose: Hide,
             Ui.Paragraph("online_detail").Wrapped(),
-            Ui.Well(Ui.Row(Ui.Icon("clock"), infoText)),
-            Ui.Well(vScroller).Tall(ListHeight)
+            Ui.Well(Ui.Row(Ui.Icon("clock"), infoText)).Out(out textCanvasGroup),
+            Ui.Well(vScroller).Tall(ListHeight).Out(out scrollCanvasGroup)
         );
         (popup, transBG) = (popupAlpha, popupAlpha.Panel);
     }

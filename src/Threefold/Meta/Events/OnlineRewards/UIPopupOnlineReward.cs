@@ -16,6 +16,9 @@ public sealed partial class UIPopupOnlineReward : PopupSingleton<UIPopupOnlineRe
     private const float JumpDelaySeconds = 0.5f;
     private const float tweenTimeEachItem = 0.25f;
     private const float vScrollerTweenTime = 0.6f;
+    private const Ease vScrollerTweenType = Ease.OutCubic;
+    private const float timeShowText = 0.25f;
+    private const float TextDelay = 0.2f;
 
     /// <summary>A claimable row has been seen since the list was last filled.</summary>
     private bool reachAvailableReward;
@@ -30,6 +33,8 @@ public sealed partial class UIPopupOnlineReward : PopupSingleton<UIPopupOnlineRe
     {
         isHiding = false;
         popupAlpha.Opacity = 1;
+        textCanvasGroup.Opacity = 0;
+        scrollCanvasGroup.Opacity = 1;
         vScroller.Offset = 0;
         reachAvailableReward = false;
         isFirstShow = true;
@@ -61,7 +66,11 @@ public sealed partial class UIPopupOnlineReward : PopupSingleton<UIPopupOnlineRe
         UIPopupMainMenu.instance?.CheckNotiOnlineReward(justReceiveReward: true);
     }
 
-    protected override void OnOpened() => StartRoutine(JumpToFirstUnclaimed());
+    protected override void OnOpened()
+    {
+        textCanvasGroup.TweenOpacity(1, timeShowText).Delay(TextDelay).Eased(Ease.InCubic);
+        StartRoutine(JumpToFirstUnclaimed());
+    }
 
     protected override void OnClosed()
     {
@@ -93,7 +102,7 @@ public sealed partial class UIPopupOnlineReward : PopupSingleton<UIPopupOnlineRe
         while (true)
         {
             long remaining =
-                (long)NextPeriod() * OnlineRewards.SecondsPerMinute - DateTimeClientManager.instance.onlineTime;
+                (long)GetNextPeriodTime() * OnlineRewards.SecondsPerMinute - DateTimeClientManager.instance.onlineTime;
             infoText.Text = $"{Math.Max(0, remaining) / 60:00}:{Math.Max(0, remaining) % 60:00}";
             if (remaining <= 0)
             {
@@ -106,7 +115,7 @@ public sealed partial class UIPopupOnlineReward : PopupSingleton<UIPopupOnlineRe
         }
     }
 
-    private static int NextPeriod() => OnlineRewardDatas.Cache.GetNextPeriod();
+    private static int GetNextPeriodTime() => OnlineRewardDatas.Cache.GetNextPeriod();
 
     private IEnumerable<Wait> JumpToFirstUnclaimed()
     {
@@ -120,7 +129,7 @@ public sealed partial class UIPopupOnlineReward : PopupSingleton<UIPopupOnlineRe
             yield return Wait.For(
                 Tweens
                     .Value(vScroller, vScroller.Offset, target, seconds, at => vScroller.Offset = at)
-                    .Eased(Ease.OutCubic)
+                    .Eased(vScrollerTweenType)
             );
         menu.ActiveBlockCanvas(false);
     }

@@ -4,8 +4,10 @@ namespace Threefold;
 public class TrialMissionItem : Component
 {
     private const float StarSide = 72;
+    private const string starCompleted = TrialLooks.sprQuestCompleted;
+    private const string starUncompleted = TrialLooks.sprQuestUncompleted;
 
-    private readonly Image mark = new Image(TrialLooks.sprQuestUncompleted).Sized(StarSide);
+    private readonly Image mark = new Image(starUncompleted).Sized(StarSide);
     private readonly Label text;
 
     /// <param name="textID">The term shown until <see cref="SetText"/> gives another.</param>
@@ -24,7 +26,7 @@ public class TrialMissionItem : Component
     public virtual void InitData(bool questComplete, string textID = "")
     {
         IsCompleted = questComplete;
-        mark.Sprite = Sprite.Load(questComplete ? TrialLooks.sprQuestCompleted : TrialLooks.sprQuestUncompleted);
+        mark.Sprite = Sprite.Load(questComplete ? starCompleted : starUncompleted);
         SetText(textID);
     }
 

@@ -14,8 +14,11 @@ public sealed partial class UIChooseTrialsController : PopupSingleton<UIChooseTr
     private const int Doubled = 2;
 
     private readonly ChapterPreviewDatas chapterPreviewDatas = ChapterPreviewDatas.Load();
-    private TrialsChapterData[] trialsChapterList = [];
+    private readonly TrialsChapterList trialsChapterList = new();
     private int centerContentID;
+    private int nextStarMark;
+    private int prevStarMark;
+    private bool nextRewardAvailable;
 
     public int listPreviewLength => trialsChapterList.Length;
 
@@ -33,7 +36,9 @@ public sealed partial class UIChooseTrialsController : PopupSingleton<UIChooseTr
     {
         ChapterDatas.Load();
         var trials = TrialDatas.Load();
-        trialsChapterList = [.. Enumerable.Range(0, ChapterDatas.NUMBER_CHAPTER).Select(trials.GetTrialsChapterData)];
+        trialsChapterList.InitData([
+            .. Enumerable.Range(0, ChapterDatas.NUMBER_CHAPTER).Select(trials.GetTrialsChapterData),
+        ]);
         listChapter.Refresh();
         centerContentID = listChapter.CenteredContent;
         txtChapter.Text = ChapterDatas.GetNumberChapter(centerContentID);
@@ -73,12 +78,13 @@ public sealed partial class UIChooseTrialsController : PopupSingleton<UIChooseTr
     public void LoadDataStarChest()
     {
         var state = StarChestState = StarChest.Of(TrialDatas.Cache);
-        txtStar.Text = state.Text;
+        (nextStarMark, prevStarMark, nextRewardAvailable) = (state.NextStarMark, state.PrevStarMark, state.IsAvailable);
+        txtStar.Text = $"{state.CurrentStar}/{nextStarMark}";
         progressBar.Value = state.Fill;
-        txtStar.Color = state.IsAvailable ? clrTextComplete : clrTextNormal;
-        progressBar.Filling.Color = state.IsAvailable ? clrPrgComplete : clrPrgNormal;
-        chestReward.Active = chestGlow.Active = state.IsAvailable;
-        chestNormal.Active = !state.IsAvailable;
+        txtStar.Color = nextRewardAvailable ? clrTextComplete : clrTextNormal;
+        progressBar.Filling.Color = nextRewardAvailable ? clrPrgComplete : clrPrgNormal;
+        chestReward.Active = chestGlow.Active = nextRewardAvailable;
+        chestNormal.Active = !nextRewardAvailable;
     }
 
     public void OnListCenterContentChange(int centeredContentID)
