@@ -3,6 +3,8 @@ namespace Threefold;
 /// <summary>A trial before it is played: its challenges, its three missions with their stars, its first-clear rewards.</summary>
 public sealed partial class UITrialsDetail : PopupSingleton<UITrialsDetail>
 {
+    private readonly ChapterPreviewDatas previews = ChapterPreviewDatas.Load();
+
     public int chapter { get; private set; }
 
     public int difficulty { get; private set; }
@@ -17,7 +19,7 @@ public sealed partial class UITrialsDetail : PopupSingleton<UITrialsDetail>
     {
         var trials = TrialDatas.Load();
         (this.chapter, this.difficulty) = (chapter, difficulty);
-        picture.Sprite = ChapterPreviewDatas.Load().spritePreviews[chapter];
+        picture.Sprite = previews.spritePreviews[chapter];
         difficultyBadge.Sprite = Sprite.Load(TrialLooks.sprDifficulties[difficulty]);
         var info = new GameplayInfo
         {
@@ -29,7 +31,7 @@ public sealed partial class UITrialsDetail : PopupSingleton<UITrialsDetail>
         dialog.Title.Text = $"{chapter + 1} - {TrialDatas.GetDifficultyName(difficulty)}";
         chapterName.Text = ChapterDatas.GetNameChapter(chapter);
 
-        var skills = config.globalSkills;
+        var skills = TrialChallenges.Of(config);
         while (challengeItems.Count < skills.Length)
         {
             var item = new TrialChallengeItem();
