@@ -58,9 +58,13 @@ internal sealed class GrowingRun(Simulation simulation, TestGame game)
     {
         int lacking = MainMenuManager.ENERGY_TO_PLAY_CAMP - ResourceDatas.Cache.energy;
         if (lacking > 0)
+        {
             game.Restart(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN))
                 .EnterMenu(tutorials: true)
                 .Run(1);
+            // What the entry checks open on coming back, such as a due online reward, is closed first.
+            new MenuHand(game).Dismiss();
+        }
 
         game.Tap("Home/Play");
         BattleRun.AwaitStart(game);
