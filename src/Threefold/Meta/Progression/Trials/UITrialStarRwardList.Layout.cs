@@ -8,10 +8,11 @@ public sealed partial class UITrialStarRwardList
 
     private readonly Column list = Ui.Column().Spaced(Theme.GapSmall).StretchX();
     private readonly List<TrialStarRewardItem> items = [];
+    private readonly Dialog dialog;
 
     private UITrialStarRwardList()
     {
-        var dialog = Ui.Dialog(
+        dialog = Ui.Dialog(
             "trial_star_chest",
             onClose: HidePopup,
             Ui.Paragraph("trial_star_chest_detail").Wrapped(),

@@ -7,6 +7,8 @@ public sealed partial class UITrialStarRwardList : PopupSingleton<UITrialStarRwa
 
     public override void LoadData() { }
 
+    protected override void OnOpened() => StartRoutine(TrialTitleEntrance.Play(dialog, fromY: 0));
+
     public void InitData(UIChooseTrialsController controller)
     {
         int count = UIChooseTrialsController.rewardCount;

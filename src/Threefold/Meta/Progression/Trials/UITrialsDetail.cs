@@ -13,7 +13,11 @@ public sealed partial class UITrialsDetail : PopupSingleton<UITrialsDetail>
 
     public IReadOnlyList<TrialMissionItem> Missions => missionItems;
 
+    private const float TitleStartY = -500;
+
     public override void LoadData() { }
+
+    protected override void OnOpened() => StartRoutine(TrialTitleEntrance.Play(dialog, TitleStartY));
 
     public void InitData(int chapter, int difficulty)
     {
