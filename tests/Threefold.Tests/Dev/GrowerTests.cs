@@ -162,13 +162,32 @@ public sealed class GrowerTests : IDisposable
         ChooseBattleDatas.Edit(modes => modes.PlayTimesRemain[(int)BattleMode.ThiefCapturing] = 1);
         game.EnterMenu();
 
-        var grower = new Grower(game);
+        var grower = new Grower(game, () => new BattleRun(game, PilotKind.Good));
         grower.Grow();
 
         Assert.Equal((0, 1), (grower.Faults, grower.ModesPlayed));
         var modes = ChooseBattleDatas.Load();
         Assert.Equal((0, false), (modes.PlayTimesRemain[(int)BattleMode.ThiefCapturing], modes.IsPlayByWatchAds[1]));
         Assert.Equal(SceneNames.MENU, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_round_claims_the_online_reward_that_is_due_doubled_for_its_advert()
+    {
+        ChapterDatas.Edit(campaign => campaign.unlockChapter = 1);
+        OnlineRewardDatas.Edit(record => record.onlineTimeInSecond = OnlineRewardSheet.Get(0).period * 60L);
+        DateTimeClientManager.instance.InitOnlineTime();
+        game.EnterMenu();
+
+        var grower = new Grower(game);
+        grower.Grow();
+
+        Assert.Equal(0, grower.Faults);
+        Assert.True(OnlineRewardDatas.Load().receivedRewards[0]);
+        Assert.Contains(
+            game.LogLines,
+            line => line.Contains(nameof(RewardedPositionType.EventOnline), StringComparison.Ordinal)
+        );
     }
 
     private static void Give(ItemInfo item, int amount)

@@ -59,6 +59,8 @@ public sealed class BattleModeTests : IDisposable
         game.Run(25 * 60);
         Assert.Equal((plays, false), (Record.PlayTimesRemain[Thief], Record.IsPlayByWatchAds[Thief]));
         game.EnterMenu();
+        // The 25 minutes online have earned a reward, whose list the menu opens on entry.
+        game.Tap("UIPopupOnlineReward/Close").Run(1);
         Assert.True(game.IsShown("Home/Modes/Badge"));
         Open();
         Assert.Equal($"{Go} ({plays}/{plays})", GoCaption(Thief));

@@ -4,8 +4,8 @@ using Threefold.Dev;
 namespace Threefold.Tests;
 
 /// <summary>
-/// Every button of the hero, gear, talent, gacha, expedition, mail and profile screens that spends or grants: a double tap pays once,
-/// and what other screens reload meanwhile loses nothing that was paid for.
+/// Every button of the hero, gear, talent, gacha, expedition, mail, online-reward and profile screens that spends or
+/// grants: a double tap pays once, and what other screens reload meanwhile loses nothing that was paid for.
 /// </summary>
 public sealed class PaysOnceTests : IDisposable
 {
@@ -84,6 +84,11 @@ public sealed class PaysOnceTests : IDisposable
         new("PopupMail/Mail0/Claim", ItemInfo.gem, () => MailData.Load().mails.Count(mail => mail.isClaimed), Mail),
         new("PopupMail/ClaimAll", ItemInfo.gem, () => -MailData.Load().mails.Count, Mail),
         new("PopupMail/Mail1/Advert", new ItemInfo(ItemTypeV2.Key, 0), () => MailData.Load().rookieReward, Rookie)
+        {
+            Settle = game => game.Run(AdCard.Seconds + 1),
+        },
+        new("ComfirmMultipleOnlineReward/Get", ItemInfo.gold, OnlineClaimed, game => OnlineReward(game, 1)),
+        new("ComfirmMultipleOnlineReward/GetDouble", ItemInfo.gold, OnlineClaimed, game => OnlineReward(game, 2))
         {
             Settle = game => game.Run(AdCard.Seconds + 1),
         },
@@ -370,6 +375,18 @@ public sealed class PaysOnceTests : IDisposable
         ProfileTests.Rename(game, NewName, confirmTaps: 0);
         return (-ProfileDatas.costChangeName, 1);
     }
+
+    /// <summary>The first online reward due, and its choice of a plain or a doubled claim open.</summary>
+    private static (int, int) OnlineReward(TestGame game, int multiple)
+    {
+        OnlineRewardDatas.Edit(record => record.onlineTimeInSecond = OnlineRewardSheet.Get(0).period * 60L);
+        DateTimeClientManager.instance.InitOnlineTime();
+        UIMainMenuManager.Current.ShowOnlineReward();
+        game.Run(1.5f).Tap("UIPopupOnlineReward/Cell 0/Claim").Run(0.5f);
+        return (OnlineRewards.Reward(0).amount * multiple, 1);
+    }
+
+    private static int OnlineClaimed() => OnlineRewardDatas.Load().receivedRewards.Count(claimed => claimed);
 
     private static int Held(ItemInfo item) => ResourcesManager.GetResource(item);
 

@@ -31,6 +31,15 @@ internal static class MenuArguments
         ResourcesManager.Current.AddResource(ResourceChangeSource.EditorAdd, grants);
     }
 
+    /// <summary>The trials screen, which the star list is opened from, made and closed again.</summary>
+    private static UIChooseTrialsController TrialsScreen()
+    {
+        UIMainMenuManager.Current.ShowUIChooseTrials();
+        var screen = UIChooseTrialsController.Current;
+        screen.ForceClosePopup();
+        return screen;
+    }
+
     public static object?[] For(MethodInfo opener) => [.. opener.GetParameters().Select(For)];
 
     private static object? For(ParameterInfo parameter)
@@ -44,6 +53,8 @@ internal static class MenuArguments
             return CharacterAssetSO.Load().characterInfos[0];
         if (type == typeof(EquipmentData))
             return EquipmentDatas.Cache.equipmentDatas[0];
+        if (type == typeof(UIChooseTrialsController))
+            return TrialsScreen();
         if (type == typeof(ResourcesItemV2))
             return new ResourcesItemV2(ItemInfo.gold, Plenty);
         if (type.IsArray)

@@ -47,12 +47,14 @@ internal sealed class ScreenBench : IDisposable
     private ScreenTiming? Time(MethodInfo opener)
     {
         CloseAll();
+        // An argument may be a screen that has to be made first, which is not timed.
+        object?[] arguments = MenuArguments.For(opener);
         var before = ShownPopups().ToHashSet();
         double longestMs = 0;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
 
         long start = Stopwatch.GetTimestamp();
-        opener.Invoke(menu, MenuArguments.For(opener));
+        opener.Invoke(menu, arguments);
         game.Step();
         longestMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 

@@ -66,12 +66,27 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
         };
     }
 
+    /// <summary>Runs until the battle that is being loaded has begun, so that a run can be made for it.</summary>
+    public static void AwaitStart(TestGame game)
+    {
+        PlayerManager? battle = null;
+        bool isRunning = false;
+        game.RunUntil(() =>
+        {
+            if (battle is null && PlayerManager.instance is { } found)
+                (battle = found).onGameStart += () => isRunning = true;
+            return isRunning;
+        });
+    }
+
     /// <summary>Takes the rewards and goes on to the main menu.</summary>
     public void Leave()
     {
         string screen = game.RunUntil<PopupResult>().Node.Name;
         // The pilot may still be holding the stick.
-        game.Release().Run(ResultSeconds).Tap(game.IsShown($"{screen}/Claim") ? $"{screen}/Claim" : $"{screen}/Close");
+        game.Release()
+            .Run(ResultSeconds)
+            .Tap(game.IsShown($"{screen}/Claim") ? $"{screen}/Claim" : $"{screen}/ResultClose");
         game.RunUntil(() => Scenes.Top?.Name == SceneNames.MENU && !LoadingManager.Current.IsBusy);
     }
 

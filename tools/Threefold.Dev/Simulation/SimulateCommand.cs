@@ -151,6 +151,7 @@ internal sealed class SimulateCommand : IDevCommand
                 chapterReached = GrowingRun.ChapterReached,
                 commanderLevel = ResourceDatas.Cache.currentLevel + 1,
                 modesPlayed = growing.ModesPlayed,
+                trialStars = TrialDatas.Load().GetTotalStars(),
                 power = GrowingRun.Power,
                 spent = growing.Spent,
                 days = growing.DaysPassed,

@@ -25,6 +25,7 @@ public sealed partial class UIMainMenuManager
             CheckUnlockNewFeature,
             CheckMonthlyPackDaily,
             CheckTutorial,
+            CheckOnlineReward,
             CheckSuggestPackage,
         ];
         foreach (var (indexPopup, check) in stackPopupAction.Index())
@@ -36,7 +37,7 @@ public sealed partial class UIMainMenuManager
         }
         while (pauseStackNextPopup)
             yield return Wait.NextFrame;
-        Log.Info("StackPopupEventDone");
+        AfterStackDone();
         isStackPopupEventRunning = false;
     }
 

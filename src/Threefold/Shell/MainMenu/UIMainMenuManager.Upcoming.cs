@@ -5,13 +5,9 @@ public sealed partial class UIMainMenuManager
 {
     public void ShowUILeaderboard() => ShowComingSoon();
 
-    public void ShowUIChooseTrials() => ShowComingSoon();
-
     public void ShowUIDailyLogin() => ShowComingSoon();
 
     public void ShowUIDailyQuest() => ShowComingSoon();
-
-    public void ShowOnlineReward() => ShowComingSoon();
 
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 }

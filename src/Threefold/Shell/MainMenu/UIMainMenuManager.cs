@@ -23,6 +23,8 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         UIPopupMainMenu.Current.CheckNotiShop(TabNavController.Current.currentTab);
         UIPopupMainMenu.Current.CheckNoticeGrowthPass();
         UIPopupMainMenu.Current.CheckNoticeAdventurePass();
+        UIPopupMainMenu.Current.CheckNotiTrial();
+        UIPopupMainMenu.Current.CheckNotiOnlineReward(false);
         UICurrentChapter.Current.SetView();
     }
 

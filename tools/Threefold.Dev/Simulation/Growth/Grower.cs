@@ -4,15 +4,16 @@ namespace Threefold.Dev;
 /// Between battles, spends what they earned as a sensible player would, step by step through the real screens, and
 /// keeps count of what it paid. A step that throws is reported and the others go on.
 /// </summary>
-public sealed class Grower(TestGame game, PilotKind pilot = PilotKind.Good)
+/// <param name="battles">Makes a run for a battle that a step starts; without it, steps start none.</param>
+public sealed class Grower(TestGame game, Func<BattleRun>? battles = null)
 {
     private static readonly ItemInfo[] Keys =
     [
         .. Enum.GetValues<KeyType>().Select(key => new ItemInfo(ItemTypeV2.Key, (int)key)),
     ];
 
-    private readonly MenuHand hand = new(game);
-    private readonly List<IGrowthStep> steps = Steps(new PlayBattleModes(pilot));
+    private readonly MenuHand hand = new(game) { Battles = battles };
+    private readonly List<IGrowthStep> steps = Steps();
 
     /// <summary>What the steps took for nothing.</summary>
     public Takings Taken => hand.Taken;
@@ -62,13 +63,15 @@ public sealed class Grower(TestGame game, PilotKind pilot = PilotKind.Good)
         }
     }
 
-    private static List<IGrowthStep> Steps(PlayBattleModes modes)
+    private static List<IGrowthStep> Steps()
     {
         var equip = new QuickEquip();
         // Battles first: each leaves for a new menu, and the other steps then fill it with their screens as always.
         return
         [
-            modes,
+            new PlayBattleModes(),
+            new PlayTrial(),
+            new ClaimOnlineReward(),
             new TakeFreeShop(),
             new TakeSupplies(),
             new ClaimPasses(),

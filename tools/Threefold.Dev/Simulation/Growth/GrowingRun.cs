@@ -14,7 +14,10 @@ public sealed class GrowingRun(Simulation simulation, TestGame game, int battles
     /// <summary>When the player comes back on a later day.</summary>
     private static readonly TimeSpan Morning = TimeSpan.FromHours(9);
 
-    private readonly Grower grower = new(game, simulation.Pilot);
+    private readonly Grower grower = new(
+        game,
+        () => new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline }
+    );
     private readonly DateTime firstDay = game.Now.Date;
     private int battlesPlayed;
     private int nightsPassed;
@@ -96,20 +99,7 @@ public sealed class GrowingRun(Simulation simulation, TestGame game, int battles
             ComeBack(after: TimeSpan.FromSeconds(lacking * EnergyManager.SECONDS_RETURN));
 
         game.Tap("Home/Play");
-        AwaitBattleStart(game);
+        BattleRun.AwaitStart(game);
         return new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline };
-    }
-
-    /// <summary>Runs from a tap that starts a battle until the squad can be steered.</summary>
-    public static void AwaitBattleStart(TestGame game)
-    {
-        PlayerManager? battle = null;
-        bool isRunning = false;
-        game.RunUntil(() =>
-        {
-            if (battle is null && PlayerManager.instance is { } found)
-                (battle = found).onGameStart += () => isRunning = true;
-            return isRunning;
-        });
     }
 }

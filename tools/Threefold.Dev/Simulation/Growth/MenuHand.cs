@@ -19,6 +19,9 @@ internal sealed class MenuHand(TestGame game)
 
     public Takings Taken { get; } = new();
 
+    /// <summary>Makes a run for a battle that a step starts; without it, no step starts one.</summary>
+    public Func<BattleRun>? Battles { get; init; }
+
     public static int Held(ItemInfo item) => ResourcesManager.GetResource(item);
 
     /// <summary>Taps a button if a tap would reach it now; whether it did.</summary>
@@ -85,6 +88,18 @@ internal sealed class MenuHand(TestGame game)
     public static IEnumerable<IPopup> ShownPopups() =>
         Scenes.FindAll<IPopup>().Where(popup => popup is not UIPopupMainMenu && popup.popup.ActiveInHierarchy);
 
+    /// <summary>Plays the battle that has just been started to its result, and comes back to the menu.</summary>
+    public BattleReport PlayBattle(Func<BattleRun> battles)
+    {
+        BattleRun.AwaitStart(game);
+        var run = battles();
+        var report = run.Play();
+        if (report.result == "stuck")
+            game.Battle.GiveUp();
+        run.Leave();
+        return report;
+    }
+
     /// <summary>
     /// Closes every popup, reveals and rewards included, and goes back to the home page. A popup that cannot be closed
     /// yet, as the level-up while its bar fills, is waited for before it is forced shut.
@@ -97,6 +112,12 @@ internal sealed class MenuHand(TestGame game)
         {
             game.Run(SettleSeconds);
             FollowTutorial();
+            // Coming back to the home page may open a popup of its own, which is closed in turn.
+            if (TabNavController.Current.currentTab != MenuTab.Home)
+            {
+                TabNavController.Current.SelectTab(MenuTab.Home);
+                continue;
+            }
             var shown = ShownPopups().ToList();
             if (shown.Count == 0 && !UIMainMenuManager.Current.isStackPopupEventRunning)
                 break;
@@ -107,8 +128,6 @@ internal sealed class MenuHand(TestGame game)
             if (waited >= MostWaits)
                 top.ForceClosePopup();
         }
-        if (TabNavController.Current.currentTab != MenuTab.Home)
-            TabNavController.Current.SelectTab(MenuTab.Home);
         game.Run(SettleSeconds);
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
         base.OnDisable();
         if (MainmenuData.instance is { } data)
             data.OnUnlockCharacter -= CheckNotiSquad;
+        StopNotiOnlineReward();
     }
 
     private static void Show(bool shown, params ReadOnlySpan<Node?> buttons)

@@ -4,7 +4,7 @@ namespace Threefold.Dev;
 /// Plays each open battle mode while it has free plays left today, from its card's play button; the pilot plays
 /// those battles as it plays the campaign's, and takes their rewards.
 /// </summary>
-internal sealed class PlayBattleModes(PilotKind pilot) : IGrowthStep
+internal sealed class PlayBattleModes : IGrowthStep
 {
     /// <summary>More than a day's plays of every mode.</summary>
     private const int MostBattles = 12;
@@ -17,19 +17,17 @@ internal sealed class PlayBattleModes(PilotKind pilot) : IGrowthStep
 
     public void Take(MenuHand hand)
     {
+        if (hand.Battles is not { } battles)
+            return;
         for (int battle = 0; battle < MostBattles && Open(hand) && PlayableCard() is { } card; battle++)
         {
             hand.Tap($"Mode{(int)card}/Go");
-            var game = hand.Game;
-            GrowingRun.AwaitBattleStart(game);
-            var run = new BattleRun(game, pilot);
-            var report = run.Play();
+            var report = hand.PlayBattle(battles);
             if (report.result == "stuck" || report.exceptions > 0)
                 throw new InvalidOperationException(
                     $"The {card} battle ended {report.result}, {report.exceptions} faults"
                 );
             Played++;
-            run.Leave();
             hand.Dismiss();
         }
     }

@@ -1,0 +1,37 @@
+namespace Threefold;
+
+/// <summary>Offers a reward as it is, or doubled for watching an advert. The screen that opens it does the granting.</summary>
+public sealed partial class ComfirmMultipleOnlineReward : PopupSingleton<ComfirmMultipleOnlineReward>
+{
+    private Action? onGet;
+    private Action? onGetMultiple;
+
+    public override void LoadData() { }
+
+    public void SetView(ResourcesItemV2 reward)
+    {
+        rewardItem.SetView(reward);
+        amountDouble.Text = $"x{reward.amount * 2}";
+    }
+
+    public void SetActions(Action? onGet, Action? onGetMultiple) =>
+        (this.onGet, this.onGetMultiple) = (onGet, onGetMultiple);
+
+    public override void HidePopup()
+    {
+        (onGet, onGetMultiple) = (null, null);
+        base.HidePopup();
+    }
+
+    private void OnGet() => Choose(onGet);
+
+    private void OnMultipleGet() => Choose(onGetMultiple);
+
+    // Both choices are let go at once: a second tap while the popup closes finds nothing to run.
+    private void Choose(Action? choice)
+    {
+        (onGet, onGetMultiple) = (null, null);
+        choice?.Invoke();
+        HidePopup();
+    }
+}
