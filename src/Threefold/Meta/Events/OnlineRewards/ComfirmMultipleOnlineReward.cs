@@ -3,6 +3,9 @@ namespace Threefold;
 /// <summary>Offers a reward as it is, or doubled for watching an advert. The screen that opens it does the granting.</summary>
 public sealed partial class ComfirmMultipleOnlineReward : PopupSingleton<ComfirmMultipleOnlineReward>
 {
+    /// <summary>What the advert multiplies the reward by.</summary>
+    public const int Multiple = 2;
+
     private Action? onGet;
     private Action? onGetMultiple;
 
@@ -11,7 +14,8 @@ public sealed partial class ComfirmMultipleOnlineReward : PopupSingleton<Comfirm
     public void SetView(ResourcesItemV2 reward)
     {
         rewardItem.SetView(reward);
-        amountDouble.Text = $"x{reward.amount * 2}";
+        // The cell shows what a plain claim gives; the advert doubles it.
+        amountDouble.Text = $"x{Multiple}";
     }
 
     public void SetActions(Action? onGet, Action? onGetMultiple) =>

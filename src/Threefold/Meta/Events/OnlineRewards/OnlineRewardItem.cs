@@ -85,9 +85,9 @@ public sealed class OnlineRewardItem : Component
         );
 
     private void AdsClaim() =>
-        Payment.Tap(this).Advert(RewardedPositionType.EventOnline, payment => Claim(payment, Doubled));
-
-    private const int Doubled = 2;
+        Payment
+            .Tap(this)
+            .Advert(RewardedPositionType.EventOnline, payment => Claim(payment, ComfirmMultipleOnlineReward.Multiple));
 
     private void Claim(Payment payment, int multiple)
     {

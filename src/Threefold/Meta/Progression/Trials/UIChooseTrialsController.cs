@@ -11,7 +11,6 @@ public sealed partial class UIChooseTrialsController : PopupSingleton<UIChooseTr
     private const float CellDelay = 0.2f;
     private const float CellStagger = 0.05f;
     private const float EntranceSeconds = 0.6f;
-    private const int Doubled = 2;
 
     private readonly ChapterPreviewDatas chapterPreviewDatas = ChapterPreviewDatas.Load();
     private readonly TrialsChapterList trialsChapterList = new();
@@ -124,7 +123,7 @@ public sealed partial class UIChooseTrialsController : PopupSingleton<UIChooseTr
                 RewardedPositionType.TrialStarReward,
                 payment =>
                 {
-                    if (StarChest.Claim(payment, Doubled))
+                    if (StarChest.Claim(payment, ComfirmMultipleOnlineReward.Multiple))
                         AfterGetRewardStarChest();
                 }
             );
