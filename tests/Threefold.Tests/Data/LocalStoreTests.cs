@@ -99,6 +99,33 @@ public sealed class LocalStoreTests : IDisposable
     }
 
     [Fact]
+    public void Saves_made_together_are_decided_together_and_read_back_at_once()
+    {
+        var outcomes = new List<(int Gold, int Language)>();
+        for (var step = 0; ; step++)
+        {
+            SaveGold(1);
+            SettingDatas.Edit(settings => settings.idLanguage = 3);
+            files.Fail(change => change >= step);
+            using (LocalData.Together())
+            {
+                SaveGold(2);
+                SettingDatas.Edit(settings => settings.idLanguage = 5);
+                SaveGold(2);
+                Assert.Equal((2, 5), (ResourceDatas.Load().gold, SettingDatas.Load().idLanguage));
+                Assert.False(files.HasFailed);
+            }
+            if (!files.HasFailed)
+                break;
+            Restart();
+            outcomes.Add((ResourceDatas.Cache.gold, SettingDatas.Cache.idLanguage));
+        }
+        // Two staged records and the staged table; renaming the table decides; the records are renamed last.
+        Assert.Equal([(1, 3), (1, 3), (1, 3), (1, 3), (2, 5), (2, 5)], outcomes);
+        Assert.Empty(files.RenamedUnflushed);
+    }
+
+    [Fact]
     public void A_decided_save_outlasts_a_second_failure_and_a_disk_that_stays_full()
     {
         SaveGold(1);

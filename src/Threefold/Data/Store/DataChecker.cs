@@ -46,22 +46,26 @@ public sealed class DataChecker
         return (seqDic.Value[key] + 1).ToString($"D{SEQ_LENGTH}") + myDUID.Value + json;
     }
 
-    public static long IncAndSaveSequence(string key)
+    /// <summary>Advances the numbers of several records with one rewrite of the file, which decides them together.</summary>
+    public static long[] IncAndSaveSequences(IReadOnlyList<string> keys)
     {
-        long next = Sequences.GetValueOrDefault(key) + 1;
-        OverrideSequence(key, next);
+        long[] next = [.. keys.Select(key => Sequences.GetValueOrDefault(key) + 1)];
+        OverrideSequences(keys, next);
         return next;
     }
 
+    public static void OverrideSequence(string key, long seq) => OverrideSequences([key], [seq]);
+
     /// <summary>
-    /// Sets a number and rewrites the file. When that fails the number is taken back: the next save of another record
-    /// would otherwise store it, and so reject the file that is still in place.
+    /// Sets numbers and rewrites the file. When that fails the numbers are taken back: the next save of another record
+    /// would otherwise store them, and so reject the files that are still in place.
     /// </summary>
-    public static void OverrideSequence(string key, long seq)
+    private static void OverrideSequences(IReadOnlyList<string> keys, long[] numbers)
     {
         var table = seqDic.Value;
-        long previous = Sequences.GetValueOrDefault(key);
-        table[key] = seq;
+        long[] previous = [.. keys.Select(key => Sequences.GetValueOrDefault(key))];
+        for (int i = 0; i < keys.Count; i++)
+            table[keys[i]] = numbers[i];
         try
         {
             string text = string.Concat(table.Select(entry => $"{entry.Key}{Separator}{entry.Value}{Separator}"));
@@ -69,7 +73,8 @@ public sealed class DataChecker
         }
         catch
         {
-            table[key] = previous;
+            for (int i = 0; i < keys.Count; i++)
+                table[keys[i]] = previous[i];
             throw;
         }
     }

@@ -15,6 +15,11 @@ public static partial class LocalData
     /// <summary>The bytes last written or accepted, by record key. They are trusted without checks.</summary>
     private static readonly PerRun<Dictionary<string, byte[]>> cache = new(OpenStore);
 
+    /// <summary>The saves of the open <see cref="Together"/>, by record key; null while none is open.</summary>
+    private static OrderedDictionary<string, Pending>? together;
+
+    static LocalData() => StaticState.OnReset(() => together = null);
+
     /// <summary>Reads the cipher settings and finishes an interrupted save now, instead of at first use.</summary>
     public static void Open() => _ = cache.Value;
 
@@ -31,6 +36,29 @@ public static partial class LocalData
 
     public static void Save<T>(T data)
         where T : class => Write(typeof(T).Name, JsonWrapper.ToJson(data), "Saved");
+
+    /// <summary>
+    /// Until the returned scope is disposed, saves are only remembered; then they are written at once, and one
+    /// replacement of the sequence file decides them all. A step that saves several records so waits for the disk
+    /// once, and whatever interrupts it keeps all of them or none. Reads see the saves at once. A scope opened inside
+    /// another adds to the outer one.
+    /// </summary>
+    public static SavesTogether Together()
+    {
+        if (together is not null)
+            return default;
+        together = [];
+        return new SavesTogether(outermost: true);
+    }
+
+    /// <summary>Writes the saves of the outermost scope.</summary>
+    internal static void EndTogether()
+    {
+        var saves = together;
+        together = null;
+        if (saves is { Count: > 0 })
+            Commit([.. saves.Values]);
+    }
 
     /// <summary>Refills the existing object from the stored record; without a valid one, returns a new object.</summary>
     public static T Load<T>(T? existing = null)
@@ -124,14 +152,24 @@ public static partial class LocalData
     {
         string key = GetKey(name);
         byte[] bytes = cache.Value[key] = BaoMat.MaHoa(DataChecker.GetFinalString(key, json));
+        var save = new Pending(key, name, json, action, bytes);
+        if (together is not null)
+            together[key] = save;
+        else
+            Commit([save]);
+    }
+
+    private static void Commit(IReadOnlyList<Pending> saves)
+    {
         try
         {
-            long sequence = RecordFiles.Write(key, bytes);
-            Log.Info($"<color=#03A9F4>{action} {name}</color> seq={sequence}\n{json}");
+            long[] sequences = RecordFiles.WriteAll([.. saves.Select(save => (save.Key, save.Bytes))]);
+            foreach (var (save, sequence) in saves.Zip(sequences))
+                Log.Info($"<color=#03A9F4>{save.Action} {save.Name}</color> seq={sequence}\n{save.Json}");
         }
         catch (Exception error) when (error.IsFileFailure())
         {
-            Log.Error($"{name} could not be saved", error);
+            Log.Error($"{string.Join(", ", saves.Select(save => save.Name))} could not be saved", error);
         }
     }
 
@@ -148,4 +186,6 @@ public static partial class LocalData
             return null;
         }
     }
+
+    private sealed record Pending(string Key, string Name, string Json, string Action, byte[] Bytes);
 }

@@ -18,14 +18,20 @@ internal static class RecordFiles
         return Files.Exists(path) ? Files.Read(path) : null;
     }
 
-    /// <summary>Writes the record's next save and returns its number.</summary>
-    public static long Write(string key, byte[] bytes)
+    /// <summary>
+    /// Writes the next saves of several different records, which one replacement of the sequence file decides
+    /// together, and returns their numbers.
+    /// </summary>
+    public static long[] WriteAll(IReadOnlyList<(string Key, byte[] Bytes)> records)
     {
-        string staged = StagedPath(key, SequenceOf(key) + 1);
-        Files.Write(staged, bytes, durable: true);
-        long sequence = DataChecker.IncAndSaveSequence(key);
-        Files.Move(staged, PathOf(key));
-        return sequence;
+        string[] keys = [.. records.Select(record => record.Key)];
+        string[] staged = [.. keys.Select(key => StagedPath(key, SequenceOf(key) + 1))];
+        for (int i = 0; i < records.Count; i++)
+            Files.Write(staged[i], records[i].Bytes, durable: true);
+        long[] sequences = DataChecker.IncAndSaveSequences(keys);
+        for (int i = 0; i < records.Count; i++)
+            Files.Move(staged[i], PathOf(keys[i]));
+        return sequences;
     }
 
     /// <summary>Renames the staged files of decided saves into place, and drops the others.</summary>

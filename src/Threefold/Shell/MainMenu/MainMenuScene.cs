@@ -15,6 +15,10 @@ internal static class MainMenuScene
         var topBar = UITopMainMenu.Build(energy.View);
         var home = UIPopupMainMenu.Build(host, tabs);
         scene.Add(host.BuildCanvas(home, bars: Ui.Layer(topBar, tabs.Node)));
+        // Made now rather than at their first showing, which would not fit in the frame of the tap: the chest's screen,
+        // which plays a pull out in the frame that pays for it, and the trials' modifiers.
+        host.Prepare(UIChestManager.Recipe, MenuLayer.Popups);
+        TrialChallenges.Prepare();
         scene.Add(TutorialManager.Build());
         scene.Place(new SceneInstances(hub.StartScene));
     }

@@ -45,6 +45,10 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         return shown;
     }
 
+    /// <summary>Makes the screen of that recipe now, hidden, so that its first opening does not wait for it.</summary>
+    internal void Prepare<TPopup>(Template<TPopup> recipe, MenuLayer layer)
+        where TPopup : PopupSingleton<TPopup> => Find(recipe, Layer(layer));
+
     public void ShowUISetting() => Open(UISettingManager.Recipe, MenuLayer.Popups);
 
     public void ShowUILanguage() => Open(UILanguageManager.Recipe, MenuLayer.Popups);

@@ -15,6 +15,9 @@ public static class TrialChallenges
             .ToDictionary(skill => skill.id)
     );
 
+    /// <summary>Makes the templates now, some milliseconds' work that would otherwise fall in a trial's first showing.</summary>
+    public static void Prepare() => _ = Modifiers.Value;
+
     public static BaseSkill[] Of(GameplayModeConfig config) =>
         [
             .. config

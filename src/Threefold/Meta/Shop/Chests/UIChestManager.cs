@@ -1,3 +1,5 @@
+using Orvanta;
+
 namespace Threefold;
 
 /// <summary>
@@ -63,12 +65,15 @@ public sealed partial class UIChestManager : PopupSingleton<UIChestManager>
         chestOpened = gachaList.Count;
         indexFx = ChestPulls.RevealTier(gachaList);
         rewardList = ResourceUtils.GetExtractResources(gachaList);
-        Payment
-            .Begin()
-            .Save(shop)
-            .Book(ResourceChangeSource.OpenChest, rewardList)
-            .Quest(quests => quests.OnOpenChest(chestOpened))
-            .Upload();
+        // The shop's counters, the wallet, the bag and the quests: written together, they wait for the disk once.
+        Payment booked;
+        using (LocalData.Together())
+            booked = Payment
+                .Begin()
+                .Save(shop)
+                .Book(ResourceChangeSource.OpenChest, rewardList)
+                .Quest(quests => quests.OnOpenChest(chestOpened));
+        booked.Upload();
 
         ShowTitle();
         PlayOpenChest();

@@ -34,15 +34,28 @@ public sealed partial class NetworkCore
 
     /// <summary>Uploads the whole account. A success carries the backend's time.</summary>
     public void ForceUpdateGameData(Action<long>? onSuccess = null, Action<Exception>? onError = null) =>
-        UpdateMultiGameData(GetAccountGameData(), onSuccess, onError);
+        UpdateMultiGameData(GetAccountGameData, onSuccess, onError);
 
     public void UpdateMultiGameData(
         Dictionary<string, BaseData> records,
         Action<long>? onSuccess,
         Action<Exception>? onError
+    ) => UpdateMultiGameData(() => records, onSuccess, onError);
+
+    /// <param name="read">Called only when there is a session to send them: reading every record back takes some 2 ms.</param>
+    private void UpdateMultiGameData(
+        Func<Dictionary<string, BaseData>> read,
+        Action<long>? onSuccess,
+        Action<Exception>? onError
     )
     {
         Log.Info("UpdateMultiGameData");
+        if (!HasSession)
+        {
+            Refuse(NoSession, onError);
+            return;
+        }
+        var records = read();
         Call<long>(NetworkEvents.UpdateMultiGameData, [records, Account.Cache.tSeq], Stamp, onError, NoSession);
 
         void Stamp(long time) =>
@@ -90,6 +103,8 @@ public sealed partial class NetworkCore
         }
     }
 
+    private bool HasSession => _sessionInitialized && _hub is not null;
+
     private void Call<T>(
         string method,
         object?[] arguments,
@@ -98,11 +113,16 @@ public sealed partial class NetworkCore
         string refusal
     )
     {
-        if (_sessionInitialized && _hub is not null)
+        if (_sessionInitialized && _hub is { } hub)
         {
-            _hub.Invoke<T>(method, arguments, answer => onSuccess?.Invoke(answer), error => onError?.Invoke(error));
+            hub.Invoke<T>(method, arguments, answer => onSuccess?.Invoke(answer), error => onError?.Invoke(error));
             return;
         }
+        Refuse(refusal, onError);
+    }
+
+    private static void Refuse(string refusal, Action<Exception>? onError)
+    {
         NetworkUtil.LogWarning(refusal);
         onError?.Invoke(new InvalidOperationException(NoSession));
     }

@@ -67,6 +67,18 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         while (SceneInstances.instance is { WaitsForArt: true } && Art.IsPreloading)
             yield return Wait.NextFrame;
         SceneInstances.instance?.OnLoadSceneSuccess();
+        PromoteNewScene();
+    }
+
+    /// <summary>
+    /// What a scene builds as it loads lives as long as the scene. Left in the youngest generation, all of it would be
+    /// copied by the first collection that comes, in a frame that the player sees: the menu's is some 5 MB, 12 ms. Each
+    /// collection moves survivors up one generation, so two here, behind the cover, put it with the oldest.
+    /// </summary>
+    private static void PromoteNewScene()
+    {
+        GC.Collect();
+        GC.Collect();
     }
 
     private IEnumerable<Wait> Change(string? currentScene, string nextScene, Func<bool>? prepareTransits, bool waitAnim)
