@@ -20,7 +20,9 @@ public sealed class MailItem : Component
     private readonly Sprite openedMail = Sprite.Load("screens/mail/opened");
 
     private readonly Image iconMail = new Image("home/icons/mail").Sized(IconSide);
-    private readonly Label title = Ui.Text("", Theme.CardHeading with { MinScale = 0.6f }).Left().Named("Title");
+    private readonly Label title = Ui.Text("", Theme.CardHeading with { MinScale = 0.6f, Wrap = true })
+        .Left()
+        .Named("Title");
     private readonly Label remainingText = Ui.Text("", Theme.CardBody).Left().Named("Remaining");
     private readonly UIRewardItem rewardItem = new(RewardSide);
     private readonly ThemedButton freeClaimButton;
