@@ -45,7 +45,7 @@ public sealed class LeaderboardTests : IDisposable
         if (others > 0)
         {
             Assert.Equal("Player 0", Board.Podium[0].PlayerName);
-            Assert.Equal(["1", "Player 0", "Chapter", "3", "Level", "1", "10K"], game.TextsUnder("Cell 0"));
+            Assert.Equal(["1", "Player 0", "Chapter 3", "Level 1", "10K"], game.TextsUnder("Cell 0"));
         }
 
         // This account has no score yet: it is shown under its own name, unranked, with the default country.
@@ -166,7 +166,7 @@ public sealed class LeaderboardOfflineTests : IDisposable
             }
         );
         Assert.Equal(
-            ["1", "Ada", "3", "1", "12.3K"],
+            ["1", "Ada", "Chapter 3", "Level 1", "12.3K"],
             row.View.Tree()
                 .OfType<Label>()
                 .Where(l => l.Name is "Rank" or "Name" or "Chapter" or "Level" or "Score")

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Threefold;
 
 /// <summary>
@@ -26,20 +24,13 @@ public sealed class LeaderBoardItem : Component
         .Verbatim()
         .Left()
         .Named("Name");
-    private readonly Label chapterText = Ui.Text("", Theme.Small).Verbatim().Left().Named("Chapter");
-    private readonly Label levelText = Ui.Text("", Theme.Small).Verbatim().Left().Named("Level");
+    private readonly Label chapterText = Ui.Text("", Caption).Verbatim().Left().Named("Chapter");
+    private readonly Label levelText = Ui.Text("", Caption).Verbatim().Left().Named("Level");
     private readonly Label scoreText = Ui.Text("", Theme.Caption with { MinScale = 0.6f }).Verbatim().Named("Score");
 
     public LeaderBoardItem(Surface surface = Surface.DarkCard)
     {
-        var details = Ui.Row(
-                Ui.Text("chapter", Caption),
-                chapterText,
-                Ui.Spacer().Wide(Theme.GapSmall),
-                Ui.Text("level", Caption),
-                levelText
-            )
-            .Spaced(Theme.GapTiny);
+        var details = Ui.Row(chapterText, levelText).Spaced(Theme.Gap);
         var who = Ui.Column(Ui.Row(countryImage, playerNameText.Flex()).Spaced(Theme.GapSmall), details)
             .Spaced(Theme.GapTiny)
             .Flex();
@@ -66,9 +57,9 @@ public sealed class LeaderBoardItem : Component
     {
         Code = unit.code;
         playerNameText.Text = unit.name;
-        chapterText.Text = unit.unlockChapter.ToString(CultureInfo.InvariantCulture);
+        chapterText.Text = Localization.Format("Language/leaderboard_chapter", unit.unlockChapter);
         scoreText.Text = GameUtil.ToKMB(unit.score);
-        levelText.Text = (unit.commanderRank + 1).ToString(CultureInfo.InvariantCulture);
+        levelText.Text = Localization.Format("Language/leaderboard_level", unit.commanderRank + 1);
         SetFlag(unit.country);
         SetRank(index);
     }
