@@ -55,7 +55,8 @@ public sealed partial class UILeaderboard : PopupSingleton<UILeaderboard>
                     NetworkEvents.GetGlobalLeaderboard,
                     board =>
                     {
-                        if (request != requests || board is null)
+                        // An answer to an earlier opening, or one that outlived the menu, has nothing to fill.
+                        if (request != requests || board is null || !IsAlive)
                             return;
                         Log.Info("Success get leaderboard datas");
                         Show(board);
