@@ -42,10 +42,8 @@ public sealed class LeaderBoardItem : Component
 
     public Box View { get; }
 
-    /// <summary>The account shown, so that a test or a caller can tell which player a row holds.</summary>
+    /// <summary>The account that the row shows.</summary>
     public int Code { get; private set; }
-
-    public string Country { get; private set; } = "";
 
     public Sprite? Flag => countryImage.Sprite;
 
@@ -80,9 +78,5 @@ public sealed class LeaderBoardItem : Component
     /// The code only chooses among the shipped flags. A row that was bound to another player before starts from the
     /// neutral flag, so that it never keeps someone else's.
     /// </summary>
-    private void SetFlag(string? country)
-    {
-        Country = country ?? "";
-        countryImage.Sprite = MainmenuData.GetFlagIcon(country) ?? NeutralFlag;
-    }
+    private void SetFlag(string? country) => countryImage.Sprite = MainmenuData.GetFlagIcon(country) ?? NeutralFlag;
 }
