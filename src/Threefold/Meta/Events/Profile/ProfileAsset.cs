@@ -18,8 +18,8 @@ public sealed class ProfileAsset
 
     public Sprite GetFrame(string? id) => Find(frameAvatar, id);
 
-    /// <summary>The hero who stands on the leaderboard's podium for an avatar: the first, whatever the avatar.</summary>
-    public static int GetCharacterAvatarID(string? avatarId) => 0;
+    /// <summary>The hero who stands on the leaderboard's podium for an avatar: the one it pictures, or the first.</summary>
+    public static int GetCharacterAvatarID(string? avatarId) => Math.Max(ProfileDatas.CharacterIdOf(avatarId ?? ""), 0);
 
     private static Sprite Find(IReadOnlyList<AvatarAssetData> entries, string? id) =>
         (entries.FirstOrDefault(entry => entry.avatarId == id) ?? entries[0]).avatar;

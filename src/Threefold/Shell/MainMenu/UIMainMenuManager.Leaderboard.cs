@@ -1,0 +1,6 @@
+namespace Threefold;
+
+public sealed partial class UIMainMenuManager
+{
+    public void ShowUILeaderboard() => Open(UILeaderboard.Recipe, MenuLayer.UpperPopups);
+}
