@@ -5,8 +5,6 @@ public sealed partial class UIMainMenuManager
 {
     public void ShowUILeaderboard() => ShowComingSoon();
 
-    public void ShowUIDailyLogin() => ShowComingSoon();
-
     public void ShowUIDailyQuest() => ShowComingSoon();
 
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
