@@ -26,7 +26,10 @@ public sealed class DailyChestBar(params int[] marks) : ProgressRewardBar(marks)
     ];
 
     public readonly Label txtMonthBonus = Ui.Heading(Ui.Literal("")).Named("MonthBonus");
-    public readonly Image countDayIcon = Ui.Icon("calendar");
+    public readonly Image countDayIcon = Ui.Icon("gift");
+
+    /// <summary>Stands beside the count of days played, which would otherwise read as a bare number.</summary>
+    public static Sprite DayIcon => Ui.Glyph("calendar");
 
     public static float Fill(int days) =>
         days <= FirstWeek ? days / (2f * FirstWeek) : 0.5f + (days - FirstWeek) / (2f * (MaxDays - FirstWeek));

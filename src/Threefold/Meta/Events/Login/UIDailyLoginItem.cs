@@ -11,8 +11,15 @@ public class UIDailyLoginItem : Component
     private const float RewardSide = 136;
 
     private readonly Label txtDay = Ui.Text("", Theme.CardHeading).Named("DayTitle");
-    private readonly Image objCanClaime = Ui.Rays(Theme.Yellow, CellHeight).Named("CanClaim");
-    private readonly Image claimedCover = Ui.Cover("check_green").Hidden();
+    private readonly Image objCanClaime = Ui.Selection().Named("CanClaim").Pulsing();
+
+    /// <summary>Dims a claimed day; its reward cells carry the check marks.</summary>
+    private readonly Image claimedCover = new Image("ui/rounded")
+        .Tinted(Theme.Ink.WithAlpha(0.45f))
+        .Named("Cover")
+        .Floating()
+        .Stretch(2)
+        .Hidden();
     private readonly UIDailyLoginManager popupDailyLogin;
     private bool isClicked;
 
@@ -50,7 +57,8 @@ public class UIDailyLoginItem : Component
     )
     {
         id = d;
-        txtDay.Text = string.Format("{0} {1}", Localization.Get("Language/day"), d + 1);
+        // A term of its own, since languages put the number before or after the word.
+        txtDay.Text = Localization.Format("Language/login_day", d + 1);
         foreach (var (i, cell) in itemRewards.Index())
         {
             cell.Active = i < rewards.Count;

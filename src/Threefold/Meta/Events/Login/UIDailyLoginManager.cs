@@ -40,7 +40,7 @@ public sealed partial class UIDailyLoginManager : PopupSingleton<UIDailyLoginMan
         var record = DailyLoginDatas.Load();
         rewardsProgresses = GetLoginProgressInMonth(record);
         monthlyRewardBar.InitData(record.dayClaimMonthCount, rewardsProgresses, OnClaimMonthlyReward);
-        monthlyRewardBar.InitDataUI(null, GetRewardMonthly(), updateUIImmediately);
+        monthlyRewardBar.InitDataUI(DailyChestBar.DayIcon, GetRewardMonthly(), updateUIImmediately);
         foreach (var (d, item) in items.Index())
             item.SetView(
                 this,
