@@ -169,6 +169,20 @@ public sealed class DailyLoginTests : IDisposable
         Assert.Equal("April Bonus", MonthLabel());
     }
 
+    [Fact]
+    public void A_chest_that_places_itself_is_claimed_once_and_only_when_its_days_are_counted()
+    {
+        ThisMonth(record => record.dayClaimMonthCount = 4);
+        Enter(dailyLogin: false);
+        var rewards = LoginRewards.GetRewardMonthly()[0];
+
+        Assert.False(LoginRewards.ClaimChest(Payment.Begin(), 1, 6, rewards));
+        Assert.True(LoginRewards.ClaimChest(Payment.Begin(), 1, 5, rewards));
+        Assert.False(LoginRewards.ClaimChest(Payment.Begin(), 1, 5, rewards));
+        Assert.Equal([0, 1, 0, 0, 0, 0], Record.collectedRewards);
+        Assert.All([0, 5, 7, 9, 28], days => Assert.Equal(days, LoginRewards.DaysAt(DailyChestBar.Fill(days)), 3));
+    }
+
     /// <summary>Changes the record of a month track that belongs to the month of the first start; its day counts.</summary>
     private void ThisMonth(Action<DailyLoginDatas> change) =>
         DailyLoginDatas.Edit(record =>

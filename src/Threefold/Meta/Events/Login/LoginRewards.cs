@@ -87,6 +87,33 @@ public static class LoginRewards
         return payment.Save(record).Grant(ResourceChangeSource.RewardDailyLogin, items).ShowRewards().Do(RefreshBadge);
     }
 
+    /// <summary>
+    /// Claims one month chest that places itself on the track with its own day count and rewards: only when the live
+    /// record has counted enough days and the chest is not yet claimed. The rewards are listed in the rewards popup.
+    /// </summary>
+    public static Payment ClaimChest(Payment payment, int chest, float required, IEnumerable<ResourcesItemV2> rewards)
+    {
+        var record = DailyLoginDatas.Load();
+        bool waiting =
+            chest < record.collectedRewards.Length
+            && record.dayClaimMonthCount >= required
+            && !IsChestClaimed(record, chest);
+        if (!payment.Check(waiting))
+            return payment;
+        return payment
+            .Do(() => record.collectedRewards[chest] = 1)
+            .Save(record)
+            .Grant(ResourceChangeSource.RewardDailyLogin, ResourceUtils.GetExtractResources(rewards, true))
+            .Do(RefreshBadge);
+    }
+
+    /// <summary>The days counted on the month track at a position of its bar, from 0 to 1.</summary>
+    public static float DaysAt(float progress) =>
+        progress <= 0.5f
+            ? progress * 2 * DailyLoginDatas.CycleDays
+            : DailyLoginDatas.CycleDays
+                + (progress - 0.5f) * 2 * (DailyLoginDatas.MAX_DAY_REQUIRED - DailyLoginDatas.CycleDays);
+
     private static void RefreshBadge() => UIPopupMainMenu.instance?.CheckNoticeDailyLogin();
 
     /// <summary>Rolls the day's random kinds; the first cycle's third day makes its equipment an Epic weapon.</summary>

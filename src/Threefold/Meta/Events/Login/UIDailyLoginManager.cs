@@ -101,13 +101,13 @@ public sealed partial class UIDailyLoginManager : PopupSingleton<UIDailyLoginMan
     /// <summary>The cells fade and swell in one after another; the close buttons answer once they have.</summary>
     private IEnumerable<Wait> ShowEff()
     {
-        foreach (var item in items)
-            item.itemsAlpha.Opacity = 0;
+        UiNode[] itemsAlphas = [.. items.Select(item => item.itemsAlpha)];
+        foreach (var cell in itemsAlphas)
+            cell.Opacity = 0;
         yield return Wait.NextFrame;
-        foreach (var (i, item) in items.Index())
+        foreach (var (i, cell) in itemsAlphas.Index())
         {
             float delay = delayItemTimeDefault + i / scaleDelayItemTime;
-            var cell = item.itemsAlpha;
             cell.TweenOpacity(1, timeFadeItem).Eased(Ease.OutCubic).Delay(delay);
             cell.TweenScale(scaleItem, timeScaleItem)
                 .Eased(Ease.OutCubic)
