@@ -106,6 +106,7 @@ public sealed class GrowerTests : IDisposable
                 adventureRows = 4,
                 growthRows = 2,
                 premiumRows = owned ? 4 : 0,
+                loginDays = 1,
             },
             grower.Taken
         );
@@ -188,6 +189,22 @@ public sealed class GrowerTests : IDisposable
             game.LogLines,
             line => line.Contains(nameof(RewardedPositionType.EventOnline), StringComparison.Ordinal)
         );
+    }
+
+    [Fact]
+    public void A_round_claims_today_s_login_cell_and_the_reached_month_chests()
+    {
+        DailyLoginDatas.Edit(record => (record.currentMonth, record.dayClaimMonthCount) = (game.Now.Month, 4));
+        game.EnterMenu();
+
+        var grower = new Grower(game);
+        grower.Grow();
+
+        Assert.Equal(0, grower.Faults);
+        var login = DailyLoginDatas.Load();
+        Assert.Equal((true, 1), (login.isClaimNewDay, login.dayClaimWeekCount));
+        Assert.Equal([1, 1, 0, 0, 0, 0], login.collectedRewards);
+        Assert.Equal((1, 2), (grower.Taken.loginDays, grower.Taken.loginChests));
     }
 
     private static void Give(ItemInfo item, int amount)

@@ -5,7 +5,7 @@ namespace Threefold.Tests;
 
 /// <summary>
 /// Every button of the hero, gear, talent, gacha, expedition, mail, online-reward and profile screens that spends or
-/// grants: a double tap pays once, and what other screens reload meanwhile loses nothing that was paid for.
+/// grants, and the daily login's: a double tap pays once, and what other screens reload meanwhile loses nothing that was paid for.
 /// </summary>
 public sealed class PaysOnceTests : IDisposable
 {
@@ -18,6 +18,7 @@ public sealed class PaysOnceTests : IDisposable
     private static readonly ItemInfo EpicBook = new(ItemTypeV2.ExpBook, (int)ExpBookType.Epic);
     private static readonly ItemInfo ShadowShards = new(ItemTypeV2.CharShard, Shadow);
     private static readonly ItemInfo HeroKey = ChestPurchase.Key(ChestPurchase.HeroKeyId);
+    private static readonly ItemInfo SilverKey = ChestPurchase.Key(0);
 
     /// <summary>
     /// A button, the wallet item that it pays with or grants, the record that it changes, and how to reach it with
@@ -92,6 +93,9 @@ public sealed class PaysOnceTests : IDisposable
         {
             Settle = game => game.Run(AdCard.Seconds + 1),
         },
+        new("UIDailyLoginManager/Day 1/Claim", ItemInfo.gem, LoginClaims, game => DailyLogin(game, chests: 0)),
+        new("UIDailyLoginManager/Hide", ItemInfo.gem, LoginClaims, game => DailyLogin(game, chests: 0)),
+        new("UIDailyLoginManager/Box2/Gift", SilverKey, LoginClaims, game => DailyLogin(game, chests: 1)),
         new("UIPopupChangeName/Confirm", ItemInfo.gem, () => ProfileDatas.Load().name == NewName ? 1 : 0, Rename)
         {
             OnTheHub = true,
@@ -384,6 +388,25 @@ public sealed class PaysOnceTests : IDisposable
         UIMainMenuManager.Current.ShowOnlineReward();
         game.Run(1.5f).Tap("UIPopupOnlineReward/Cell 0/Claim").Run(0.5f);
         return (OnlineRewards.Reward(0).amount * multiple, 1);
+    }
+
+    /// <summary>Today's first cell, or with <paramref name="chests"/> the month's first chest and today claimed.</summary>
+    private static (int, int) DailyLogin(TestGame game, int chests)
+    {
+        DailyLoginDatas.Edit(record =>
+        {
+            record.dayClaimMonthCount = chests > 0 ? LoginRewards.MonthMarks[0] : 0;
+            record.isClaimNewDay = chests > 0;
+        });
+        UIMainMenuManager.Current.ShowUIDailyLogin();
+        game.Run(1.5f);
+        return chests > 0 ? (1, 1) : (FirstLoginRewardsSheet.Get(0).rewards[1], 1);
+    }
+
+    private static int LoginClaims()
+    {
+        var record = DailyLoginDatas.Load();
+        return record.dayClaimWeekCount + record.collectedRewards.Sum();
     }
 
     private static int OnlineClaimed() => OnlineRewardDatas.Load().receivedRewards.Count(claimed => claimed);

@@ -65,9 +65,10 @@ public sealed partial class TestGame : UiRobot, IDisposable
 
     /// <summary>Goes to the main menu, from wherever the game is.</summary>
     /// <param name="tutorials">Whether the account may meet the menu's tutorials; else it has been through them.</param>
-    public TestGame EnterMenu(bool tutorials = false)
+    /// <param name="dailyLogin">Whether the login may open by itself; else today's has been seen already.</param>
+    public TestGame EnterMenu(bool tutorials = false, bool dailyLogin = false)
     {
-        MenuEntry.Enter(this, tutorials);
+        MenuEntry.Enter(this, tutorials, dailyLogin);
         return this;
     }
 

@@ -23,6 +23,7 @@ public sealed partial class UIMainMenuManager
             CheckChangeExp,
             CheckDataGiftChapter,
             CheckUnlockNewFeature,
+            CheckNewDay,
             CheckMonthlyPackDaily,
             CheckTutorial,
             CheckOnlineReward,

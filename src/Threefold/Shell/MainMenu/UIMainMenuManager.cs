@@ -18,6 +18,7 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         UIPopupMainMenu.Current.CheckNotiSquad();
         UIPopupMainMenu.Current.CheckNotiSupplyChest();
         UIPopupMainMenu.Current.CheckNotiMail();
+        UIPopupMainMenu.Current.CheckNoticeDailyLogin();
         UIPopupMainMenu.Current.CheckNotiBattle();
         UIPopupMainMenu.Current.CheckNotiEquipEquipment(TabNavController.Current.currentTab);
         UIPopupMainMenu.Current.CheckNotiShop(TabNavController.Current.currentTab);

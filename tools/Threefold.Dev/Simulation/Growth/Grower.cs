@@ -72,6 +72,7 @@ public sealed class Grower(TestGame game, Func<BattleRun>? battles = null)
             new PlayBattleModes(),
             new PlayTrial(),
             new ClaimOnlineReward(),
+            new ClaimDailyLogin(),
             new TakeFreeShop(),
             new TakeSupplies(),
             new ClaimPasses(),

@@ -20,4 +20,10 @@ public sealed class Takings
 
     /// <summary>Premium rows of either pass, which need a pass the account owns.</summary>
     public int premiumRows { get; set; }
+
+    /// <summary>Days of the login cycle claimed.</summary>
+    public int loginDays { get; set; }
+
+    /// <summary>Chests of the login's month track claimed.</summary>
+    public int loginChests { get; set; }
 }

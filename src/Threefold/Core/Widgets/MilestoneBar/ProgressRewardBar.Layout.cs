@@ -16,10 +16,7 @@ public partial class ProgressRewardBar
     public ProgressRewardBar(params int[] marks)
     {
         this.marks = marks;
-        rewardBoxUI =
-        [
-            .. marks.Select(mark => new ItemRewardBox(mark).At(TrackWidth * (mark / (float)MaxPoint - 0.5f), 0)),
-        ];
+        rewardBoxUI = [.. marks.Select(mark => new ItemRewardBox(mark).At(TrackWidth * (FillAt(mark) - 0.5f), 0))];
         var points = Ui.Row(imgCurrency.With(new WorldView(currencyEffect)), txtCurrentPoint).Anchor(Align.TopLeft);
         new UiNode(nameof(ProgressRewardBar), [qRewardProgress, points, .. rewardBoxUI, popupDetail])
             .Sized(TrackWidth, BarHeight)

@@ -101,7 +101,10 @@ public partial class ProgressRewardBar : Component, IProgressRewardBar
             )
             .Eased(Ease.OutCubic);
 
-    protected virtual float GetValueFill() => (float)_point / MaxPoint;
+    protected virtual float GetValueFill() => FillAt(_point);
+
+    /// <summary>How full the bar is at that many points, which is also where a box of that mark sits.</summary>
+    protected virtual float FillAt(int point) => (float)point / MaxPoint;
 
     protected virtual void ShowAdditionEff() { }
 }
