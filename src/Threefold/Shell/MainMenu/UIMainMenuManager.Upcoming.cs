@@ -7,7 +7,5 @@ public sealed partial class UIMainMenuManager
 
     public void ShowUIDailyLogin() => ShowComingSoon();
 
-    public void ShowUIDailyQuest() => ShowComingSoon();
-
     public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
 }
