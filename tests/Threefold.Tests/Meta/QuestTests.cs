@@ -61,9 +61,9 @@ public sealed class QuestTests : IDisposable
             quests.questProgress[(int)WeeklyShopBuy].progress = 3;
         });
         Open();
-        game.Tap("UIDailyQuestManager/WeeklyQuest").Run(1.5f);
+        game.Tap("UIDailyQuestManager/QuestTabWeekly").Run(1.5f);
         Assert.StartsWith("Resets in: 0d:00:00:", game.Find<Label>("UIDailyQuestManager/Reset").Text);
-        game.Tap("UIDailyQuestManager/DailyQuest").Run(0.5f);
+        game.Tap("UIDailyQuestManager/QuestTabDaily").Run(0.5f);
 
         game.Run(30);
         Assert.Equal((0, 0), (Record.resetDay, Record.questProgress[(int)WeeklyShopBuy].progress));
@@ -71,6 +71,19 @@ public sealed class QuestTests : IDisposable
         game.Run(0.6f);
         Assert.Equal((0, false), (DailyQuestDatas.Load().dQuestPoint, Record.questProgress[(int)DailyBuyEnergy].claim));
         Assert.True(game.IsShown("UIDailyQuestManager/Quest6/Go"));
+    }
+
+    [Fact]
+    public void A_level_up_earned_under_the_quests_waits_until_they_close()
+    {
+        Open();
+        Payment.Begin().Grant(ResourceChangeSource.DailyTask, new ResourcesItemV2(ItemInfo.exp, 500)).ShowRewards();
+        game.Run(1).Tap("UIRewardsManager/TapToClose").Run(1);
+        Assert.False(game.IsShown("UIChangeExpController"));
+
+        game.Tap("UIDailyQuestManager/Close").Run(1.5f);
+        Assert.True(game.IsShown("UIChangeExpController"));
+        Assert.True(UIRewardsManager.Current.canShowChangeExpPop);
     }
 
     [Theory]
@@ -85,7 +98,7 @@ public sealed class QuestTests : IDisposable
     {
         Open();
         if (DailyQuestDatasSheet.Get((int)quest).questType == DailyQuestDatas.WEEKY_TYPE)
-            game.Tap("UIDailyQuestManager/WeeklyQuest").Run(0.5f);
+            game.Tap("UIDailyQuestManager/QuestTabWeekly").Run(0.5f);
         TapRow($"Quest{(int)quest}/Go");
         game.Run(1.5f);
         Assert.True(game.IsShown(screen));

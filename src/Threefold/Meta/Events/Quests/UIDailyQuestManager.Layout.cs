@@ -19,7 +19,7 @@ public sealed partial class UIDailyQuestManager
 
     private UIDailyQuestManager()
     {
-        tabSelected = Ui.Tabs(BtnTabSelect, "daily_quest", "weekly_quest", "achievement");
+        tabSelected = Ui.Tabs(BtnTabSelect, "quest_tab_daily", "quest_tab_weekly", "achievement");
         foreach (var (tab, badge) in tabSelected.Tabs.Zip(notiTabs))
             tab.With(badge.Hidden());
         resetLine = Ui.Row(Ui.Icon("clock"), resetText);

@@ -32,7 +32,7 @@ internal sealed class QuestsPage : GalleryPage
         studio.Save("daily");
         studio.Tap("UIDailyQuestManager/Box60/Gift").Run(0.5f);
         studio.Save("chest");
-        studio.Tap("UIDailyQuestManager/WeeklyQuest").Run(1);
+        studio.Tap("UIDailyQuestManager/QuestTabWeekly").Run(1);
         studio.Save("weekly");
         studio.Tap("UIDailyQuestManager/Achievement").Run(1);
         studio.Save("achievements");
