@@ -20,4 +20,10 @@ public sealed class Takings
 
     /// <summary>Premium rows of either pass, which need a pass the account owns.</summary>
     public int premiumRows { get; set; }
+
+    /// <summary>Quests claimed on the quest screen, an advert each for the gem-paying daily and weekly ones.</summary>
+    public int quests { get; set; }
+
+    /// <summary>Taps on the quest screen's chests of points, each claiming every chest reached.</summary>
+    public int questChests { get; set; }
 }
