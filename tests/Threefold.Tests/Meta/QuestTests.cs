@@ -33,9 +33,9 @@ public sealed class QuestTests : IDisposable
         Assert.Equal("Quest0", QuestBoardRows()[0]);
 
         TapRow("Quest6/Claim");
-        game.Run(0.6f);
+        game.Run(1);
         TapRow("Quest0/Claim");
-        game.Run(0.6f);
+        game.Run(1);
         Assert.True(game.IsShown("UIDailyQuestManager/Quest6/Cover"));
         var stored = DailyQuestDatas.Load();
         Assert.Equal(

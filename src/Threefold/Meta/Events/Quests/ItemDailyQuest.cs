@@ -63,6 +63,9 @@ public sealed class ItemDailyQuest : Component
         InitQuestData(isImmediately);
     }
 
+    /// <summary>Where the points of a claim fly from.</summary>
+    public Node RewardIcon => iconCurency;
+
     public int GetQuestDetail() => DailyQuestDatasSheet.Get(questID).questDetail;
 
     private void InitQuestData(bool isImmediately)
@@ -133,9 +136,10 @@ public sealed class ItemDailyQuest : Component
             dailyQuestManager.SetView(true);
             return;
         }
-        if (DailyQuestDatasSheet.Get(questID).rewardtype == QuestBoard.PaysGems)
+        bool gems = DailyQuestDatasSheet.Get(questID).rewardtype == QuestBoard.PaysGems;
+        if (gems)
             payment.ShowRewards();
-        dailyQuestManager.AfterClaim(this);
+        dailyQuestManager.AfterClaim(this, paidPoints: !gems);
     }
 
     /// <summary>A gem-paying daily or weekly quest pays after an advert, when the live record still has it to take.</summary>

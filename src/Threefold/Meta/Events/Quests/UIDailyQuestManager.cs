@@ -13,8 +13,15 @@ public sealed partial class UIDailyQuestManager : PopupSingleton<UIDailyQuestMan
     public const float SCROLL_CONTENT_QUEST_HEIGHT = 880;
     private const float AchievementListHeight = 1070;
     private const float timeHide = 0.3f;
+    private const int maxCurency = 6;
+    private const float FlyingIconSide = 72;
+    private const float radius = 90;
+    private const float firstSpeed = 600;
+    private const float secondSpeed = 1800;
+    private const float delayToTarget = 0.2f;
 
     private readonly List<ItemDailyQuest> itemQuestList = [];
+    private readonly List<Image> flyingPoints = [];
     private ResourcesItemV2[][]? _dRewardItems;
     private ResourcesItemV2[][]? _wRewardItems;
     private Routine? countDownTask;
@@ -67,12 +74,28 @@ public sealed partial class UIDailyQuestManager : PopupSingleton<UIDailyQuestMan
         scroll.Offset = 0;
     }
 
-    /// <summary>A quest of this screen was claimed: the points settle into the bar and the list is drawn again.</summary>
-    public void AfterClaim(ItemDailyQuest row)
+    /// <summary>
+    /// A quest of this screen was claimed: gems are shown by the rewards popup at once, points fly from the row into
+    /// the bar first. They were saved before, so closing the screen meanwhile loses nothing.
+    /// </summary>
+    public void AfterClaim(ItemDailyQuest row, bool paidPoints)
     {
-        CloseDetail();
-        SetView(true);
-        questRewardBar.ScaleCurrencyEff();
+        if (!paidPoints || tabId == ACHI_GEM_TYPE)
+        {
+            CloseDetail();
+            SetView(true);
+            return;
+        }
+        StartRoutine(
+            InstantiateCurrency(
+                row.RewardIcon.Position,
+                () =>
+                {
+                    CloseDetail();
+                    SetView(true);
+                }
+            )
+        );
     }
 
     public void CloseDetail()
@@ -89,6 +112,9 @@ public sealed partial class UIDailyQuestManager : PopupSingleton<UIDailyQuestMan
         CloseDetail();
         UIPopupMainMenu.instance?.CheckQuestComplete();
         countDownTask?.Stop();
+        foreach (var icon in flyingPoints)
+            icon.Destroy();
+        flyingPoints.Clear();
         // Left by a go-to button, without the closing routine.
         if (!UIRewardsManager.Current.canShowChangeExpPop)
             ReleaseChangeExp();
@@ -213,6 +239,40 @@ public sealed partial class UIDailyQuestManager : PopupSingleton<UIDailyQuestMan
             payment.ShowRewards();
         }
         SetView(true);
+    }
+
+    /// <summary>A handful of points burst out of the row, then each flies into the bar, which pulses as it lands.</summary>
+    private IEnumerable<Wait> InstantiateCurrency(Vector2 from, Action onComplete)
+    {
+        var to = questRewardBar.CurrencyIcon.Position;
+        var sprite = tabId == WEEKY_TYPE ? sprWPoint : sprDPoint;
+        float longest = 0;
+        for (int i = 0; i < maxCurency; i++)
+        {
+            var icon = popupAlpha.AddChild(new Image(sprite).Sized(FlyingIconSide).Floating());
+            flyingPoints.Add(icon);
+            icon.Position = from;
+            float angle = Rng.Cosmetic.Range(0f, MathF.Tau);
+            var scatter = from + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius * Rng.Cosmetic.NextSingle();
+            float first = Vector2.Distance(from, scatter) / firstSpeed;
+            float second = Vector2.Distance(scatter, to) / secondSpeed;
+            longest = Math.Max(longest, first + delayToTarget + second);
+            icon.TweenPosition(scatter, first)
+                .Eased(Ease.OutCubic)
+                .OnComplete(() =>
+                    icon.TweenPosition(to, second)
+                        .Delay(delayToTarget)
+                        .Eased(Ease.OutCubic)
+                        .OnComplete(() =>
+                        {
+                            questRewardBar.ScaleCurrencyEff();
+                            flyingPoints.Remove(icon);
+                            icon.Destroy();
+                        })
+                );
+        }
+        yield return Wait.RealSeconds(longest);
+        onComplete();
     }
 
     // Stops at local midnight and keeps its last text, even while the tab stays shown.

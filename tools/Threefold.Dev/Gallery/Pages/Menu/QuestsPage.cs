@@ -2,7 +2,7 @@ using static Threefold.DailyTaskType;
 
 namespace Threefold.Dev;
 
-/// <summary>The quests halfway through a day: some claimed, some to claim, a chest reached, and each tab.</summary>
+/// <summary>The quests halfway through a day: some claimed, some to claim, a chest reached, points flying, each tab.</summary>
 internal sealed class QuestsPage : GalleryPage
 {
     public override void Shoot(Studio studio)
@@ -30,8 +30,12 @@ internal sealed class QuestsPage : GalleryPage
         menu.ShowUIDailyQuest();
         studio.Run(2);
         studio.Save("daily");
-        studio.Tap("UIDailyQuestManager/Box60/Gift").Run(0.5f);
+        studio.Tap("UIDailyQuestManager/Box80/Gift").Run(0.5f);
         studio.Save("chest");
+        studio.Tap("UIDailyQuestManager/Quest0/Claim").Run(0.3f);
+        studio.Save("points");
+        studio.Run(1);
+        studio.Save("claimed");
         studio.Tap("UIDailyQuestManager/QuestTabWeekly").Run(1);
         studio.Save("weekly");
         studio.Tap("UIDailyQuestManager/Achievement").Run(1);
