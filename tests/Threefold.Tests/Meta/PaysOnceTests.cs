@@ -425,7 +425,7 @@ public sealed class PaysOnceTests : IDisposable
         game.Run(1.5f);
         return (
             QuestBoard
-                .Rewards(DailyQuestDatas.DAILY_TYPE)[0]
+                .GetQuestRewardGift(DailyQuestDatas.DAILY_TYPE)[0]
                 .Where(item => item.resourcesType.type == ItemTypeV2.Energy)
                 .Sum(item => item.amount),
             1

@@ -13,6 +13,7 @@ public sealed class ItemDailyQuest : Component
     private const float delayItemTimeDefault = 0.2f;
     private const float scaleDelayItemTime = 12;
     private const float timeFadeItem = 0.35f;
+    private const float timeFadeElement = 0.25f;
 
     private readonly Image iconCurency = new Image().Sized(RewardSide);
     private readonly Label txtAmountReward = Ui.Text("", Theme.Caption).Named("Reward");
@@ -28,13 +29,15 @@ public sealed class ItemDailyQuest : Component
     private readonly ThemedButton btnDisable;
     private readonly Image overlay = Ui.Cover("check_green");
     private readonly Box imgBgItems;
+    private const Surface sprBgNormal = Surface.Card;
+    private const Surface sprBgComplete = Surface.GoldCard;
     private readonly UIDailyQuestManager dailyQuestManager;
 
     public ItemDailyQuest(UIDailyQuestManager dailyQuestManager)
     {
         this.dailyQuestManager = dailyQuestManager;
         btnClaim = Ui.Button("claim", ButtonLook.Confirm, BtnClaimReward).Wide(ButtonWidth);
-        btnGonow = Ui.Button("go", ButtonLook.Plain, OnClickGoNow).Wide(ButtonWidth);
+        btnGonow = Ui.Button("go", ButtonLook.Plain, BtnGoToQuest).Wide(ButtonWidth);
         btnWatchAds = Ui.AdvertButton("claim", BtnRewardBonus).Named("Advert").Wide(ButtonWidth);
         btnDisable = Ui.Button("claim", ButtonLook.Unavailable).Named("Waiting").Wide(ButtonWidth);
         btnDisable.Interactable = false;
@@ -63,6 +66,15 @@ public sealed class ItemDailyQuest : Component
         InitQuestData(isImmediately);
     }
 
+    /// <summary>The quest's sheet row.</summary>
+    private DailyQuestDatasSheet itemQuest => DailyQuestDatasSheet.Get(questID);
+
+    /// <summary>The quest's live progress record.</summary>
+    private DailyQuestItemProgress itemProgress => DailyQuestDatas.Cache.questProgress[questID];
+
+    /// <summary>The words under the bar: the progress, or that the quest is completed.</summary>
+    private Label titleProgress => progressBar.Caption;
+
     /// <summary>Where the points of a claim fly from.</summary>
     public Node RewardIcon => iconCurency;
 
@@ -70,8 +82,7 @@ public sealed class ItemDailyQuest : Component
 
     private void InitQuestData(bool isImmediately)
     {
-        var row = DailyQuestDatasSheet.Get(questID);
-        var quest = DailyQuestDatas.Cache.questProgress[questID];
+        var (row, quest) = (itemQuest, itemProgress);
         View.Active = !QuestBoard.ClaimsByAdvert(questID) || quest.done;
 
         iconCurency.Sprite = row.rewardtype switch
@@ -87,10 +98,10 @@ public sealed class ItemDailyQuest : Component
             state.Active = false;
 
         float fill;
-        imgBgItems.Surface = quest is { done: true, claim: false } ? Surface.GoldCard : Surface.Card;
+        imgBgItems.Surface = quest is { done: true, claim: false } ? sprBgComplete : sprBgNormal;
         if (quest.done)
         {
-            progressBar.Caption.Text = Localization.Get("Language/completed") + "!";
+            titleProgress.Text = Localization.Get("Language/completed") + "!";
             overlay.Active = quest.claim;
             btnClaim.Active = !quest.claim && !QuestBoard.ClaimsByAdvert(questID);
             btnWatchAds.Active = !quest.claim && QuestBoard.ClaimsByAdvert(questID);
@@ -100,7 +111,7 @@ public sealed class ItemDailyQuest : Component
         {
             btnDisable.Active = true;
             btnGonow.Active = row.rewardtype != QuestBoard.PaysGems && row.canGoto;
-            progressBar.Caption.Text = $"{quest.progress}/{target}";
+            titleProgress.Text = $"{quest.progress}/{target}";
             fill = Math.Min((float)quest.progress / target, 1);
         }
         progressBar.Filling.Tinted(quest.claim ? Theme.Grey : Theme.Green);
@@ -119,12 +130,13 @@ public sealed class ItemDailyQuest : Component
         float delay = delayItemTimeDefault + idShow / scaleDelayItemTime;
         View.KillTweens();
         View.TweenOpacity(1, timeFadeItem).From(0).Delay(delay).Eased(Ease.OutCubic);
-        titleQuest.TweenLocalX(0, timeFadeItem).From(-500).Delay(delay).Eased(Ease.OutCubic);
+        titleQuest.TweenLocalX(0, timeFadeElement).From(-500).Delay(delay).Eased(Ease.OutCubic);
         progressBar.Value = 0;
-        Tweens
-            .Value(progressBar, 0, fill, BarFillSeconds, value => progressBar.Value = value)
-            .Delay(delay + delayItemTimeDefault);
+        FillProgressBar(fill, BarFillSeconds).Delay(delay + delayItemTimeDefault);
     }
+
+    private Tween FillProgressBar(float target, float duration) =>
+        Tweens.Value(progressBar, progressBar.Value, Math.Min(1, target), duration, value => progressBar.Value = value);
 
     private void BtnClaimReward()
     {
@@ -136,7 +148,7 @@ public sealed class ItemDailyQuest : Component
             dailyQuestManager.SetView(true);
             return;
         }
-        bool gems = DailyQuestDatasSheet.Get(questID).rewardtype == QuestBoard.PaysGems;
+        bool gems = itemQuest.rewardtype == QuestBoard.PaysGems;
         if (gems)
             payment.ShowRewards();
         dailyQuestManager.AfterClaim(this, paidPoints: !gems);
@@ -161,7 +173,9 @@ public sealed class ItemDailyQuest : Component
             );
     }
 
-    private void OnClickGoNow()
+    public void BtnGoToQuest() => OnClickGoNow();
+
+    public void OnClickGoNow()
     {
         dailyQuestManager.CloseDetail();
         if (QuestBoard.GoTo(GetQuestDetail()))

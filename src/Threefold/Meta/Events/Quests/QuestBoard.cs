@@ -13,22 +13,29 @@ public static class QuestBoard
     /// <summary>The points at which the five chests of the daily and of the weekly bar open.</summary>
     public static readonly int[] Marks = [20, 40, 60, 80, 100];
 
-    /// <summary>The tab's quest ids: claimable first, then open, then claimed, each in id order.</summary>
-    public static int[] Sorted(DailyQuestDatas record, int tab)
+    /// <summary>
+    /// A tab's quest ids, paired in order with their progress records: claimable first, then open, then claimed, each
+    /// keeping the list's order.
+    /// </summary>
+    public static int[] SortQuestList(int[] ids, DailyQuestItemProgress[] progresses)
     {
-        var ids = record.GetQuestIds(tab);
         var (waiting, open, claimed) = (new List<int>(), new List<int>(), new List<int>());
-        foreach (int id in ids)
-        {
-            var quest = record.questProgress[id];
+        foreach (var (id, quest) in ids.Zip(progresses))
             (
                 quest.claim ? claimed
                 : quest.done ? waiting
                 : open
             ).Add(id);
-        }
         return [.. waiting, .. open, .. claimed];
     }
+
+    /// <summary>The ids of the sheet's quests of one kind, in order.</summary>
+    public static int[] IdsOf(int questType) =>
+        [
+            .. Enumerable
+                .Range(0, DailyQuestDatasSheet.Count)
+                .Where(id => DailyQuestDatasSheet.Get(id).questType == questType),
+        ];
 
     /// <summary>A gem-paying daily or weekly quest is claimed through an advert, and its row waits hidden until done.</summary>
     public static bool ClaimsByAdvert(int questId)
@@ -101,7 +108,7 @@ public static class QuestBoard
     }
 
     /// <summary>What each chest of the kind's bar holds, by box. Gold is counted in hours of the expedition.</summary>
-    public static ResourcesItemV2[][] Rewards(int questType)
+    public static ResourcesItemV2[][] GetQuestRewardGift(int questType)
     {
         int goldPerHour = ExpeditionManager.GetGoldBonusPerHour();
         return

@@ -22,6 +22,9 @@ public sealed partial class UIDailyQuestManager : PopupSingleton<UIDailyQuestMan
 
     private readonly List<ItemDailyQuest> itemQuestList = [];
     private readonly List<Image> flyingPoints = [];
+    private readonly int[] dQuestIds = QuestBoard.IdsOf(DAILY_TYPE);
+    private readonly int[] wQuestIds = QuestBoard.IdsOf(WEEKY_TYPE);
+    private readonly int[] achQuestIds = QuestBoard.IdsOf(ACHI_GEM_TYPE);
     private ResourcesItemV2[][]? _dRewardItems;
     private ResourcesItemV2[][]? _wRewardItems;
     private Routine? countDownTask;
@@ -37,6 +40,9 @@ public sealed partial class UIDailyQuestManager : PopupSingleton<UIDailyQuestMan
 
     /// <summary>A milestone chest was claimed since the screen opened, so closing it uploads the account.</summary>
     public bool hasClaimResources { get; private set; }
+
+    /// <summary>The progress records of the tab shown, in id order.</summary>
+    private DailyQuestItemProgress[] itemProgresses => DailyQuestDatas.Cache.getProgress(tabId);
 
     /// <summary>The rows of the tab shown, in their order.</summary>
     public IEnumerable<ItemDailyQuest> ShownRows => itemQuestList.Where(row => row.View.Active);
@@ -206,14 +212,20 @@ public sealed partial class UIDailyQuestManager : PopupSingleton<UIDailyQuestMan
         // The bar has just marked the chests that the points reach: saved, so that the badge counts them.
         record.Save();
         var rewards = weekly
-            ? _wRewardItems ??= QuestBoard.Rewards(WEEKY_TYPE)
-            : _dRewardItems ??= QuestBoard.Rewards(DAILY_TYPE);
+            ? _wRewardItems ??= QuestBoard.GetQuestRewardGift(WEEKY_TYPE)
+            : _dRewardItems ??= QuestBoard.GetQuestRewardGift(DAILY_TYPE);
         questRewardBar.InitDataUI(weekly ? sprWPoint : sprDPoint, rewards, isImmediatly);
     }
 
     private void SetUpItemQuestList(bool isImmediatly)
     {
-        int[] sorted = QuestBoard.Sorted(DailyQuestDatas.Cache, tabId);
+        int[] ids = tabId switch
+        {
+            DAILY_TYPE => dQuestIds,
+            WEEKY_TYPE => wQuestIds,
+            _ => achQuestIds,
+        };
+        int[] sorted = QuestBoard.SortQuestList(ids, itemProgresses);
         while (itemQuestList.Count < sorted.Length)
         {
             var row = new ItemDailyQuest(this);
