@@ -14,6 +14,8 @@ public sealed class ItemDailyQuest : Component
     private const float scaleDelayItemTime = 12;
     private const float timeFadeItem = 0.35f;
     private const float timeFadeElement = 0.25f;
+    private const Surface sprBgNormal = Surface.Card;
+    private const Surface sprBgComplete = Surface.GoldCard;
 
     private readonly Image iconCurency = new Image().Sized(RewardSide);
     private readonly Label txtAmountReward = Ui.Text("", Theme.Caption).Named("Reward");
@@ -29,8 +31,6 @@ public sealed class ItemDailyQuest : Component
     private readonly ThemedButton btnDisable;
     private readonly Image overlay = Ui.Cover("check_green");
     private readonly Box imgBgItems;
-    private const Surface sprBgNormal = Surface.Card;
-    private const Surface sprBgComplete = Surface.GoldCard;
     private readonly UIDailyQuestManager dailyQuestManager;
 
     public ItemDailyQuest(UIDailyQuestManager dailyQuestManager)
@@ -59,7 +59,7 @@ public sealed class ItemDailyQuest : Component
 
     public Box View { get; }
 
-    public void InitData(UIDailyQuestManager manager, int questID, int idShow, bool isImmediately)
+    public void InitData(int questID, int idShow, bool isImmediately)
     {
         (this.questID, this.idShow) = (questID, idShow);
         View.Named($"Quest{questID}");

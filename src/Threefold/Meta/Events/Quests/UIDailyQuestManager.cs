@@ -235,7 +235,7 @@ public sealed partial class UIDailyQuestManager : PopupSingleton<UIDailyQuestMan
         foreach (var (i, row) in itemQuestList.Index())
         {
             if (i < sorted.Length)
-                row.InitData(this, sorted[i], i, isImmediatly);
+                row.InitData(sorted[i], i, isImmediatly);
             else
                 row.View.Named($"Spare{i}").Active = false;
         }
