@@ -29,7 +29,15 @@ public sealed class ItemDailyQuest : Component
     private readonly ThemedButton btnGonow;
     private readonly ThemedButton btnWatchAds;
     private readonly ThemedButton btnDisable;
-    private readonly Image overlay = Ui.Cover("check_green");
+    private const float CheckSide = 112;
+
+    // The claimed look: the row darkened, and a check where its button was, clear of the words.
+    private readonly Image overlay = new Image("ui/rounded")
+        .Tinted(Theme.Ink.WithAlpha(0.45f))
+        .Named("Cover")
+        .Floating()
+        .Stretch(2)
+        .With(Ui.Icon("check_green", CheckSide).Anchor(Align.Right, -(Theme.Gap + (ButtonWidth - CheckSide) / 2), 0));
     private readonly Box imgBgItems;
     private readonly UIDailyQuestManager dailyQuestManager;
 

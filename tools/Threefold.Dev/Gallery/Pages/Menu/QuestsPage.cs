@@ -36,6 +36,8 @@ internal sealed class QuestsPage : GalleryPage
         studio.Save("points");
         studio.Run(1);
         studio.Save("claimed");
+        studio.Wheel("UIDailyQuestManager/ScrollView", -20).Run(1);
+        studio.Save("bottom");
         studio.Tap("UIDailyQuestManager/QuestTabWeekly").Run(1);
         studio.Save("weekly");
         studio.Tap("UIDailyQuestManager/Achievement").Run(1);
