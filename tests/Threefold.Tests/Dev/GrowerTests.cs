@@ -96,6 +96,7 @@ public sealed class GrowerTests : IDisposable
         Assert.Equal(owned ? adventure : [], AdventureDatas.Cache.premiumPassUnlock);
         Assert.Equal([0, 1], GrowthDatas.Load().freePassUnlock);
         Assert.Empty(GrowthDatas.Cache.premiumPassUnlock);
+        Assert.False(DailyQuestDatas.Load().CheckNotiQuest());
         Assert.Equivalent(
             new Takings
             {
@@ -107,6 +108,8 @@ public sealed class GrowerTests : IDisposable
                 growthRows = 2,
                 premiumRows = owned ? 4 : 0,
                 loginDays = 1,
+                quests = 11,
+                questChests = 1,
             },
             grower.Taken
         );

@@ -96,6 +96,18 @@ public sealed class PaysOnceTests : IDisposable
         new("UIDailyLoginManager/Day 1/Claim", ItemInfo.gem, LoginClaims, game => DailyLogin(game, chests: 0)),
         new("UIDailyLoginManager/Hide", ItemInfo.gem, LoginClaims, game => DailyLogin(game, chests: 0)),
         new("UIDailyLoginManager/Box2/Gift", SilverKey, LoginClaims, game => DailyLogin(game, chests: 1)),
+        QuestClaim(
+            "Quest6/Claim",
+            ItemInfo.gem,
+            DailyTaskType.DailyBuyEnergy,
+            () => DailyQuestDatas.Load().dQuestPoint
+        ),
+        QuestClaim("Quest23/Claim", ItemInfo.gem, DailyTaskType.AchiUpgradeSkillTree, () => QuestLevel(23)),
+        QuestClaim("Quest9/Advert", ItemInfo.gem, DailyTaskType.Daily5QuestFinish, () => QuestLevel(9)) with
+        {
+            Settle = game => game.Run(AdCard.Seconds + 2),
+        },
+        new("UIDailyQuestManager/Box20/Gift", ItemInfo.energy, DailyChestsClaimed, DailyChest),
         new("UIPopupChangeName/Confirm", ItemInfo.gem, () => ProfileDatas.Load().name == NewName ? 1 : 0, Rename)
         {
             OnTheHub = true,
@@ -408,6 +420,48 @@ public sealed class PaysOnceTests : IDisposable
         var record = DailyLoginDatas.Load();
         return record.dayClaimWeekCount + record.collectedRewards.Sum();
     }
+
+    /// <summary>A quest whose target is reached, on the quest screen's tab of its kind.</summary>
+    private static PaidButton QuestClaim(string button, ItemInfo wallet, DailyTaskType quest, Func<int> record) =>
+        new(
+            $"UIDailyQuestManager/{button}",
+            wallet,
+            record,
+            game =>
+            {
+                var row = DailyQuestDatasSheet.Get((int)quest);
+                DailyQuestDatas.Edit(quests => quests.questProgress[(int)quest].progress = row.amount[0]);
+                UIMainMenuManager.Current.ShowUIDailyQuest();
+                game.Run(1.5f);
+                if (row.questType == DailyQuestDatas.ACHI_GEM_TYPE)
+                    game.Tap("UIDailyQuestManager/Achievement").Run(0.5f);
+                bool gems = row.rewardtype == QuestBoard.PaysGems;
+                return (gems ? row.reward : 0, gems ? 1 : row.reward);
+            }
+        );
+
+    /// <summary>The quest screen with the daily points at the first chest.</summary>
+    private static (int, int) DailyChest(TestGame game)
+    {
+        DailyQuestDatas.Edit(quests => quests.dQuestPoint = QuestBoard.Marks[0]);
+        UIMainMenuManager.Current.ShowUIDailyQuest();
+        game.Run(1.5f);
+        return (
+            QuestBoard
+                .GetQuestRewardGift(DailyQuestDatas.DAILY_TYPE)[0]
+                .Where(item => item.resourcesType.type == ItemTypeV2.Energy)
+                .Sum(item => item.amount),
+            1
+        );
+    }
+
+    private static int QuestLevel(int quest)
+    {
+        var progress = DailyQuestDatas.Load().questProgress[quest];
+        return progress.level + (progress.claim ? 1 : 0);
+    }
+
+    private static int DailyChestsClaimed() => DailyQuestDatas.Load().dQuestRewards.Count(chest => chest.claim);
 
     private static int OnlineClaimed() => OnlineRewardDatas.Load().receivedRewards.Count(claimed => claimed);
 

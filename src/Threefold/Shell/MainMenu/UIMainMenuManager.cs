@@ -26,6 +26,7 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         UIPopupMainMenu.Current.CheckNoticeAdventurePass();
         UIPopupMainMenu.Current.CheckNotiTrial();
         UIPopupMainMenu.Current.CheckNotiOnlineReward(false);
+        UIPopupMainMenu.Current.CheckQuestComplete();
         UICurrentChapter.Current.SetView();
     }
 

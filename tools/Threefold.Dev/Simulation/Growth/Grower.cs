@@ -86,6 +86,7 @@ public sealed class Grower(TestGame game, Func<BattleRun>? battles = null)
             new GrowHeroes(),
             new BuyTalents(),
             new FillSquad(),
+            new ClaimQuests(),
             new ChooseNewestChapter(),
         ];
     }

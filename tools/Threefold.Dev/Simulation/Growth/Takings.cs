@@ -26,4 +26,10 @@ public sealed class Takings
 
     /// <summary>Chests of the login's month track claimed.</summary>
     public int loginChests { get; set; }
+
+    /// <summary>Quests claimed on the quest screen, an advert each for the gem-paying daily and weekly ones.</summary>
+    public int quests { get; set; }
+
+    /// <summary>Taps on the quest screen's chests of points, each claiming every chest reached.</summary>
+    public int questChests { get; set; }
 }

@@ -81,6 +81,9 @@ public partial class ProgressRewardBar : Component, IProgressRewardBar
         yield return Wait.For(qRewardProgress.Filling.TweenAlpha(1, timeFadeItem).From(0));
     }
 
+    /// <summary>Where points that fly into the bar arrive.</summary>
+    public Node CurrencyIcon => imgCurrency;
+
     /// <summary>The pulse when points arrive.</summary>
     public void ScaleCurrencyEff()
     {

@@ -33,6 +33,7 @@ public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
         base.OnEnable();
         if (MainmenuData.instance is { } data)
             data.OnUnlockCharacter += CheckNotiSquad;
+        DailyQuestDatas.BadgeChanged += CheckShowNotiQuest;
     }
 
     protected override void OnDisable()
@@ -40,6 +41,7 @@ public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
         base.OnDisable();
         if (MainmenuData.instance is { } data)
             data.OnUnlockCharacter -= CheckNotiSquad;
+        DailyQuestDatas.BadgeChanged -= CheckShowNotiQuest;
         StopNotiOnlineReward();
     }
 

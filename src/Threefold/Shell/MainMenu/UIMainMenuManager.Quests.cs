@@ -1,0 +1,6 @@
+namespace Threefold;
+
+public sealed partial class UIMainMenuManager
+{
+    public void ShowUIDailyQuest() => Open(UIDailyQuestManager.Recipe, MenuLayer.Popups);
+}

@@ -1,9 +1,0 @@
-namespace Threefold;
-
-// The screens that the menu has a button for, and that are not in the game yet.
-public sealed partial class UIMainMenuManager
-{
-    public void ShowUIDailyQuest() => ShowComingSoon();
-
-    public void ShowComingSoon() => Open(UIComingSoon.Recipe, MenuLayer.Popups);
-}
