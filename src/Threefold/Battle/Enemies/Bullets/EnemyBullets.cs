@@ -72,7 +72,7 @@ public static class EnemyBullets
         }
     );
 
-    private static void AddTrigger(Node bullet, float radius, Component listener) =>
+    internal static void AddTrigger(Node bullet, float radius, Component listener) =>
         bullet
             .AddChild(new Node("Trigger") { Layer = BattleLayers.EnemyBullets })
             .With(new CircleCollider { Radius = radius, IsTrigger = true })

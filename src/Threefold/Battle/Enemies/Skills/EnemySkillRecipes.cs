@@ -28,8 +28,35 @@ public static class EnemySkillRecipes
         ["BigGuyCharge"] = animator => new SkillBigGuyThrust(Need<AnimatorBossBigGuy>(animator))
         {
             aimEffect = WarningLines.BossAim,
-            runEff = animator.Node.AddChild("Run dust").Hidden().Scaled(2.5f).With(new ParticleEffect("run_dust")),
+            runEff = RunDust(animator),
         },
+        ["RobberDash"] = animator => new SkillDash(Need<AnimatorBossRobber>(animator)),
+        ["RobberShots"] = _ => new SkillShoot(RobberBullets.Bounce),
+        ["RobberFan"] = _ => new SkillShootMultiple(RobberBullets.Bounce),
+        ["SheriffCharge"] = animator => new SkillSheriffThrust(Need<AnimatorBossSheriff>(animator))
+        {
+            aimEffect = WarningLines.BossAim,
+            runEff = RunDust(animator),
+        },
+        ["SheriffStars"] = _ => new SkillShootMultiple(SheriffBullets.Star),
+        ["SheriffBurst"] = _ => new SkillShoot(SheriffBullets.Star),
+        ["MageDarkball"] = animator => new SkillMageDarkball(Need<AnimatorBossMage>(animator), MageBullets.Darkball)
+        {
+            bulletSpawnPos = Need<AnimatorBossMage>(animator).skeletonAnimation.Attach("orb", new Node("Staff tip")),
+        },
+        ["SharkSplit"] = animator => new SkillSharkManSplitShark(
+            Need<AnimatorBossSharkMan>(animator),
+            [SharkManBullets.Blob, SharkManBullets.Blob, SharkManBullets.Blob, SharkManBullets.Blob]
+        )
+        {
+            spawnPos = animator.Node.AddChild(new Node("Splash point") { LocalPosition = new Vector2(0, 1.1f) }),
+            waterSplashSoft = Effects.Get("water_splash"),
+        },
+        ["SharkDrops"] = animator => new SkillSharkManSlipperyBridge(
+            Need<AnimatorBossSharkMan>(animator),
+            SharkManBullets.Drop
+        ),
+        ["SharkThrash"] = animator => new SkillShootRound(Need<AnimatorBossSharkMan>(animator)),
     };
 
     /// <summary>Adds the skill to the kind that <paramref name="animator"/> belongs to.</summary>
@@ -38,6 +65,9 @@ public static class EnemySkillRecipes
         Recipes.TryGetValue(recipe, out var build)
             ? animator.Node.Add(build(animator))
             : throw new ArgumentException($"there is no skill recipe \"{recipe}\"");
+
+    private static Node RunDust(CharacterAnimatorBase animator) =>
+        animator.Node.AddChild("Run dust").Hidden().Scaled(2.5f).With(new ParticleEffect("run_dust"));
 
     private static T Need<T>(CharacterAnimatorBase animator)
         where T : CharacterAnimatorBase =>
