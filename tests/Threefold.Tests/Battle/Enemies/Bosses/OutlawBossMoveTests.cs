@@ -87,6 +87,21 @@ public sealed class OutlawBossMoveTests : ArenaTest
         Assert.True(robber.Node.Position.X > Hero.pos2D.X, "he keeps to his own side");
     }
 
+    [Theory]
+    [InlineData("Robber", "aim")]
+    [InlineData("Mage", "aura")]
+    public void A_lasting_overlay_comes_back_after_a_flinch(string boss, string overlay)
+    {
+        var host = Host(boss, Idle, new Vector2(6, 0));
+        var rig = ((CharacterSkeletalAnimatorBase)host.animator).skeletonAnimation;
+        host.Hit(1);
+        Game.Step();
+        Assert.Equal("hit", rig.Current(1)?.Clip?.Name);
+
+        Game.Run(0.5f);
+        Assert.Equal(overlay, rig.Current(1)?.Clip?.Name);
+    }
+
     [Fact]
     public void A_robber_shot_turns_back_at_the_fence_and_hits_the_hero()
     {

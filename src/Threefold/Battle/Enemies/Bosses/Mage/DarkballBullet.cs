@@ -3,7 +3,7 @@ namespace Threefold;
 /// <summary>A slow ball of dark magic that bursts <see cref="timeExplode"/> after it was cast, unless a hero stops it first.</summary>
 public sealed class DarkballBullet(ParticleEffect trail) : SimpleEnemyBullet
 {
-    private const string BurstEffect = "enemy_darkball_burst";
+    private const string BurstEffect = "boss_darkball_burst";
 
     public float timeExplode;
 

@@ -6,12 +6,12 @@ public static class MageBullets
     private const float BallRadius = 0.4f;
 
     public static readonly Template<DarkballBullet> Darkball = BulletKit.Define(
-        "enemy_darkball",
+        "boss_darkball",
         kit =>
         {
             kit.Halo(Color.Hex("#c23bff"), diameter: 1.8f);
-            kit.Picture("enemies/shots/darkball", order: BattleSorting.Effects + 1).Spinning(turnsPerSecond: 0.8f);
-            var bullet = new DarkballBullet(kit.Effect("enemy_darkball_trail", waits: true))
+            kit.Picture("bosses/shots/darkball", order: BattleSorting.Effects + 1).Spinning(turnsPerSecond: 0.8f);
+            var bullet = new DarkballBullet(kit.Effect("boss_darkball_trail", waits: true))
             {
                 targetLayerMask = BattleLayers.HeroMask,
             };

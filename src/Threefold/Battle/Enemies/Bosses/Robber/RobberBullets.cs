@@ -6,10 +6,10 @@ public static class RobberBullets
     private const float BulletRadius = 0.26f;
 
     public static readonly Template<BulletBounce> Bounce = BulletKit.Define(
-        "enemy_robber_bullet",
+        "boss_robber_bullet",
         kit =>
         {
-            kit.Picture("enemies/shots/robber_bullet", order: BattleSorting.Effects + 1);
+            kit.Picture("bosses/shots/robber_bullet", order: BattleSorting.Effects + 1);
             kit.Trail(Color.Hex("#ff3d9a"), width: 0.3f);
             var bullet = new BulletBounce();
             EnemyBullets.AddTrigger(kit.Node, BulletRadius, new BarrierBounceCollider(bullet));

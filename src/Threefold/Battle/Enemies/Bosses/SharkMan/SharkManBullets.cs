@@ -9,20 +9,15 @@ public static class SharkManBullets
     private static readonly Color Spray = Color.Hex("#ff3d9a");
 
     /// <summary>What a blob sheds; it sheds nothing itself.</summary>
-    public static readonly Template<SlipperyBullet> Droplet = Slippery(
-        "enemy_shark_droplet",
-        0.6f,
-        DropletRadius,
-        null
-    );
+    public static readonly Template<SlipperyBullet> Droplet = Slippery("boss_shark_droplet", 0.6f, DropletRadius, null);
 
-    public static readonly Template<SlipperyBullet> Blob = Slippery("enemy_shark_blob", 1, BlobRadius, Droplet);
+    public static readonly Template<SlipperyBullet> Blob = Slippery("boss_shark_blob", 1, BlobRadius, Droplet);
 
     public static readonly Template<WaterBullet> Drop = BulletKit.Define(
-        "enemy_shark_drop",
+        "boss_shark_drop",
         kit =>
         {
-            kit.Picture("enemies/shots/shark_drop", order: BattleSorting.Effects + 1);
+            kit.Picture("bosses/shots/shark_drop", order: BattleSorting.Effects + 1);
             return new WaterBullet
             {
                 targetLayerMask = BattleLayers.HeroMask,
@@ -37,7 +32,7 @@ public static class SharkManBullets
             kit =>
             {
                 kit.Halo(Spray, diameter: 1.4f * size);
-                var look = kit.Picture("enemies/shots/shark_blob", size, BattleSorting.Effects + 1);
+                var look = kit.Picture("bosses/shots/shark_blob", size, BattleSorting.Effects + 1);
                 var bullet = new SlipperyBullet(look.Node) { explodeBullet = sheds };
                 EnemyBullets.AddTrigger(kit.Node, radius, new SimpleEnemyBulletCollider(bullet));
                 return bullet;

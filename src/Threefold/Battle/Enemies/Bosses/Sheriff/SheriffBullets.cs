@@ -7,11 +7,11 @@ public static class SheriffBullets
 
     /// <summary>A spinning tin star.</summary>
     public static readonly Template<SimpleEnemyBullet> Star = BulletKit.Define(
-        "enemy_sheriff_star",
+        "boss_sheriff_star",
         kit =>
         {
             kit.Halo(Color.Hex("#ff3d9a"), diameter: 1.1f);
-            kit.Picture("enemies/shots/sheriff_star", order: BattleSorting.Effects + 1).Spinning(turnsPerSecond: 1.5f);
+            kit.Picture("bosses/shots/sheriff_star", order: BattleSorting.Effects + 1).Spinning(turnsPerSecond: 1.5f);
             kit.Trail(Color.Hex("#f5283e"), width: 0.28f);
             var bullet = new SimpleEnemyBullet();
             EnemyBullets.AddTrigger(kit.Node, ShotRadius, new SimpleEnemyBulletCollider(bullet));
