@@ -31,7 +31,10 @@ public static class EnemySkillRecipes
             runEff = RunDust(animator),
         },
         ["RobberDash"] = animator => new SkillDash(Need<AnimatorBossRobber>(animator)),
-        ["RobberShots"] = _ => new SkillShoot(RobberBullets.Bounce),
+        ["RobberShots"] = animator => new SkillShoot(RobberBullets.Bounce)
+        {
+            bulletSpawnPos = Need<AnimatorBossRobber>(animator).skeletonAnimation.Attach("muzzle", new Node("Muzzle")),
+        },
         ["RobberFan"] = _ => new SkillShootMultiple(RobberBullets.Bounce),
         ["SheriffCharge"] = animator => new SkillSheriffThrust(Need<AnimatorBossSheriff>(animator))
         {
