@@ -107,10 +107,7 @@ public sealed class OutlawBossMoveTests : ArenaTest
     {
         var robber = Host("Robber", Move("RobberDash", new { cooldown = 60 }), new Vector2(7, 0));
         robber.HoldPosition(60);
-        var post = EnemyTestKit.Spawner.ForceGenerateEnemy(Hero.pos2D + new Vector2(0, -4), PropKinds.BarrierPost);
-        (post.Node.Tag, post.immueToDie) = (BattleTags.Barrier, true);
-        post.SetEnemyStatic(true);
-        Game.Step(2);
+        Post(new Vector2(0, -4));
 
         var shot = RobberBullets.Bounce.GetPooledInstance(Hero.pos2D + new Vector2(0, -1.5f));
         shot.dmg = 40;
@@ -150,6 +147,39 @@ public sealed class OutlawBossMoveTests : ArenaTest
         Assert.Empty(OnField<LineScroller>());
         Assert.True(sheriff.Node.Position.Y < start.Y - 1, $"he runs at the hero: {start} to {sheriff.Node.Position}");
         Assert.True(sheriff.Node.Find("Run dust")?.Active);
+    }
+
+    [Fact]
+    public void The_fence_ends_the_sheriffs_run_where_he_meets_it()
+    {
+        var sheriff = Host(
+            "Sheriff",
+            Move(
+                "SheriffCharge",
+                new
+                {
+                    lockOnTime = 0.5f,
+                    speedThrust = 9,
+                    thrustTime = 2,
+                    cooldown = 30,
+                }
+            ),
+            new Vector2(0, 8)
+        );
+        var post = Post(new Vector2(0, 4));
+        Game.RunUntil(() => sheriff.durationThrust > 0).RunUntil(() => sheriff.durationThrust <= 0, seconds: 1.5f);
+
+        Assert.True(sheriff.Node.Position.Y > post.Node.Position.Y);
+        Assert.False(sheriff.Node.Find("Run dust")?.Active);
+    }
+
+    private EnemyUnit Post(Vector2 offset)
+    {
+        var post = EnemyTestKit.Spawner.ForceGenerateEnemy(Hero.pos2D + offset, PropKinds.BarrierPost);
+        (post.Node.Tag, post.immueToDie) = (BattleTags.Barrier, true);
+        post.SetEnemyStatic(true);
+        Game.Step(2);
+        return post;
     }
 
     [Theory]
