@@ -19,8 +19,12 @@ internal sealed class MonkeyWatch(TestGame game, double limitSeconds)
     public bool IsStuck { get; private set; }
     public int Battles { get; private set; }
 
+    /// <summary>The menu's screens that have been seen open.</summary>
+    public MenuScreens Screens { get; } = new();
+
     public void Look()
     {
+        Screens.Look();
         Battles += !inBattle && PlayerManager.instance is not null ? 1 : 0;
         inBattle = PlayerManager.instance is not null;
 
