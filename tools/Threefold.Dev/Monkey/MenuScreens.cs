@@ -22,6 +22,13 @@ internal sealed class MenuScreens
             .Order(),
     ];
 
+    /// <summary>Screens that the host can open but that nothing a player taps leads to.</summary>
+    public static readonly IReadOnlySet<string> NoWayIn = new HashSet<string>
+    {
+        nameof(UITalentLevelUp),
+        nameof(PopupComfirmResource),
+    };
+
     private readonly HashSet<string> seen = [];
 
     public IReadOnlyCollection<string> Seen => seen;

@@ -64,7 +64,8 @@ internal sealed class MonkeyCommand : IDevCommand
                     negative,
                     battles,
                     screens = $"{screens.Count} of {MenuScreens.All.Count}",
-                    unseen = MenuScreens.All.Except(screens),
+                    unseen = MenuScreens.All.Except(screens).Except(MenuScreens.NoWayIn),
+                    noWayIn = MenuScreens.NoWayIn,
                 }
             )
         );
