@@ -223,6 +223,39 @@ public sealed class OneTimePackTests : IDisposable
         IAPProductID offered
     )
     {
+        Suggest(plays, loginDay, cleared, claimed);
+        var menu = UIMainMenuManager.Current;
+        Assert.Equal(offered, Suggested());
+        Assert.Equal(offered != IAPProductID.none, menu.isStackPopupEventRunning);
+        if (offered == IAPProductID.none)
+            return;
+        game.Tap(
+            offered == IAPProductID.ultimatepack ? "UIUltimatePackController/Close" : "UIStarterPackPurchase/Close"
+        );
+        game.Run(1);
+        Assert.False(menu.isStackPopupEventRunning);
+    }
+
+    [Theory]
+    [InlineData(0, "UIStarterPackPurchase/Buy", IAPProductID.starterpack)]
+    [InlineData(1, "UIStarterPackPurchase/Buy", IAPProductID.starterpremium)]
+    [InlineData(2, "UIUltimatePackController/Buy", IAPProductID.ultimatepack)]
+    public void Buying_the_suggested_pack_takes_its_popup_away_and_lets_the_queue_finish(
+        int claimed,
+        string buy,
+        IAPProductID offered
+    )
+    {
+        Suggest(plays: 1, loginDay: 1, cleared: 2, claimed);
+        Assert.Equal(offered, Suggested());
+        game.Tap(buy).Run(0.5f).Tap("PurchaseDialog/Confirm").Run(1);
+        CloseRewards();
+        Assert.Equal(IAPProductID.none, Suggested());
+        Assert.False(UIMainMenuManager.Current.isStackPopupEventRunning);
+    }
+
+    private void Suggest(int plays, int loginDay, int cleared, int claimed)
+    {
         game = TestGame.Start();
         game.Step();
         ChapterDatas.Edit(chapters =>
@@ -237,22 +270,12 @@ public sealed class OneTimePackTests : IDisposable
             )
         );
         game.EnterMenu().Run(1.5f);
-        var menu = UIMainMenuManager.Current;
-
-        IAPProductID Shown() =>
-            UIStarterPackPurchase.instance is { popup.Active: true } starter ? starter.productID
-            : UIUltimatePackController.instance is { popup.Active: true } ? IAPProductID.ultimatepack
-            : IAPProductID.none;
-        Assert.Equal(offered, Shown());
-        Assert.Equal(offered != IAPProductID.none, menu.isStackPopupEventRunning);
-        if (offered == IAPProductID.none)
-            return;
-        game.Tap(
-            offered == IAPProductID.ultimatepack ? "UIUltimatePackController/Close" : "UIStarterPackPurchase/Close"
-        );
-        game.Run(1);
-        Assert.False(menu.isStackPopupEventRunning);
     }
+
+    private static IAPProductID Suggested() =>
+        UIStarterPackPurchase.instance is { popup.Active: true } starter ? starter.productID
+        : UIUltimatePackController.instance is { popup.Active: true } ? IAPProductID.ultimatepack
+        : IAPProductID.none;
 
     private static void ClaimedStarter(IAPPlayerDatas purchases) =>
         purchases.purchasedStarterPack = purchases.claimStarterPack = true;

@@ -185,6 +185,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_gem_pack_paid_for_after_the_shop_closed_is_granted_once_when_the_shop_opens_again()
+    {
+        var pack = shopGemDatasSheet.Get(1);
+        OpenShop();
+        Page.SnaptoShop(UIShopManager.GemSection);
+        game.Run(0.5f).Tap("GemPack1/Buy").Run(0.5f);
+        TabNavController.Current.SelectTab(MenuTab.Home);
+        game.Run(1).Tap("PurchaseDialog/Confirm").Run(1);
+        Assert.Equal(0, Gems);
+
+        OpenShop();
+        CloseRewards();
+        Assert.Equal(pack.quantity + pack.firsttimeBonus, Gems);
+        game.Tap("TabHome").Run(1);
+        OpenShop();
+        Assert.Equal(pack.quantity + pack.firsttimeBonus, Gems);
+    }
+
+    [Fact]
     public void Gold_packs_cost_gems_follow_the_chapter_and_refuse_when_the_gems_fall_short()
     {
         ShopDatas.Edit(shop => shop.numberWatchAdsGoldPack = 1);

@@ -71,6 +71,30 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_level_up_and_a_new_day_at_once_open_the_level_up_first_and_the_login_after_it_and_its_gems()
+    {
+        ResourcesManager.Current.AddResource(
+            ResourceChangeSource.MailClaim,
+            new ResourcesItemV2(ItemInfo.exp, ResourceUtils.GetExpNeedToReachTalentLevel(1))
+        );
+        DailyLoginDatas.Edit(login => login.isShowNewDay = true);
+        game.EnterMenu(dailyLogin: true).Run(0.1f);
+        Assert.Equal((false, false), (LevelUpShown, LoginShown));
+        game.Run(0.4f);
+        Assert.Equal((true, false), (LevelUpShown, LoginShown));
+
+        game.Run(6).Tap("UIChangeExpController/TapToClose").Run(1);
+        Assert.Equal((true, false), (game.IsShown("UIRewardsManager/TapToClose"), LoginShown));
+        game.Tap("UIRewardsManager/TapToClose").Run(1);
+        Assert.Equal((false, true), (LevelUpShown, LoginShown));
+        Assert.True(UIMainMenuManager.Current.isStackPopupEventRunning);
+    }
+
+    private bool LevelUpShown => game.IsShown("UIChangeExpController/Content");
+
+    private static bool LoginShown => UIDailyLoginManager.instance?.popup.Active == true;
+
+    [Fact]
     public void A_battle_is_paid_for_once_and_a_later_start_cannot_replace_it()
     {
         ResourceDatas.Edit(wallet => wallet.energy = 30);

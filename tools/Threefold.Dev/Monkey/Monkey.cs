@@ -11,10 +11,16 @@ internal sealed class Monkey
     /// <summary>The pilot does not know every screen that a monkey can open.</summary>
     private const float PilotPatience = 30;
 
+    /// <summary>How often a button never tapped before is preferred, when there is one.</summary>
+    private const double CuriousShare = 0.6;
+
     private readonly TestGame game;
     private readonly Random dice;
     private readonly MonkeyWatch watch;
     private readonly (int Weight, Action Act)[] whims;
+
+    /// <summary>The buttons tapped so far, by their place in the screen's tree.</summary>
+    private readonly HashSet<string> tried = [];
 
     public Monkey(TestGame game, int seed, MonkeyWatch watch)
     {
@@ -47,8 +53,25 @@ internal sealed class Monkey
 
     private Vector2 SomePoint() => new(dice.Range(0, Screen.Width), dice.Range(0, Screen.Height));
 
-    private Vector2 SomeButton() =>
-        game.ReachableButtons() is { Count: > 0 } buttons ? buttons[dice.Next(buttons.Count)].Point : SomePoint();
+    /// <summary>
+    /// A button that can be tapped now. Like a curious player, it tries a button it has never tapped rather more
+    /// often than one it has, so that it finds its way into screens that lie a few taps deep.
+    /// </summary>
+    private Vector2 SomeButton()
+    {
+        var buttons = game.ReachableButtons();
+        if (buttons.Count == 0)
+            return SomePoint();
+        var untried = buttons.Where(reached => !tried.Contains(PlaceOf(reached.Button))).ToList();
+        var (button, point) =
+            untried.Count > 0 && dice.NextDouble() < CuriousShare
+                ? untried[dice.Next(untried.Count)]
+                : buttons[dice.Next(buttons.Count)];
+        tried.Add(PlaceOf(button));
+        return point;
+    }
+
+    private static string PlaceOf(Node button) => $"{button.Parent?.Parent?.Name}/{button.Parent?.Name}/{button.Name}";
 
     private void DoubleTap(Vector2 point) => game.TapAt(point).Step(dice.Next(12)).TapAt(point);
 

@@ -34,14 +34,16 @@ internal sealed class MonkeyCommand : IDevCommand
     private static int Run(int firstSeed, int seeds, double minutes)
     {
         var (exceptions, stuck, negative, battles) = (0, 0, 0, 0);
+        var screens = new HashSet<string>();
         foreach (int seed in Enumerable.Range(firstSeed, seeds))
         {
             try
             {
                 var watch = Play(seed, minutes);
                 Console.WriteLine(
-                    $"seed {seed}, {watch.Battles} battles in {watch.Seconds:0} s: {watch.Trouble ?? "sound"}"
+                    $"seed {seed}, from {HeadStart(seed)} cleared chapters, {watch.Battles} battles in {watch.Seconds:0} s, {watch.Screens.Seen.Count} of {MenuScreens.All.Count} screens: {watch.Trouble ?? "sound"}"
                 );
+                screens.UnionWith(watch.Screens.Seen);
                 battles += watch.Battles;
                 stuck += watch.IsStuck ? 1 : 0;
                 negative += watch is { IsStuck: false, Trouble: not null } ? 1 : 0;
@@ -61,15 +63,37 @@ internal sealed class MonkeyCommand : IDevCommand
                     stuck,
                     negative,
                     battles,
+                    screens = $"{screens.Count} of {MenuScreens.All.Count}",
+                    unseen = MenuScreens.All.Except(screens).Except(MenuScreens.NoWayIn),
+                    noWayIn = MenuScreens.NoWayIn,
                 }
             )
         );
         return exceptions + stuck + negative == 0 ? 0 : 1;
     }
 
+    /// <summary>
+    /// How many chapters a run's player has cleared as it starts: none for every fifth seed, else one to four, just
+    /// won, so that what the campaign opens is there to be tapped within a run.
+    /// </summary>
+    private static int HeadStart(int seed) => seed % ChaptersOfHeadStart;
+
+    private const int ChaptersOfHeadStart = 5;
+
     private static MonkeyWatch Play(int seed, double minutes)
     {
         using var game = TestGame.Start(seed);
+        if (HeadStart(seed) is > 0 and int cleared)
+        {
+            game.Step();
+            ChapterDatas.Edit(chapters =>
+            {
+                chapters.currentChapter = cleared - 1;
+                chapters.unlockChapter = cleared;
+                chapters.isUnlockNewChapter = true;
+            });
+            game.EnterMenu(tutorials: true, dailyLogin: true);
+        }
         var watch = new MonkeyWatch(game, minutes * 60);
         var monkey = new Monkey(game, seed, watch);
         while (!watch.IsOver)

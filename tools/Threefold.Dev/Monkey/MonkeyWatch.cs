@@ -19,8 +19,12 @@ internal sealed class MonkeyWatch(TestGame game, double limitSeconds)
     public bool IsStuck { get; private set; }
     public int Battles { get; private set; }
 
+    /// <summary>The menu's screens that have been seen open.</summary>
+    public MenuScreens Screens { get; } = new();
+
     public void Look()
     {
+        Screens.Look();
         Battles += !inBattle && PlayerManager.instance is not null ? 1 : 0;
         inBattle = PlayerManager.instance is not null;
 
@@ -38,12 +42,17 @@ internal sealed class MonkeyWatch(TestGame game, double limitSeconds)
         if (balances.Any(balance => balance < 0))
             Trouble = $"a negative balance: {Orvanta.JsonWrapper.ToJson(wallet)}";
 
-        // The two places that all others must lead back to: the bare home screen, and a battle that is running.
-        if (inBattle ? Time.Scale > 0 && PlayerManager.Current.isAlive && game.CanTap("Pause") : game.CanTap("Play"))
+        // The two places that all others must lead back to: the home screen, and a battle that is running. While the
+        // squad is edited the home screen puts its save button where the play button was.
+        if (inBattle ? Time.Scale > 0 && PlayerManager.Current.isAlive && game.CanTap("Pause") : AtHome())
             lastAtRest = Seconds;
         IsStuck = DetourSeconds > LongestDetourSeconds;
         if (IsStuck)
             Trouble =
                 $"stuck in {Scenes.Active.Name} at time scale {Time.Scale}, among: {string.Join(", ", game.ReachableButtons().Select(reached => reached.Button))}";
     }
+
+    private bool AtHome() =>
+        game.CanTap("Play")
+        || UIPopupMainMenu.instance?.uISquadController is { IsEditing: true } squad && game.CanTap(squad.saveButton);
 }

@@ -2,8 +2,8 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIChooseBattleMode() => Open(UIChooseBattleController.Recipe, MenuLayer.Popups);
+    public void ShowUIChooseBattleMode() => Open(uiChooseBattleController, MenuLayer.Popups);
 
     public void ShowUIChooseLevelBattle(BattleMode battleMode) =>
-        Open(UIChooseLevelBattle.Recipe, MenuLayer.Popups, popup => popup.SetView(battleMode));
+        Open(uiChooseLevelBattle, MenuLayer.Popups, popup => popup.SetView(battleMode));
 }

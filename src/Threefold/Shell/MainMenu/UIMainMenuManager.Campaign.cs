@@ -2,12 +2,12 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIEnergyShop() => Open(UIEnergyShopManager.Recipe, MenuLayer.UpperPopups);
+    public void ShowUIEnergyShop() => Open(uIEnergyShopManager, MenuLayer.UpperPopups);
 
-    public void ShowUIChapters() => Open(UIChaptersManager.Recipe, MenuLayer.Popups);
+    public void ShowUIChapters() => Open(uIChaptersManager, MenuLayer.Popups);
 
-    public void ShowUISelectChapters() => Open(UISelectChapterController.Recipe, MenuLayer.Popups);
+    public void ShowUISelectChapters() => Open(uiSelectChapterController, MenuLayer.Popups);
 
     public void ShowUIChapterQuest(int chapter) =>
-        Open(UIChapterQuest.Recipe, MenuLayer.Popups, popup => popup.SetView(chapter));
+        Open(uIChapterQuest, MenuLayer.Popups, popup => popup.SetView(chapter));
 }

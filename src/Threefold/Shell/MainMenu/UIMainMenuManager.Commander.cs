@@ -8,7 +8,7 @@ public sealed partial class UIMainMenuManager
     public void ShowUIChangeExp() => ShowUIChangeExp(ChangeExpDelaySeconds);
 
     public void ShowUIChangeExp(float delayTime) =>
-        this.Delay(delayTime, () => Open(UIChangeExpController.Recipe, MenuLayer.Popups), ignoreTimeScale: false);
+        this.Delay(delayTime, () => Open(uiChangeExpController, MenuLayer.Popups), ignoreTimeScale: false);
 
     /// <summary>Experience was granted since the level-up popup last caught up; the popup releases the queue.</summary>
     private void CheckChangeExp()

@@ -3,7 +3,7 @@ namespace Threefold;
 // The daily login, from its button and by itself on a new day.
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIDailyLogin() => Open(UIDailyLoginManager.Recipe, MenuLayer.Popups);
+    public void ShowUIDailyLogin() => Open(uIDailyLoginManager, MenuLayer.Popups);
 
     /// <summary>Opens the login once after a new day; the queue waits until it closes.</summary>
     private void CheckNewDay()

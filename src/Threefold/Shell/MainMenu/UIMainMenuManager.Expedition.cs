@@ -2,5 +2,5 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIExpedition() => Open(UIExpeditionManager.Recipe, MenuLayer.UpperPopups);
+    public void ShowUIExpedition() => Open(uIExpeditionManager, MenuLayer.UpperPopups);
 }

@@ -2,5 +2,5 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIFuse() => Open(UIFuseManager.Recipe, MenuLayer.Popups);
+    public void ShowUIFuse() => Open(uIFuseManager, MenuLayer.Popups);
 }

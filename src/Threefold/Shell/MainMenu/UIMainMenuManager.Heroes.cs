@@ -3,14 +3,14 @@ namespace Threefold;
 public sealed partial class UIMainMenuManager
 {
     public void ShowCharacterInfo(CharacterAsset characterAsset) =>
-        Open(UICharacterInfo.Recipe, MenuLayer.Popups, popup => popup.SetView(characterAsset));
+        Open(popupCharacterInfo, MenuLayer.Popups, popup => popup.SetView(characterAsset));
 
     public void ShowLevelUpInfo(CharacterAsset characterAsset) =>
-        Open(UILevelUpInfo.Recipe, MenuLayer.Popups, popup => popup.SetView(characterAsset));
+        Open(popupLevelUpInfo, MenuLayer.Popups, popup => popup.SetView(characterAsset));
 
     public void ShowAscensionInfo(CharacterAsset characterAsset) =>
-        Open(UIAscensionInfo.Recipe, MenuLayer.Popups, popup => popup.SetView(characterAsset));
+        Open(popupAscensionInfo, MenuLayer.Popups, popup => popup.SetView(characterAsset));
 
     public void ShowPopupPreviewAscension(int charID) =>
-        Open(UIPreviewAscension.Recipe, MenuLayer.Popups, popup => popup.SetView(charID));
+        Open(uIPreviewAscension, MenuLayer.Popups, popup => popup.SetView(charID));
 }

@@ -2,5 +2,5 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUILeaderboard() => Open(UILeaderboard.Recipe, MenuLayer.UpperPopups);
+    public void ShowUILeaderboard() => Open(uILeaderboard, MenuLayer.UpperPopups);
 }

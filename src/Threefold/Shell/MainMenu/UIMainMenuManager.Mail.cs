@@ -2,5 +2,5 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIMail() => Open(PopupMail.Recipe, MenuLayer.Popups);
+    public void ShowUIMail() => Open(uIMailManager, MenuLayer.Popups);
 }

@@ -3,11 +3,11 @@ namespace Threefold;
 // The online rewards, and the choice between a plain and a doubled claim that the trials use too.
 public sealed partial class UIMainMenuManager
 {
-    public void ShowOnlineReward() => Open(UIPopupOnlineReward.Recipe, MenuLayer.Popups);
+    public void ShowOnlineReward() => Open(uIPopupOnlineReward, MenuLayer.Popups);
 
     public void ShowComfirmMultipleOnlineReward(ResourcesItemV2 reward, Action? onGet, Action? onGetMultiple) =>
         Open(
-            ComfirmMultipleOnlineReward.Recipe,
+            comfirmMultipleOnlineReward,
             MenuLayer.Popups,
             popup =>
             {
@@ -27,7 +27,7 @@ public sealed partial class UIMainMenuManager
         if (!isReady || TabNavController.Current.currentTab != MenuTab.Home)
             return;
         pauseStackNextPopup = true;
-        var popup = Open(UIPopupOnlineReward.Recipe, MenuLayer.Popups);
+        var popup = Open(uIPopupOnlineReward, MenuLayer.Popups);
         popup.onHide += () => pauseStackNextPopup = false;
     }
 

@@ -3,22 +3,21 @@ namespace Threefold;
 // The one-time packs. Both starter packs are one screen class, of which the menu holds one at a time.
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIStarterPack() => OpenStarterPack(UIStarterPackPurchase.StarterRecipe, IAPProductID.starterpack);
+    public void ShowUIStarterPack() => OpenStarterPack(uiStarterPack, IAPProductID.starterpack);
 
-    public void ShowUIPremiumStarterPack() =>
-        OpenStarterPack(UIStarterPackPurchase.PremiumRecipe, IAPProductID.starterpremium);
+    public void ShowUIPremiumStarterPack() => OpenStarterPack(uiPremiunStarterPack, IAPProductID.starterpremium);
 
-    public void ShowUIUltimatePack() => Open(UIUltimatePackController.Recipe, MenuLayer.Popups);
+    public void ShowUIUltimatePack() => Open(uiUltimatePackController, MenuLayer.Popups);
 
-    public void ShowUIFirstPurchase() => Open(UIFirstPurchaseController.Recipe, MenuLayer.Popups);
+    public void ShowUIFirstPurchase() => Open(uiFirstPurchaseController, MenuLayer.Popups);
 
     public void DestroyUIStarterPack() => ReleaseStarterPack(IAPProductID.starterpack);
 
     public void DestroyUIPremiumStarterPack() => ReleaseStarterPack(IAPProductID.starterpremium);
 
-    public void DestroyUIUltimatePack() => Release(UIUltimatePackController.Recipe);
+    public void DestroyUIUltimatePack() => Release(uiUltimatePackController);
 
-    public void DestroyUIFirstPurchase() => Release(UIFirstPurchaseController.Recipe);
+    public void DestroyUIFirstPurchase() => Release(uiFirstPurchaseController);
 
     /// <summary>
     /// On every other return to the menu, from the second day of play: the starter pack, then the premium one, to a
@@ -26,6 +25,9 @@ public sealed partial class UIMainMenuManager
     /// </summary>
     private void CheckSuggestPackage()
     {
+        Log.Error(
+            "Recheck SuggestPackage because if user buy those pack popup will auto close then show reward poppup, the stack will continue running while popup reward still opens"
+        );
         var chapters = ChapterDatas.Load();
         var purchases = IAPPlayerDatas.Load();
         if (chapters.countPlayTime % 2 != 1 || DailyLoginDatas.Load().loginDay <= 0)
@@ -35,11 +37,11 @@ public sealed partial class UIMainMenuManager
             return;
         pauseStackNextPopup = true;
         if (chapters.unlockChapter < 2 || bothStarters)
-            Open(UIUltimatePackController.Recipe, MenuLayer.Popups).onHide += ReleaseQueue;
+            Open(uiUltimatePackController, MenuLayer.Popups).onHide += ReleaseQueue;
         else if (purchases.claimStarterPack)
-            OpenStarterPack(UIStarterPackPurchase.PremiumRecipe, IAPProductID.starterpremium).onHide += ReleaseQueue;
+            OpenStarterPack(uiPremiunStarterPack, IAPProductID.starterpremium).onHide += ReleaseQueue;
         else
-            OpenStarterPack(UIStarterPackPurchase.StarterRecipe, IAPProductID.starterpack).onHide += ReleaseQueue;
+            OpenStarterPack(uiStarterPack, IAPProductID.starterpack).onHide += ReleaseQueue;
     }
 
     private void ReleaseQueue() => pauseStackNextPopup = false;
@@ -47,7 +49,7 @@ public sealed partial class UIMainMenuManager
     private UIStarterPackPurchase OpenStarterPack(Template<UIStarterPackPurchase> recipe, IAPProductID product)
     {
         if (UIStarterPackPurchase.instance is { } held && held.productID != product)
-            Release(UIStarterPackPurchase.StarterRecipe);
+            Release(uiStarterPack);
         return Open(recipe, MenuLayer.Popups);
     }
 
@@ -55,7 +57,7 @@ public sealed partial class UIMainMenuManager
     private void ReleaseStarterPack(IAPProductID product)
     {
         if (UIStarterPackPurchase.instance?.productID == product)
-            Release(UIStarterPackPurchase.StarterRecipe);
+            Release(uiStarterPack);
     }
 
     /// <summary>Closes the popup, so that whoever waits for it to hide hears of it, and then destroys it.</summary>

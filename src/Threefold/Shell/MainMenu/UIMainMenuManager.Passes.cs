@@ -2,11 +2,11 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIGrowthPass() => Open(UIGrowthPassController.Recipe, MenuLayer.Popups);
+    public void ShowUIGrowthPass() => Open(uIGrowthPass, MenuLayer.Popups);
 
-    public void ShowUIAdventurePass() => Open(UIAdventurePassController.Recipe, MenuLayer.Popups);
+    public void ShowUIAdventurePass() => Open(uiAdventurePass, MenuLayer.Popups);
 
-    public void DestroyUIGrowthPass() => DestroyPopup(UIGrowthPassController.Recipe);
+    public void DestroyUIGrowthPass() => DestroyPopup(uIGrowthPass);
 
-    public void DestroyUIAdventurePass() => DestroyPopup(UIAdventurePassController.Recipe);
+    public void DestroyUIAdventurePass() => DestroyPopup(uiAdventurePass);
 }

@@ -2,10 +2,10 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowProfilePopup() => Open(UIPopupProfile.Recipe, MenuLayer.Popups);
+    public void ShowProfilePopup() => Open(uIPopupProfile, MenuLayer.Popups);
 
     public void ShowPopupChangeName(int price, string previousName) =>
-        Open(UIPopupChangeName.Recipe, MenuLayer.Popups, popup => popup.SetView(price, previousName));
+        Open(popupChangeName, MenuLayer.Popups, popup => popup.SetView(price, previousName));
 
     public void ShowComfirmResourcePopup(
         string title,
@@ -14,9 +14,5 @@ public sealed partial class UIMainMenuManager
         Action? onCancel,
         ResourcesItemV2[] rewards
     ) =>
-        Open(
-            PopupComfirmResource.Recipe,
-            MenuLayer.Popups,
-            popup => popup.SetView(title, desc, onComfirm, onCancel, rewards)
-        );
+        Open(popupComfirmResource, MenuLayer.Popups, popup => popup.SetView(title, desc, onComfirm, onCancel, rewards));
 }

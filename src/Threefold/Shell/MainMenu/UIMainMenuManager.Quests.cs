@@ -2,5 +2,5 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUIDailyQuest() => Open(UIDailyQuestManager.Recipe, MenuLayer.Popups);
+    public void ShowUIDailyQuest() => Open(uIDailyQuestManager, MenuLayer.Popups);
 }

@@ -3,8 +3,8 @@ namespace Threefold;
 public sealed partial class UIMainMenuManager
 {
     public void ShowUICharacterReward(int charID, bool canConvert) =>
-        Open(UICharacterRewardController.Recipe, MenuLayer.Popups, popup => popup.SetView(charID, canConvert));
+        Open(uiCharacterRewardController, MenuLayer.Popups, popup => popup.SetView(charID, canConvert));
 
     public UIPreviewEquipment ShowPopupEquipmentPreview(EquipmentData eqmData, bool isOpenOnce) =>
-        Open(UIPreviewEquipment.Recipe, MenuLayer.Popups, popup => popup.SetView(eqmData, isOpenOnce));
+        Open(uIPreviewEquipment, MenuLayer.Popups, popup => popup.SetView(eqmData, isOpenOnce));
 }

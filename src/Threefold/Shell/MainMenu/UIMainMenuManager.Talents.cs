@@ -2,13 +2,13 @@ namespace Threefold;
 
 public sealed partial class UIMainMenuManager
 {
-    public void ShowUITalent() => Open(UITalentManager.Recipe, MenuLayer.TabPages);
+    public void ShowUITalent() => Open(uITalentManager, MenuLayer.TabPages);
 
     public void ShowUINormalTalentDetail(int id, bool isAvailable, bool isUnlock) =>
-        Open(UITalentDetail.Recipe, MenuLayer.Popups, popup => popup.SetViewNormalTalent(id, isAvailable, isUnlock));
+        Open(uITalentDetail, MenuLayer.Popups, popup => popup.SetViewNormalTalent(id, isAvailable, isUnlock));
 
     public void ShowUISpecialTalentDetail(int id, bool isAvailable, bool isUnlock) =>
-        Open(UITalentDetail.Recipe, MenuLayer.Popups, popup => popup.SetViewSpecialTalent(id, isAvailable, isUnlock));
+        Open(uITalentDetail, MenuLayer.Popups, popup => popup.SetViewSpecialTalent(id, isAvailable, isUnlock));
 
-    public void ShowUITalentLevelUp() => Open(UITalentLevelUp.Recipe, MenuLayer.Popups);
+    public void ShowUITalentLevelUp() => Open(uITalentLevelUp, MenuLayer.Popups);
 }

@@ -6,7 +6,7 @@ public sealed partial class UIMainMenuManager
     private bool isUnlockNewChapter;
 
     public UIPopupUnlockFeatures ShowPopupUnlockFeatures(int chapterIndex) =>
-        Open(UIPopupUnlockFeatures.Recipe, MenuLayer.Popups, popup => popup.SetView(chapterIndex));
+        Open(popupUnlockFeatures, MenuLayer.Popups, popup => popup.SetView(chapterIndex));
 
     /// <summary>
     /// Announces the chapter just opened; the popup releases the queue when it closes. Clearing the last chapter

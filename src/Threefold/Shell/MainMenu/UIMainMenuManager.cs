@@ -11,22 +11,8 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
     {
         DateTimeClientManager.instance.StartOnlineTime();
         StartRoutine(StackPopupEvent());
-        UIPopupMainMenu.Current.CheckShowStarterPack();
-        UIPopupMainMenu.Current.CheckShowUltimatePack();
-        UIPopupMainMenu.Current.CheckNoticeFirstPurchase();
+        UIPopupMainMenu.Current.CheckNoti();
         UIPopupMainMenu.Current.CheckUnlockFeatures();
-        UIPopupMainMenu.Current.CheckNotiSquad();
-        UIPopupMainMenu.Current.CheckNotiSupplyChest();
-        UIPopupMainMenu.Current.CheckNotiMail();
-        UIPopupMainMenu.Current.CheckNoticeDailyLogin();
-        UIPopupMainMenu.Current.CheckNotiBattle();
-        UIPopupMainMenu.Current.CheckNotiEquipEquipment(TabNavController.Current.currentTab);
-        UIPopupMainMenu.Current.CheckNotiShop(TabNavController.Current.currentTab);
-        UIPopupMainMenu.Current.CheckNoticeGrowthPass();
-        UIPopupMainMenu.Current.CheckNoticeAdventurePass();
-        UIPopupMainMenu.Current.CheckNotiTrial();
-        UIPopupMainMenu.Current.CheckNotiOnlineReward(false);
-        UIPopupMainMenu.Current.CheckQuestComplete();
         UICurrentChapter.Current.SetView();
     }
 
@@ -51,9 +37,9 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
     internal void Prepare<TPopup>(Template<TPopup> recipe, MenuLayer layer)
         where TPopup : PopupSingleton<TPopup> => Find(recipe, Layer(layer));
 
-    public void ShowUISetting() => Open(UISettingManager.Recipe, MenuLayer.Popups);
+    public void ShowUISetting() => Open(uISettingManager, MenuLayer.Popups);
 
-    public void ShowUILanguage() => Open(UILanguageManager.Recipe, MenuLayer.Popups);
+    public void ShowUILanguage() => Open(uILanguagegManager, MenuLayer.Popups);
 
     public void ShowComfirmPopup(
         string? outTitle,
@@ -64,7 +50,7 @@ public sealed partial class UIMainMenuManager : PopupManager<UIMainMenuManager>
         bool hasTapToClose
     ) =>
         Open(
-            UIComfirmSimple.Recipe,
+            uIComfirmSimple,
             MenuLayer.Popups,
             popup => popup.SetView(outTitle, inTitle, content, onComfirm, onCancel, hasTapToClose)
         );

@@ -70,8 +70,8 @@ public abstract partial class UIPassController<T> : PopupSingleton<T>, IPassScre
         blockInteractive.Active = true;
         if (!hasAddListener)
         {
-            ProductStore.Current.OnObtained(productID, this, OnPurchaseSuccess);
             hasAddListener = true;
+            ProductStore.Current.OnObtained(productID, this, OnPurchaseSuccess);
         }
         foreach (var column in columns)
             FadeIn(column);

@@ -54,10 +54,11 @@ public sealed class ItemGemPack : Component
         description.Text =
             gemBonus <= 0 ? $"{gemQuantity} {gems}" : $"{gemQuantity}+<color={BonusColor}>{gemBonus}</color> {gems}";
 
+        // Marked first: a purchase waiting for this pack is granted at once, and the grant draws the pack again.
         if (!isRegistered)
         {
-            ProductStore.Current.OnObtained(Product, this, Onsucces);
             isRegistered = true;
+            ProductStore.Current.OnObtained(Product, this, Onsucces);
         }
     }
 

@@ -23,7 +23,6 @@ public sealed partial class TabNavController : Singleton<TabNavController>
             return;
         }
 
-        UIPopupMainMenu.instance?.notiShop.Active = tabID != MenuTab.Shop && ShopDatas.Load().HasFreePack();
         allBtns[tabID].UISelectTab();
         allBtns[currentTab].UIUnSelectTab();
         HideFeature(currentTab);
@@ -31,6 +30,9 @@ public sealed partial class TabNavController : Singleton<TabNavController>
         ShowFeature(tabID);
         onChangeCurrentTab?.Invoke(tabID);
     }
+
+    /// <summary>Forgets whoever listens for a change of tab, as the home page goes with the scene.</summary>
+    public void RemoveTabListeners() => onChangeCurrentTab = null;
 
     protected override void OnCreate()
     {

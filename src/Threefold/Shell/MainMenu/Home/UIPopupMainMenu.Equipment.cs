@@ -7,21 +7,36 @@ public sealed partial class UIPopupMainMenu
     private readonly Dictionary<int, List<EquipmentType>> eqmMap = [];
 
     /// <summary>The slots of which some piece is worn by nobody.</summary>
-    private readonly List<EquipmentType> avaiableEqm = [];
+    private readonly List<EquipmentType> availableEqm = [];
 
-    /// <summary>The tab's badge: hidden on the equipment page, else shown when a free piece fits a free slot.</summary>
-    public void CheckNotiEquipEquipment(int currentTab)
+    /// <summary>
+    /// The tab's badge: hidden on the equipment page, else shown when a free piece fits a free slot. It reads the tab
+    /// bar's current tab, whatever it is told.
+    /// </summary>
+    public void CheckNotiEquipEquipment(int currentTab) =>
+        notiEqm.Active = tabs.currentTab != MenuTab.Equipment && CanEquipEquipment();
+
+    /// <summary>Whether some unlocked hero, in the squad or not, has a free slot that a piece nobody wears fits.</summary>
+    public bool CanEquipEquipment()
     {
+        if (EquipmentDatas.Load().equipmentDatas.Count == 0)
+            return false;
         UpdateEqmMap();
+        if (eqmMap.Count == 0)
+            return false;
+        var free = eqmMap.Values.SelectMany(slots => slots).ToHashSet();
         UpdateAvaiableEqm();
-        notiEqm.Active = currentTab != MenuTab.Equipment && eqmMap.Values.Any(free => free.Any(avaiableEqm.Contains));
+        bool canEquip = free.Overlaps(availableEqm);
+        Log.Info($"Can equip {canEquip}");
+        return canEquip;
     }
 
     public void UpdateEqmMap()
     {
+        CharacterDatas.Load();
+        var inventory = EquipmentDatas.Load();
+        var unlocked = ResourceDatas.Load().characterUnlock;
         eqmMap.Clear();
-        var inventory = EquipmentDatas.Cache;
-        var unlocked = ResourceDatas.Cache.characterUnlock;
         for (int hero = 0; hero < unlocked.Count; hero++)
         {
             if (unlocked[hero])
@@ -34,8 +49,8 @@ public sealed partial class UIPopupMainMenu
 
     public void UpdateAvaiableEqm()
     {
-        avaiableEqm.Clear();
-        avaiableEqm.AddRange(
+        availableEqm.Clear();
+        availableEqm.AddRange(
             EquipmentDatas
                 .Cache.equipmentDatas.Where(piece => !piece.isEquip)
                 .Select(piece => piece.equipmentType)
@@ -45,11 +60,14 @@ public sealed partial class UIPopupMainMenu
 
     /// <summary>Whether the slot's badge shows: the hero is in the squad and a piece of that slot is free.</summary>
     public bool CanShowNotiEquipSlot(int slotID, int charID) =>
-        CharacterDatas.Cache.IsSquadMember(charID) && avaiableEqm.Contains((EquipmentType)slotID);
+        CharacterDatas.Cache.IsSquadMember(charID) && availableEqm.Contains((EquipmentType)slotID);
 
     /// <summary>Whether the hero's badge shows: the hero is in the squad and a free piece fits one of its free slots.</summary>
-    public bool CanEquipEquipmentForChar(int charID) =>
-        CharacterDatas.Cache.IsSquadMember(charID)
-        && eqmMap.TryGetValue(charID, out var free)
-        && free.Any(avaiableEqm.Contains);
+    public bool CanEquipEquipmentForChar(int charID)
+    {
+        if (!CharacterDatas.Cache.IsSquadMember(charID) || !eqmMap.TryGetValue(charID, out var free) || free.Count == 0)
+            return false;
+        UpdateAvaiableEqm();
+        return free.Any(availableEqm.Contains);
+    }
 }

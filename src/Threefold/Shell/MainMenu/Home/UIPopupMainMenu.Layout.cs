@@ -32,12 +32,16 @@ public sealed partial class UIPopupMainMenu
     private readonly PressButton monthlyPackButton;
     private readonly PressButton leaderBoardButton;
     private readonly PressButton expeditionButton;
+    private readonly Label txtEnergyPlayCamp;
+    private readonly TabNavController tabs;
 
     private UIPopupMainMenu(UIMainMenuManager host, TabNavController tabs)
     {
         tabs.allBtns[MenuTab.Shop].With(notiShop.At(-Theme.GapLarge, -Theme.Gap));
         tabs.allBtns[MenuTab.Equipment].With(notiEqm.At(-Theme.GapLarge, -Theme.Gap));
+        this.tabs = tabs;
         tabs.onChangeCurrentTab += CheckNotiEquipEquipment;
+        tabs.onChangeCurrentTab += CheckNotiShop;
         profileMainButton.Clicked += host.ShowProfilePopup;
 
         var corner = Ui.Row(
@@ -85,7 +89,7 @@ public sealed partial class UIPopupMainMenu
             SocialPanel.Build().At(SocialPanel.StartX, -250),
             camp.Anchor(Align.BottomLeft, Theme.GapSmall, ActionsBottom),
             challenges.Anchor(Align.BottomRight, -Theme.GapSmall, ActionsBottom),
-            PlayButton().Out(out playButton).Anchor(Align.Bottom, 0, 276)
+            PlayButton(out txtEnergyPlayCamp).Out(out playButton).Anchor(Align.Bottom, 0, 276)
         );
         uISquadController.selectChapter = chapter;
         uISquadController.task = tasks;
@@ -111,12 +115,14 @@ public sealed partial class UIPopupMainMenu
             new Image("home/meadow").Anchor(Align.Bottom)
         );
 
-    private static PressButton PlayButton()
+    private static PressButton PlayButton(out Label cost)
     {
-        var txtEnergyPlayCamp = Ui.Heading(Ui.Literal($"{MainMenuManager.ENERGY_TO_PLAY_CAMP}"));
         var face = Ui.Row(
             Ui.Text("home_play", Theme.Banner with { Size = 76 }),
-            new Row(new Image("items/energy").Sized(Theme.IconSize), txtEnergyPlayCamp)
+            new Row(
+                new Image("items/energy").Sized(Theme.IconSize),
+                Ui.Heading(Ui.Literal($"{MainMenuManager.ENERGY_TO_PLAY_CAMP}")).Out(out cost)
+            )
         );
         return Ui.Pressable(
                 "Play",

@@ -11,7 +11,33 @@ public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
     public const float timeScaleItem = 0.2f;
     public const float timeFadeItem = 0.25f;
 
+    /// <summary>Also lights the login's badge. Nothing sets it yet: a reached month chest does not count.</summary>
+    private bool hasMonthBonusNotClaim;
+
     public override void LoadData() { }
+
+    /// <summary>Sets every badge and the pack buttons from the records. The feature gates run after it and win.</summary>
+    public void CheckNoti()
+    {
+        txtEnergyPlayCamp.Text = $"{MainMenuManager.ENERGY_TO_PLAY_CAMP}";
+        hasMonthBonusNotClaim = false;
+        Log.Info("UIPopupMainMenu Check Noti");
+        CheckShowStarterPack();
+        CheckShowUltimatePack();
+        CheckQuestComplete();
+        CheckNotiMail();
+        CheckNotiSupplyChest();
+        CheckNoticeFirstPurchase();
+        CheckNotiSquad();
+        CheckNoticeGrowthPass();
+        CheckNoticeAdventurePass();
+        CheckNotiShop(TabNavController.Current.currentTab);
+        CheckNoticeDailyLogin();
+        CheckNotiEquipEquipment(TabNavController.Current.currentTab);
+        CheckNotiBattle();
+        CheckNotiTrial();
+        CheckNotiOnlineReward(false);
+    }
 
     /// <summary>The squad's badge: a seat is free and an unlocked hero could take it.</summary>
     public void CheckNotiSquad() => notiSquad.Active = CharacterDatas.Load().IsAvailableCharacter();
@@ -43,6 +69,12 @@ public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
             data.OnUnlockCharacter -= CheckNotiSquad;
         DailyQuestDatas.BadgeChanged -= CheckShowNotiQuest;
         StopNotiOnlineReward();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        tabs.RemoveTabListeners();
     }
 
     private static void Show(bool shown, params ReadOnlySpan<Node?> buttons)

@@ -54,11 +54,12 @@ public sealed class ProductStore(ICheckout checkout) : Singleton<ProductStore>
         var granting = handlers.FindAll(handler => handler.Product == product);
         if (granting.Count == 0)
             return;
-        foreach (var handler in granting)
-            handler.Grant();
+        // Off the list before it is granted: a grant that redraws its screen registers again, and must find nothing.
         var pending = Pending();
         pending.Remove((int)product);
         SetPending(pending);
+        foreach (var handler in granting)
+            handler.Grant();
     }
 
     private void ForgetTheDead() => handlers.RemoveAll(handler => !handler.Owner.IsAlive);

@@ -78,8 +78,10 @@ public sealed class UIMonthlyPackItem : Component
     {
         // The store forgets a handler once its card is gone, so a menu built again after a battle grants once.
         if (!hasAddListener)
+        {
+            hasAddListener = true;
             ProductStore.Current.OnObtained(pack.Product, this, OnPurchaseSuccess);
-        hasAddListener = true;
+        }
         SetView();
     }
 

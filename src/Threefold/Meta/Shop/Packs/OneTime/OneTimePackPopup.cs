@@ -29,8 +29,8 @@ public abstract class OneTimePackPopup<T> : StaggeredPopup<T>
         if (!hasAddListener)
         {
             // Bound to this popup: the store forgets it when the popup is released or the menu is reloaded.
-            ProductStore.Current.OnObtained(productID, this, OnPurchaseSuccess);
             hasAddListener = true;
+            ProductStore.Current.OnObtained(productID, this, OnPurchaseSuccess);
         }
         buyButton.Caption.Text = pack.IsOwned ? Localization.Get("Language/claim") : pack.price;
     }
