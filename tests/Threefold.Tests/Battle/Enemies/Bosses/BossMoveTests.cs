@@ -4,9 +4,9 @@ using Threefold.Dev;
 namespace Threefold.Tests;
 
 /// <summary>The robber's, the sheriff's, the mage's and the shark man's moves, each on a figure that has only that move.</summary>
-public sealed class OutlawBossMoveTests : ArenaTest
+public sealed class BossMoveTests : ArenaTest
 {
-    public OutlawBossMoveTests() => Hero.SetInvincibility(true);
+    public BossMoveTests() => Hero.SetInvincibility(true);
 
     /// <summary>A boss figure that runs just <paramref name="move"/>, and goes on to a second phase that does nothing.</summary>
     private EnemyUnit Host(string boss, JObject move, Vector2 offset)
