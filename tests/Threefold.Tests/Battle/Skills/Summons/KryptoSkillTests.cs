@@ -12,7 +12,7 @@ public sealed class KryptoSkillTests : ArenaTest
         [.. OnField<BulletCharCryptoDrone>().Where(drone => drone is not BulletCharCryptoDroneBomb)];
 
     [Fact]
-    public void Drones_set_out_a_second_after_the_start_and_shoot_an_enemy_within_range()
+    public void Drones_set_out_a_second_after_the_start_shoot_an_enemy_within_range_and_come_home_when_it_dies()
     {
         var post = Arena.SummonPost(new Vector2(4, 0), hp: 100_000);
         Hero.charSkill.ActivateSkill();
@@ -23,6 +23,10 @@ public sealed class KryptoSkillTests : ArenaTest
         Assert.Equal(Drones.TrueProjectileCount(), DronesOnField.Count);
         Game.Run(3);
         Assert.True(post.hp < 100_000);
+
+        post.Slay();
+        Game.Run(2);
+        Assert.All(DronesOnField, drone => Assert.InRange(Vector2.Distance(drone.Node.Position, Hero.pos2D), 0, 1.6f));
     }
 
     [Fact]

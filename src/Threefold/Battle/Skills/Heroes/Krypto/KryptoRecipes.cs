@@ -3,6 +3,9 @@ namespace Threefold;
 /// <summary>Krypto's drones and his wing of bombers, with what they fire and drop.</summary>
 public static class KryptoRecipes
 {
+    /// <summary>Drawn as large as they must be to read among the crowd.</summary>
+    private const float FigureScale = 1.3f;
+
     private static readonly Template<BulletCharCryptoDroneBase> Bolt = DefineShot(
         "drone_bolt",
         "shots/drone_bolt",
@@ -60,7 +63,10 @@ public static class KryptoRecipes
     private static T Assemble<T>(BulletKit kit, string rigName, Func<Rig, Node, T> make)
     {
         var figure = kit.Node.AddChild("Figure");
-        var rig = figure.Add(new Rig(rigName) { SortingOrder = BattleSorting.Bullets, SortByY = true });
+        var rig = figure
+            .AddChild("Look")
+            .Scaled(FigureScale)
+            .Add(new Rig(rigName) { SortingOrder = BattleSorting.Bullets, SortByY = true });
         return make(rig, figure);
     }
 

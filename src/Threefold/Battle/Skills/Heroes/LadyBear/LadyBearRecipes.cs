@@ -3,6 +3,9 @@ namespace Threefold;
 /// <summary>Lady Bear's ice creams and her bears.</summary>
 public static class LadyBearRecipes
 {
+    /// <summary>A bear stands a head taller than the crowd.</summary>
+    private const float FigureScale = 1.2f;
+
     private static readonly Template<BulletCharLadyBearIceCream> IceCream = BulletKit.Define(
         "ice_cream",
         kit =>
@@ -28,6 +31,7 @@ public static class LadyBearRecipes
         {
             animCharacter = kit
                 .Node.AddChild("Figure")
+                .Scaled(FigureScale)
                 .Add(new Rig("shots/bear") { SortingOrder = BattleSorting.Figures, SortByY = true }),
             bulletFreeze = Effects.Get("frost_burst"),
         }
