@@ -54,8 +54,7 @@ public sealed class BulletCharApexSoldierGun : BaseBullet
     private void AimAt(Vector2 point)
     {
         lookDir = point - center.Position;
-        var local = animCharacter.Node.ToLocal(point);
-        boneAim!.LocalPosition = local with { X = MathF.Abs(local.X) };
+        animCharacter.PointAt(boneAim!, point);
         var look = lookDir.X < 0 ? LookType.Left : LookType.Right;
         if (look == lookType)
             return;

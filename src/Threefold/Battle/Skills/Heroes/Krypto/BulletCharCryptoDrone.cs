@@ -4,7 +4,7 @@ namespace Threefold;
 /// A drone that circles the hero, flies to an enemy that it is given, circles and shoots it, and comes back when the
 /// enemy dies or is led too far from the hero. Its area is that leash.
 /// </summary>
-public class BulletCharCryptoDrone : BaseBullet
+public class BulletCharCryptoDrone(DroneParts parts) : BaseBullet
 {
     private const int BodyTrack = 0;
     private const int AimTrack = 1;
@@ -46,12 +46,12 @@ public class BulletCharCryptoDrone : BaseBullet
     /// <summary>When the next shot is due; while it travels, how long the way takes.</summary>
     protected float _timeStamp { get; set; }
 
-    public required BulletCharCryptoDroneBase bulletBasePrefab { get; init; }
-    public required Node posSpawnBullet { get; init; }
-    public required Rig drone { get; init; }
+    public BulletCharCryptoDroneBase bulletBasePrefab { get; } = parts.Shot;
+    public Node posSpawnBullet { get; } = parts.Muzzle;
+    public Rig drone { get; } = parts.Figure;
 
     /// <summary>The part that turns to face left or right.</summary>
-    public required Node mainObj { get; init; }
+    public Node mainObj { get; } = parts.Side;
 
     protected bool FollowsPlayer => target is null && rotateMode;
     protected bool FollowsEnemy => target is not null && rotateMode;
@@ -128,8 +128,7 @@ public class BulletCharCryptoDrone : BaseBullet
         mainObj.LocalScale = rotaryPos.X < dronePos.X ? Utils.leftScale : Utils.rightScale;
         Node.Position = dronePos;
         aimPos = rotaryPos;
-        var local = drone.Node.ToLocal(aimPos);
-        boneAim!.LocalPosition = local with { X = MathF.Abs(local.X) };
+        drone.PointAt(boneAim!, aimPos);
         ShootBullet();
     }
 
@@ -195,3 +194,7 @@ public class BulletCharCryptoDrone : BaseBullet
     private Vector2 Orbit() =>
         new(MathF.Sin(rotateCounter) * rotateRadius.X, MathF.Cos(rotateCounter) * rotateRadius.Y);
 }
+
+/// <summary>What a drone is made of.</summary>
+/// <param name="Side">The node that is mirrored to face left.</param>
+public readonly record struct DroneParts(Rig Figure, Node Side, Node Muzzle, BulletCharCryptoDroneBase Shot);

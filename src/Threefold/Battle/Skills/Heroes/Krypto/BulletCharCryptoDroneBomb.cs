@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>A drone that drops bombs instead of shooting: on its way to an enemy, over it and on its way back.</summary>
-public sealed class BulletCharCryptoDroneBomb : BulletCharCryptoDrone
+public sealed class BulletCharCryptoDroneBomb(DroneParts parts) : BulletCharCryptoDrone(parts)
 {
     private const float BombSpeed = 10;
     private const float BombArea = 1;

@@ -22,36 +22,12 @@ public static class KryptoRecipes
 
     private static readonly Template<BulletCharCryptoDrone> Drone = BulletKit.Define(
         "drone",
-        kit =>
-            Assemble(
-                kit,
-                "shots/drone",
-                (rig, figure) =>
-                    new BulletCharCryptoDrone
-                    {
-                        bulletBasePrefab = Bolt,
-                        posSpawnBullet = rig.Attach("muzzle", new Node("Muzzle")),
-                        drone = rig,
-                        mainObj = figure,
-                    }
-            )
+        kit => new BulletCharCryptoDrone(Parts(kit, "shots/drone", Bolt))
     );
 
     private static readonly Template<BulletCharCryptoDroneBomb> Bomber = BulletKit.Define(
         "drone_bomber",
-        kit =>
-            Assemble(
-                kit,
-                "shots/drone_bomber",
-                (rig, figure) =>
-                    new BulletCharCryptoDroneBomb
-                    {
-                        bulletBasePrefab = Bomb,
-                        posSpawnBullet = rig.Attach("muzzle", new Node("Muzzle")),
-                        drone = rig,
-                        mainObj = figure,
-                    }
-            )
+        kit => new BulletCharCryptoDroneBomb(Parts(kit, "shots/drone_bomber", Bomb))
     );
 
     [SkillRecipe]
@@ -60,14 +36,13 @@ public static class KryptoRecipes
     [SkillRecipe]
     private static SkillCryptoDroneSummon KryptoBombers() => new() { bulletPrefab = Bomber };
 
-    private static T Assemble<T>(BulletKit kit, string rigName, Func<Rig, Node, T> make)
+    private static DroneParts Parts(BulletKit kit, string rigName, BulletCharCryptoDroneBase shot)
     {
-        var figure = kit.Node.AddChild("Figure");
-        var rig = figure
-            .AddChild("Look")
+        var side = kit.Node.AddChild("Figure");
+        var figure = side.AddChild("Look")
             .Scaled(FigureScale)
             .Add(new Rig(rigName) { SortingOrder = BattleSorting.Bullets, SortByY = true });
-        return make(rig, figure);
+        return new DroneParts(figure, side, figure.Attach("muzzle", new Node("Muzzle")), shot);
     }
 
     private static Template<BulletCharCryptoDroneBase> DefineShot(
