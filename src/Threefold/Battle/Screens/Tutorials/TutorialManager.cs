@@ -10,16 +10,17 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
     private readonly Dictionary<TutorialId, Action> onTutorialComplete = [];
     private TutorialId tutId;
     private int currentStep = NoStep;
+    private float _currentTimeScale;
 
     public bool isShowingTutorial { get; private set; }
 
     /// <summary>The time scale that the tutorial found, and gives back after each line.</summary>
     private float currentTimeScale
     {
-        get;
+        get => _currentTimeScale;
         set
         {
-            field = value;
+            _currentTimeScale = value;
             Log.Info($"TutorialTimeScale {tutId} {currentStep} change time scale {value}");
         }
     }
@@ -106,7 +107,7 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
 
     private void ShowLine(BaseSteps steps) =>
         dialogTutorialPanel
-            .SetContent(ScriptLocalization.Language.get_tutorial_desc((int)tutId, currentStep))
+            .SetContent(ScriptLocalization.Language.tutorial_desc((int)tutId, currentStep))
             .SetOnCompleteAction(() =>
             {
                 GiveTimeBack();
@@ -123,14 +124,9 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
     /// <summary>Lifts the control that this step asks the player to press.</summary>
     private void ShowTarget()
     {
-        if (MenuTarget() is { } target)
-        {
-            if (target.Active)
-                safeSpaceTutorial.ShowPopup(target);
-            else
-                SkipHiddenTarget();
-        }
-        else if ((tutId, currentStep) is (TutorialId.CharActiveSkill, 2) && PlayerManager.instance is { } battle)
+        if (ShowMenuStep())
+            return;
+        if ((tutId, currentStep) is (TutorialId.CharActiveSkill, 2) && PlayerManager.instance is { } battle)
             PointAtHeroSkill(battle);
     }
 
