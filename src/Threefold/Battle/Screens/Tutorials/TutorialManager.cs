@@ -25,6 +25,21 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
         }
     }
 
+    /// <summary>
+    /// The steps that know what to lift, or what to do in its place. A safe-space step anywhere else would cover the
+    /// screen with nothing to press.
+    /// </summary>
+    public static bool HasTarget(TutorialId id, int step) =>
+        (id, step) switch
+        {
+            (TutorialId.HowToChest, 3 or 4) => true,
+            (TutorialId.HowToEquip, 2 or 3) => true,
+            (TutorialId.HowToUpgradeEqm, >= 2 and <= 4) => true,
+            (TutorialId.HowToSquad, >= 2 and <= 7) => true,
+            (TutorialId.CharActiveSkill, 2) => true,
+            _ => false,
+        };
+
     public void ShowSimpleTut(int id) => ShowSimpleTut((TutorialId)id);
 
     /// <summary>Starts the tutorial unless the player has been through it.</summary>
