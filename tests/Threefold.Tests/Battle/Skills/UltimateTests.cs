@@ -61,6 +61,32 @@ public sealed class UltimateTests : ArenaTest
         Assert.Equal(speed * (1 + ((SkillEquipmentBoostAttribute)boost!).amount), Hero.GetSpeed(), 0.01f);
     }
 
+    [Theory]
+    [InlineData("lightning")]
+    [InlineData("nature")]
+    [InlineData("ninja")]
+    public void An_ultimate_rests_while_the_squad_is_down_and_then_strikes_at_its_old_rate(string name)
+    {
+        int id = SkillLibrary.Get($"ultimates/{name}").id;
+        Roster.AddSkill(id);
+        var ultimate = (IComboUltimate)Roster.FindPlayerSkill(id)!;
+        int StrikesIn(float seconds)
+        {
+            int before = ultimate.timesFired;
+            Game.Run(seconds);
+            return ultimate.timesFired - before;
+        }
+        Game.Run(1);
+        int rate = StrikesIn(8);
+
+        Game.Battle.Wipe();
+        // A strike that was under way when the squad fell may still land.
+        Assert.InRange(StrikesIn(4), 0, 1);
+        Game.AcceptRevive();
+
+        Assert.InRange(StrikesIn(8), Math.Max(1, rate - 1), rate + 1);
+    }
+
     [Fact]
     public void A_ninja_slash_cuts_three_times_for_a_third_each_and_cuts_enemy_shots_away()
     {

@@ -11,11 +11,13 @@ public sealed class BulletComboMilitary : BaseBullet
     private const float BombSeconds = 0.15f;
     private const float BombRadius = 1.4f;
     private const float NoChase = 1000;
-    private const float ChaseBossDuration = 3;
     private const float FirstChaseSeconds = 2;
     private const float ChaseSeconds = 1;
     private const float ShortCurveSeconds = 4;
     private const float LongCurveSeconds = 5;
+
+    /// <summary>From the start of a chase at the boss to the next curve.</summary>
+    public float chaseBossDuration = 3;
 
     private Node? host;
     private float cooldownChaseBoss = FirstChaseSeconds;
@@ -30,7 +32,7 @@ public sealed class BulletComboMilitary : BaseBullet
 
     public int bombs { get; private set; }
 
-    public bool isChasingBossState => SkillTargets.Boss is not null && _timeBoss < ChaseBossDuration;
+    public bool isChasingBossState => SkillTargets.Boss is not null && _timeBoss < chaseBossDuration;
 
     public void Shoot(Node host)
     {
