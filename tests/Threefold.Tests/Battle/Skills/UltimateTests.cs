@@ -176,18 +176,24 @@ public sealed class UltimateTests : ArenaTest
         Assert.False(orb.IsLive);
     }
 
-    [Fact]
-    public void A_lightning_ultimate_aims_at_the_nearest_living_enemy()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lightning_ultimate_aims_at_the_nearest_enemy_unless_that_one_is_dead(bool isDead)
     {
         var nearest = Post(new(4, 0));
-        Post(new(0, -9));
-        var skill = SkillLibrary.Get<SkillComboLighting>("ultimates/lightning");
-        Roster.AddSkill(skill.id);
+        Game.Run(0.2f);
+        Assert.Same(nearest, Game.Battle.enemyManagerJobs.nearestEnemy);
+        if (isDead)
+            nearest.Slay();
+        var toward = (nearest.cachePos2D - Hero.pos2D).Normalized();
+        Roster.AddSkill(SkillLibrary.Get("ultimates/lightning").id);
         Game.Run(0.1f);
 
-        var orb = Assert.Single(OnField<BulletComboLighting>());
-        var way = (orb.Node.Position - Hero.pos2D).Normalized();
-        Assert.True(way.CloseTo((nearest.cachePos2D - Hero.pos2D).Normalized(), 0.05f), $"{way}");
+        // The director goes on naming the last enemy after its death.
+        Assert.Same(nearest, Game.Battle.enemyManagerJobs.nearestEnemy);
+        var way = (Assert.Single(OnField<BulletComboLighting>()).Node.Position - Hero.pos2D).Normalized();
+        Assert.Equal(!isDead, way.CloseTo(toward, 0.05f));
     }
 
     private static BulletStats Stats(float dmg = 0, float speed = 0, float aoe = 0, float duration = 0) =>
