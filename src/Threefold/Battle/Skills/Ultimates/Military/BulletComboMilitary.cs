@@ -10,6 +10,9 @@ public sealed class BulletComboMilitary : BaseBullet
 {
     private const float BombSeconds = 0.15f;
     private const float BombRadius = 1.4f;
+
+    /// <summary>Two drones bomb some thirteen times a second; only every third bomb is heard.</summary>
+    private const int BombsPerSound = 3;
     private const float NoChase = 1000;
     private const float FirstChaseSeconds = 2;
     private const float ChaseSeconds = 1;
@@ -47,7 +50,8 @@ public sealed class BulletComboMilitary : BaseBullet
     {
         CircleCastDamage(Node.Position, dmg, BombRadius);
         Effects.Play("combo_bomb", Node.Position);
-        PlaySound();
+        if (bombs % BombsPerSound == 0)
+            PlaySound();
         bombs++;
     }
 
