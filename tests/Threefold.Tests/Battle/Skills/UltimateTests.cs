@@ -104,6 +104,29 @@ public sealed class UltimateTests : ArenaTest
     }
 
     [Fact]
+    public void A_reactivation_keeps_the_two_drones_where_they_fly_and_only_gives_them_the_new_stats()
+    {
+        int id = SkillLibrary.Get("ultimates/military").id;
+        Roster.AddSkill(id);
+        Game.Run(1);
+        var drones = OnField<BulletComboMilitary>();
+        var places = drones.Select(drone => drone.Node.Position).ToList();
+        float damage = drones[0].dmg;
+
+        Game.Battle.AddBuff(new BuffStat(CharStatType.AtkMulti, 1));
+        Game.Battle.UpdateTotalStats();
+        Roster.FindPlayerSkill(id)!.ReActivate();
+        Game.Step();
+
+        Assert.Equal(drones, OnField<BulletComboMilitary>());
+        Assert.All(
+            drones.Zip(places),
+            pair => Assert.InRange(Vector2.Distance(pair.First.Node.Position, pair.Second), 0, 0.5f)
+        );
+        Assert.All(drones, drone => Assert.Equal(2 * damage, drone.dmg, 0.01f));
+    }
+
+    [Fact]
     public void A_drone_bombs_within_its_own_radius_whatever_the_area_says()
     {
         var (near, far) = (Post(new(0, 1.3f)), Post(new(0, 1.6f)));
