@@ -8,7 +8,6 @@ public sealed class Bullet15Bee : BaseBullet
 {
     private const float BoostFactor = 3;
     private const float SlowDownSeconds = 0.75f;
-    private const float Still = 0.00001f;
     private const float PushSeconds = 0.1f;
     private const float PushBoost = 5;
 
@@ -68,9 +67,6 @@ public sealed class Bullet15Bee : BaseBullet
         rotateTask = StartRoutine(RotateBullet());
     }
 
-    private void SetSpeed()
-    {
-        var velocity = physUnit.velocity;
-        physUnit.velocity = velocity.Length() > Still ? Vector2.Normalize(velocity) * bulletSpeed : Vector2.Zero;
-    }
+    /// <summary>Keeps its way; one that has come to a stop stays still.</summary>
+    private void SetSpeed() => physUnit.velocity = physUnit.velocity.Normalized() * bulletSpeed;
 }

@@ -3,7 +3,7 @@ namespace Threefold;
 /// <summary>The shuriken on fire: along its way it sets down patches of burning ground, each about as wide as itself.</summary>
 public sealed class Bullet13FlamingSpinning : Bullet13FumaShuriken
 {
-    /// <summary>A patch hurts with this part of the shuriken's damage.</summary>
+    /// <summary>A patch's damage is the shuriken's divided by this.</summary>
     private const float TrailDamageDivisor = 2.5f;
 
     public required BulletGroundDps fireTrail { get; init; }

@@ -6,8 +6,6 @@ public class Bullet13FumaShuriken : BaseBullet
     /// <summary>Either part of a unit diagonal.</summary>
     private const float sqr2d2 = 0.7071f;
 
-    private const float Still = 0.00001f;
-
     public required ParticleEffect bulletEff { get; init; }
 
     public override void Shoot()
@@ -28,11 +26,10 @@ public class Bullet13FumaShuriken : BaseBullet
             _ => new(sqr2d2, -sqr2d2),
         };
 
-    /// <summary>Takes on its new speed and size, and keeps its way.</summary>
+    /// <summary>Takes on its new speed and size, and keeps its way; one that has come to a stop stays still.</summary>
     public virtual void OnSkillReactivate()
     {
-        var velocity = physUnit.velocity;
-        physUnit.velocity = velocity.Length() > Still ? Vector2.Normalize(velocity) * bulletSpeed : Vector2.Zero;
+        physUnit.velocity = physUnit.velocity.Normalized() * bulletSpeed;
         Node.SetScale(bulletSize);
     }
 }
