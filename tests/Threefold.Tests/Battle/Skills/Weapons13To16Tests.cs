@@ -3,18 +3,8 @@ using Threefold.Dev;
 namespace Threefold.Tests;
 
 /// <summary>The great shuriken, the mines, the bees and the boomerangs, on enemies that the test places.</summary>
-public sealed class Weapons13To16Tests : ArenaTest
+public sealed class Weapons13To16Tests : WeaponTest
 {
-    private const float PostHp = 100_000;
-
-    public Weapons13To16Tests()
-        : base(CharacterType.Crowboy, CharacterType.Shadow)
-    {
-        Game.Battle.squads.teams.ForEach(hero => hero.invicible = true);
-        Game.Battle.AddBuff(new BuffStat(CharStatType.CritRate, -1));
-        Game.Battle.UpdateTotalStats();
-    }
-
     [Fact]
     public void The_great_shuriken_comes_at_the_next_reactivation_and_a_level_up_keeps_its_way()
     {
@@ -201,15 +191,4 @@ public sealed class Weapons13To16Tests : ArenaTest
 
     private T Take<T>(string name, BulletStats stats, Vector2? at = null)
         where T : BaseBullet => Assets.Load<T>($"bullets/{name}")!.Take<T>(at ?? Hero.pos2D, stats);
-
-    private ActiveSkill Gain(string weapon)
-    {
-        var roster = Game.Battle.playerSkills;
-        int id = SkillLibrary.Get($"weapons/{weapon}").id;
-        roster.AddSkill(id);
-        roster.ReactiveAllSkill();
-        return (ActiveSkill)roster.FindPlayerSkill(id)!;
-    }
-
-    private EnemyUnit Post(Vector2 offset) => Arena.SummonPost(offset, PostHp);
 }

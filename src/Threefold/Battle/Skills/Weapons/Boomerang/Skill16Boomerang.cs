@@ -1,18 +1,9 @@
 namespace Threefold;
 
 /// <summary>Throws boomerangs one after another: the first at the nearest enemy, the others any way.</summary>
-public sealed class Skill16Boomerang : PeriodicSkill
+public sealed class Skill16Boomerang : ObservedPeriodicSkill
 {
     private const float ThrowGap = 0.1f;
-
-    public event Action? onDeActivate;
-
-    public override void DeActivate()
-    {
-        onDeActivate?.Invoke();
-        onDeActivate = null;
-        base.DeActivate();
-    }
 
     protected override IEnumerable<Wait> Volley()
     {

@@ -1,18 +1,9 @@
 namespace Threefold;
 
 /// <summary>Throws a ring of knives at once, evenly spread, that spiral out from the host.</summary>
-public sealed class Skill16VortexKnife : PeriodicSkill
+public sealed class Skill16VortexKnife : ObservedPeriodicSkill
 {
     private const float FullTurn = 360;
-
-    public event Action? onDeActivate;
-
-    public override void DeActivate()
-    {
-        onDeActivate?.Invoke();
-        onDeActivate = null;
-        base.DeActivate();
-    }
 
     protected override IEnumerable<Wait> Volley()
     {
