@@ -85,5 +85,6 @@ public sealed class Bullet9LightingSpear : BaseBullet
         ReturnToPool();
     }
 
-    private Vector2 Unmirrored(Vector2 direction) => Node.LocalScale.X < 0 ? direction with { X = -direction.X } : direction;
+    private Vector2 Unmirrored(Vector2 direction) =>
+        Node.LocalScale.X < 0 ? direction with { X = -direction.X } : direction;
 }
