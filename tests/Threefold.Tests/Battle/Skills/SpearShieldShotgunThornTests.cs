@@ -1,17 +1,8 @@
 namespace Threefold.Tests;
 
 /// <summary>The storm spear, the leaf shield and its cacti, the shotgun and the thorn burst, on enemies that the test places.</summary>
-public sealed class SpearShieldShotgunThornTests : ArenaTest
+public sealed class SpearShieldShotgunThornTests : WeaponTest
 {
-    private const float PostHp = 100_000;
-
-    public SpearShieldShotgunThornTests()
-        : base(CharacterType.Crowboy, CharacterType.Shadow)
-    {
-        Game.Battle.AddBuff(new BuffStat(CharStatType.CritRate, -1));
-        Game.Battle.UpdateTotalStats();
-    }
-
     [Theory]
     [InlineData("spear", 0)]
     [InlineData("spear_evolved", 40)]
@@ -239,18 +230,4 @@ public sealed class SpearShieldShotgunThornTests : ArenaTest
         Game.Run(thorns.aoe[0] / thorns.bulletSpeed[0] + 1.5f);
         Assert.False(thorn.IsLive);
     }
-
-    private static BaseBullet Template(string weapon) =>
-        SkillLibrary.Get<ActiveSkill>($"weapons/{weapon}").bulletPrefab!;
-
-    private ActiveSkill Gain(string weapon)
-    {
-        var roster = Game.Battle.playerSkills;
-        int id = SkillLibrary.Get($"weapons/{weapon}").id;
-        roster.AddSkill(id);
-        roster.ReactiveAllSkill();
-        return (ActiveSkill)roster.FindPlayerSkill(id)!;
-    }
-
-    private EnemyUnit Post(Vector2 offset) => Arena.SummonPost(offset, PostHp);
 }
