@@ -29,10 +29,15 @@ public static class ShieldRecipes
         kit =>
         {
             kit.Effect("cactus_sprout");
-            var plant = kit.Picture("shots/cactus", scale: 1.3f, order: BattleSorting.Figures);
+            // The cactus grows to a scale of 1, and its picture is drawn larger than that.
+            var plant = kit.Node.AddChild("Cactus");
+            plant
+                .AddChild("Picture")
+                .Scaled(1.5f)
+                .Add(new SpriteRenderer("shots/cactus") { SortingOrder = BattleSorting.Figures });
             var cactus = new Bullet10Cactus
             {
-                cactus = plant.Node,
+                cactus = plant,
                 bulletSpike = Spike,
                 spawnBulletPos = kit.Node.AddChild(new Node("Spikes") { LocalPosition = new(0, 0.45f) }),
             };
