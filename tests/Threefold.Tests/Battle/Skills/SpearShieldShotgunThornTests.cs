@@ -3,6 +3,9 @@ namespace Threefold.Tests;
 /// <summary>The storm spear, the leaf shield and its cacti, the shotgun and the thorn burst, on enemies that the test places.</summary>
 public sealed class SpearShieldShotgunThornTests : WeaponTest
 {
+    /// <summary>The leaf shield raises and lowers the contact shield itself.</summary>
+    public SpearShieldShotgunThornTests() => Game.Battle.squads.teams.ForEach(hero => hero.invicible = false);
+
     [Theory]
     [InlineData("spear", 0)]
     [InlineData("spear_evolved", 40)]
@@ -230,4 +233,7 @@ public sealed class SpearShieldShotgunThornTests : WeaponTest
         Game.Run(thorns.aoe[0] / thorns.bulletSpeed[0] + 1.5f);
         Assert.False(thorn.IsLive);
     }
+
+    private static BaseBullet Template(string weapon) =>
+        SkillLibrary.Get<ActiveSkill>($"weapons/{weapon}").bulletPrefab!;
 }

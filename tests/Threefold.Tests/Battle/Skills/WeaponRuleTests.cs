@@ -5,8 +5,6 @@ namespace Threefold.Tests;
 /// <summary>What sets each weapon's bullets apart, on enemies that the test places.</summary>
 public sealed class WeaponRuleTests : WeaponTest
 {
-    public WeaponRuleTests() => Game.Battle.squads.teams.ForEach(hero => hero.invicible = true);
-
     [Fact]
     public void The_ring_of_saws_is_rebuilt_evenly_when_the_count_changes()
     {

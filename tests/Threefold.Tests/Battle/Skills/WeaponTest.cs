@@ -1,6 +1,6 @@
 namespace Threefold.Tests;
 
-/// <summary>A squad that neither moves nor shoots, with no critical hits, that gains weapons and faces sturdy posts.</summary>
+/// <summary>A squad that cannot be hurt and lands no critical hit, with posts to shoot at and weapons to gain.</summary>
 public abstract class WeaponTest : ArenaTest
 {
     protected const float PostHp = 100_000;
@@ -8,15 +8,12 @@ public abstract class WeaponTest : ArenaTest
     protected WeaponTest()
         : base(CharacterType.Crowboy, CharacterType.Shadow)
     {
+        Game.Battle.squads.teams.ForEach(hero => hero.invicible = true);
         Game.Battle.AddBuff(new BuffStat(CharStatType.CritRate, -1));
         Game.Battle.UpdateTotalStats();
     }
 
-    /// <summary>The bullet template of a weapon, by the name of its file.</summary>
-    protected static BaseBullet Template(string weapon) =>
-        SkillLibrary.Get<ActiveSkill>($"weapons/{weapon}").bulletPrefab!;
-
-    /// <summary>Gains a weapon, by the name of its file, as a popup does.</summary>
+    /// <summary>Gains a weapon by the name of its file, and re-activates the roster as a closing popup does.</summary>
     protected ActiveSkill Gain(string weapon)
     {
         var roster = Game.Battle.playerSkills;
