@@ -19,6 +19,8 @@ public static class EnemySkillRecipes
         ["BossChase"] = animator => new SkillBossChaseAndStop(Need<CharacterSkeletalAnimatorBase>(animator)),
         ["OrbBurst"] = _ => new SkillShoot(EnemyBullets.Orb),
         ["OrbFan"] = _ => new SkillShootMultiple(EnemyBullets.Orb),
+        ["PunchBurst"] = _ => new SkillShoot(BossShots.Punch),
+        ["PunchFan"] = _ => new SkillShootMultiple(BossShots.Punch),
         ["BigGuySmash"] = animator => new SkillBigGuySmash(Need<AnimatorBossBigGuy>(animator))
         {
             warningEffect = WarningLines.SmashLane,
