@@ -21,6 +21,28 @@ public static class EnemySkillRecipes
         ["OrbFan"] = _ => new SkillShootMultiple(EnemyBullets.Orb),
         ["PunchBurst"] = _ => new SkillShoot(BossShots.Punch),
         ["PunchFan"] = _ => new SkillShootMultiple(BossShots.Punch),
+        ["HammerSmash"] = animator =>
+        {
+            var smith = Need<AnimatorBossBlackSmith>(animator);
+            var glow = smith.skeletonAnimation.Attach("fist_near", new Node("Hammer glow").Hidden());
+            return new SkillBlackSmithSmash(smith)
+            {
+                smashFX = BossShots.SmashShock,
+                hitFX = Effects.Get("smash"),
+                warningEffect = WarningLines.SmashLane,
+                chargeEffect = glow.Scaled(2).With(new ParticleEffect("charge")),
+            };
+        },
+        ["HammerThrow"] = animator =>
+        {
+            var smith = Need<AnimatorBossBlackSmith>(animator);
+            return new SkillBlackSmithHammerThrowing(smith)
+            {
+                hammerBullet = BossShots.Hammer,
+                aimEffect = WarningLines.BossAim,
+                hammerCatchTrans = smith.skeletonAnimation.Attach("fist_near", new Node("Hammer hand")),
+            };
+        },
         ["BigGuySmash"] = animator => new SkillBigGuySmash(Need<AnimatorBossBigGuy>(animator))
         {
             warningEffect = WarningLines.SmashLane,

@@ -4,6 +4,9 @@ namespace Threefold;
 public static class BossShots
 {
     private const float PunchRadius = 0.38f;
+    private const float HammerRadius = 0.55f;
+    private const float ShockRadius = 0.5f;
+    private const float ShockSeconds = 0.45f;
 
     public static readonly Template<ClownPunceBullet> Punch = BulletKit.Define(
         "boss_punch",
@@ -13,6 +16,30 @@ public static class BossShots
             var bullet = new ClownPunceBullet(kit.Effect("boss_punch_trail", waits: true));
             AddTrigger(kit.Node, PunchRadius, new SimpleEnemyBulletCollider(bullet));
             return bullet;
+        }
+    );
+
+    public static readonly Template<HammerBullet> Hammer = BulletKit.Define(
+        "boss_hammer",
+        kit =>
+        {
+            var picture = kit.Picture("bosses/shots/hammer", scale: 1.2f, order: BattleSorting.Effects + 1);
+            var bullet = new HammerBullet(picture.Node);
+            AddTrigger(kit.Node, HammerRadius, new SimpleEnemyBulletCollider(bullet));
+            return bullet;
+        }
+    );
+
+    /// <summary>One burst of a hammer smash. Unlike the big guy's spikes it carries a damage of its own.</summary>
+    public static readonly Template<ParticlesPool> SmashShock = new(
+        "Smash shock",
+        node =>
+        {
+            var sting = node.Add(new BulletEnemySimple());
+            new TuningFile("assets/bullets/boss_smash_shock.json").Fill(sting);
+            AddTrigger(node, ShockRadius, new BulletEnemyCollider(sting));
+            var effect = node.AddChild("Look").Add(new ParticleEffect("boss_smash_shock"));
+            return node.Add(new ParticlesPool(effect) { hideDuration = ShockSeconds });
         }
     );
 
