@@ -43,6 +43,18 @@ public static class EnemySkillRecipes
                 hammerCatchTrans = smith.skeletonAnimation.Attach("fist_near", new Node("Hammer hand")),
             };
         },
+        ["PoisonShot"] = _ => new SkillShoot(BossShots.PoisonNeedle),
+        ["PoisonFan"] = _ => new SkillShootMultiple(BossShots.PoisonNeedle),
+        ["HealShot"] = _ => new SkillShoot(BossShots.HealNeedle),
+        ["HealFan"] = _ => new SkillShootMultiple(BossShots.HealNeedle),
+        ["NeedleCharge"] = animator => new SkillNurseThrust(
+            animator as IThrustableAnimator
+                ?? throw new ArgumentException($"a charge needs an IThrustableAnimator, not {animator.GetType().Name}")
+        )
+        {
+            aimEffect = WarningLines.BossAim,
+            runEff = RunDust(animator),
+        },
         ["BigGuySmash"] = animator => new SkillBigGuySmash(Need<AnimatorBossBigGuy>(animator))
         {
             warningEffect = WarningLines.SmashLane,
@@ -52,7 +64,7 @@ public static class EnemySkillRecipes
         ["BigGuyCharge"] = animator => new SkillBigGuyThrust(Need<AnimatorBossBigGuy>(animator))
         {
             aimEffect = WarningLines.BossAim,
-            runEff = animator.Node.AddChild("Run dust").Hidden().Scaled(2.5f).With(new ParticleEffect("run_dust")),
+            runEff = RunDust(animator),
         },
     };
 
@@ -62,6 +74,9 @@ public static class EnemySkillRecipes
         Recipes.TryGetValue(recipe, out var build)
             ? animator.Node.Add(build(animator))
             : throw new ArgumentException($"there is no skill recipe \"{recipe}\"");
+
+    private static Node RunDust(CharacterAnimatorBase animator) =>
+        animator.Node.AddChild("Run dust").Hidden().Scaled(2.5f).With(new ParticleEffect("run_dust"));
 
     private static T Need<T>(CharacterAnimatorBase animator)
         where T : CharacterAnimatorBase =>

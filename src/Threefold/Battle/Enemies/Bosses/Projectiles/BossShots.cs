@@ -7,6 +7,7 @@ public static class BossShots
     private const float HammerRadius = 0.55f;
     private const float ShockRadius = 0.5f;
     private const float ShockSeconds = 0.45f;
+    private const float NeedleRadius = 0.25f;
 
     public static readonly Template<ClownPunceBullet> Punch = BulletKit.Define(
         "boss_punch",
@@ -40,6 +41,40 @@ public static class BossShots
             AddTrigger(node, ShockRadius, new BulletEnemyCollider(sting));
             var effect = node.AddChild("Look").Add(new ParticleEffect("boss_smash_shock"));
             return node.Add(new ParticlesPool(effect) { hideDuration = ShockSeconds });
+        }
+    );
+
+    public static readonly Template<EnemyBulletGroundDps> PoisonPool = BulletKit.Define(
+        "boss_poison_pool",
+        kit => new EnemyBulletGroundDps(kit.Effect("boss_poison_pool", waits: true))
+        {
+            targetLayerMask = BattleLayers.HeroMask,
+        }
+    );
+
+    public static readonly Template<DoctorNeedleBullet> PoisonNeedle = BulletKit.Define(
+        "boss_poison_needle",
+        kit =>
+        {
+            kit.Picture("bosses/shots/poison_needle", scale: 0.9f, order: BattleSorting.Effects + 1);
+            kit.Effect("boss_poison_trail");
+            var bullet = new DoctorNeedleBullet { toxicBullet = PoisonPool };
+            AddTrigger(kit.Node, NeedleRadius, new DoctorNeedleCollider(bullet));
+            return bullet;
+        }
+    );
+
+    public static readonly Template<NeedleBullet> HealNeedle = BulletKit.Define(
+        "boss_heal_needle",
+        kit =>
+        {
+            kit.Picture("bosses/shots/heal_needle", scale: 0.9f, order: BattleSorting.Effects + 1);
+            var bullet = new NeedleBullet(kit.Effect("boss_heal_trail", waits: true))
+            {
+                healParticle = PlayerHealPArticles.Recipe,
+            };
+            AddTrigger(kit.Node, NeedleRadius, new SimpleEnemyBulletCollider(bullet));
+            return bullet;
         }
     );
 

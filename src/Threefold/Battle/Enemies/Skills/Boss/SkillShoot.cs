@@ -18,6 +18,12 @@ public sealed class SkillShoot(SimpleEnemyBullet bulletPrefabs) : EnemyRoutineSk
     /// <summary>A marker that the figure aims at, which travels to the target for each shot.</summary>
     public Node? aimTrans { private get; init; }
 
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        (enemyHost.animator as AnimatorBossNurse)?.StopAnimAim();
+    }
+
     protected override IEnumerable<Wait> GenerateSkill()
     {
         if (windUp > 0)
