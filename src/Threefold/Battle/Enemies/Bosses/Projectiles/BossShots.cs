@@ -15,7 +15,7 @@ public static class BossShots
         {
             kit.Picture("bosses/shots/punch", scale: 1.1f, order: BattleSorting.Effects + 1);
             var bullet = new ClownPunceBullet(kit.Effect("boss_punch_trail", waits: true));
-            AddTrigger(kit.Node, PunchRadius, new SimpleEnemyBulletCollider(bullet));
+            EnemyBullets.AddTrigger(kit.Node, PunchRadius, new SimpleEnemyBulletCollider(bullet));
             return bullet;
         }
     );
@@ -24,9 +24,9 @@ public static class BossShots
         "boss_hammer",
         kit =>
         {
-            var picture = kit.Picture("bosses/shots/hammer", scale: 1.2f, order: BattleSorting.Effects + 1);
+            var picture = kit.Picture("bosses/shots/hammer", scale: 1f, order: BattleSorting.Effects + 1);
             var bullet = new HammerBullet(picture.Node);
-            AddTrigger(kit.Node, HammerRadius, new SimpleEnemyBulletCollider(bullet));
+            EnemyBullets.AddTrigger(kit.Node, HammerRadius, new SimpleEnemyBulletCollider(bullet));
             return bullet;
         }
     );
@@ -38,7 +38,7 @@ public static class BossShots
         {
             var sting = node.Add(new BulletEnemySimple());
             new TuningFile("assets/bullets/boss_smash_shock.json").Fill(sting);
-            AddTrigger(node, ShockRadius, new BulletEnemyCollider(sting));
+            EnemyBullets.AddTrigger(node, ShockRadius, new BulletEnemyCollider(sting));
             var effect = node.AddChild("Look").Add(new ParticleEffect("boss_smash_shock"));
             return node.Add(new ParticlesPool(effect) { hideDuration = ShockSeconds });
         }
@@ -59,7 +59,7 @@ public static class BossShots
             kit.Picture("bosses/shots/poison_needle", scale: 0.9f, order: BattleSorting.Effects + 1);
             kit.Effect("boss_poison_trail");
             var bullet = new DoctorNeedleBullet { toxicBullet = PoisonPool };
-            AddTrigger(kit.Node, NeedleRadius, new DoctorNeedleCollider(bullet));
+            EnemyBullets.AddTrigger(kit.Node, NeedleRadius, new DoctorNeedleCollider(bullet));
             return bullet;
         }
     );
@@ -73,14 +73,8 @@ public static class BossShots
             {
                 healParticle = PlayerHealPArticles.Recipe,
             };
-            AddTrigger(kit.Node, NeedleRadius, new SimpleEnemyBulletCollider(bullet));
+            EnemyBullets.AddTrigger(kit.Node, NeedleRadius, new SimpleEnemyBulletCollider(bullet));
             return bullet;
         }
     );
-
-    private static void AddTrigger(Node bullet, float radius, Component listener) =>
-        bullet
-            .AddChild(new Node("Trigger") { Layer = BattleLayers.EnemyBullets })
-            .With(new CircleCollider { Radius = radius, IsTrigger = true })
-            .With(listener);
 }
