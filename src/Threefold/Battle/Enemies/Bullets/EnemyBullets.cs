@@ -72,7 +72,8 @@ public static class EnemyBullets
         }
     );
 
-    private static void AddTrigger(Node bullet, float radius, Component listener) =>
+    /// <summary>A shot's hitbox, on the layer that meets heroes and the barrier's posts.</summary>
+    internal static void AddTrigger(Node bullet, float radius, Component listener) =>
         bullet
             .AddChild(new Node("Trigger") { Layer = BattleLayers.EnemyBullets })
             .With(new CircleCollider { Radius = radius, IsTrigger = true })

@@ -19,6 +19,42 @@ public static class EnemySkillRecipes
         ["BossChase"] = animator => new SkillBossChaseAndStop(Need<CharacterSkeletalAnimatorBase>(animator)),
         ["OrbBurst"] = _ => new SkillShoot(EnemyBullets.Orb),
         ["OrbFan"] = _ => new SkillShootMultiple(EnemyBullets.Orb),
+        ["PunchBurst"] = _ => new SkillShoot(BossShots.Punch),
+        ["PunchFan"] = _ => new SkillShootMultiple(BossShots.Punch),
+        ["HammerSmash"] = animator =>
+        {
+            var smith = Need<AnimatorBossBlackSmith>(animator);
+            var glow = smith.skeletonAnimation.Attach("fist_near", new Node("Hammer glow").Hidden());
+            return new SkillBlackSmithSmash(smith)
+            {
+                smashFX = BossShots.SmashShock,
+                hitFX = Effects.Get("smash"),
+                warningEffect = WarningLines.SmashLane,
+                chargeEffect = glow.Scaled(2).With(new ParticleEffect("charge")),
+            };
+        },
+        ["HammerThrow"] = animator =>
+        {
+            var smith = Need<AnimatorBossBlackSmith>(animator);
+            return new SkillBlackSmithHammerThrowing(smith)
+            {
+                hammerBullet = BossShots.Hammer,
+                aimEffect = WarningLines.BossAim,
+                hammerCatchTrans = smith.skeletonAnimation.Attach("fist_near", new Node("Hammer hand")),
+            };
+        },
+        ["PoisonShot"] = _ => new SkillShoot(BossShots.PoisonNeedle),
+        ["PoisonFan"] = _ => new SkillShootMultiple(BossShots.PoisonNeedle),
+        ["HealShot"] = _ => new SkillShoot(BossShots.HealNeedle),
+        ["HealFan"] = _ => new SkillShootMultiple(BossShots.HealNeedle),
+        ["NeedleCharge"] = animator => new SkillNurseThrust(
+            animator as IThrustableAnimator
+                ?? throw new ArgumentException($"a charge needs an IThrustableAnimator, not {animator.GetType().Name}")
+        )
+        {
+            aimEffect = WarningLines.BossAim,
+            runEff = RunDust(animator),
+        },
         ["BigGuySmash"] = animator => new SkillBigGuySmash(Need<AnimatorBossBigGuy>(animator))
         {
             warningEffect = WarningLines.SmashLane,
@@ -28,7 +64,7 @@ public static class EnemySkillRecipes
         ["BigGuyCharge"] = animator => new SkillBigGuyThrust(Need<AnimatorBossBigGuy>(animator))
         {
             aimEffect = WarningLines.BossAim,
-            runEff = animator.Node.AddChild("Run dust").Hidden().Scaled(2.5f).With(new ParticleEffect("run_dust")),
+            runEff = RunDust(animator),
         },
     };
 
@@ -38,6 +74,9 @@ public static class EnemySkillRecipes
         Recipes.TryGetValue(recipe, out var build)
             ? animator.Node.Add(build(animator))
             : throw new ArgumentException($"there is no skill recipe \"{recipe}\"");
+
+    private static Node RunDust(CharacterAnimatorBase animator) =>
+        animator.Node.AddChild("Run dust").Hidden().Scaled(2.5f).With(new ParticleEffect("run_dust"));
 
     private static T Need<T>(CharacterAnimatorBase animator)
         where T : CharacterAnimatorBase =>
