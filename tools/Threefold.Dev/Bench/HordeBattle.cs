@@ -6,7 +6,11 @@ namespace Threefold.Dev;
 /// </summary>
 public sealed class HordeBattle : IDisposable
 {
-    private const int Weapons = 6;
+    /// <summary>
+    /// Six of the later weapons, with the most on the field at once: the spear's crackling ground, the shotgun's fans
+    /// and scorches, the thorn fans, the giant shuriken's fire, the bees and the knife vortex.
+    /// </summary>
+    private static readonly int[] Weapons = [8, 10, 11, 12, 14, 15];
     private const float TurnDegreesPerSecond = 30;
 
     /// <summary>Its drones bomb the most often of all the ultimates.</summary>
@@ -34,7 +38,7 @@ public sealed class HordeBattle : IDisposable
         director = battle.enemyManagerJobs;
         director.isWaveBoss = true;
         battle.AddBuff(new BuffStat(CharStatType.ExpMulti, -1));
-        foreach (int weapon in FiringRange.Weapons.Take(Weapons))
+        foreach (int weapon in Weapons)
             Evolve(battle.playerSkills, weapon);
         battle.playerSkills.AddSkill(GameDataController.Current.GetUltimateComboID(Ultimate));
         battle.playerSkills.ReactiveAllSkill();

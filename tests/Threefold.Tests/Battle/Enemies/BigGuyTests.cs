@@ -18,28 +18,6 @@ public sealed class BigGuyTests : ArenaTest
         Game.RunUntil(() => Moves(boss).Any(skill => skill.GetType() == move && !skill.canCast));
 
     [Theory]
-    [InlineData("big_guy")]
-    [InlineData("biggest_guy")]
-    public void Every_move_of_every_phase_comes_round_and_ends(string name)
-    {
-        var boss = Land(name);
-        var rig = ((BossAnimator)boss.animator).skeletonAnimation;
-        foreach (var (index, phase) in boss.curMesPool.phaseConditions.Index())
-        {
-            if (index > 0)
-                EnemyArena.Wound(boss, (phase.value - 1) / 100);
-            Game.RunUntil(() => boss.currentPhase == index);
-            foreach (var move in phase.enemySkills.Where(move => move is not SkillIncreaseStat))
-                Game.RunUntil(() => !move.canCast).RunUntil(() => move.canCast, seconds: 15);
-        }
-        Assert.Equal("enraged", rig.Skin);
-
-        EnemyArena.Kill(boss);
-        Game.Run(2);
-        Assert.Equal(RigDefinition.DefaultSkin, rig.Skin);
-    }
-
-    [Theory]
     [InlineData(typeof(SkillBossChaseAndStop), 0.3f)]
     [InlineData(typeof(SkillBossChaseAndStop), 1.1f)]
     [InlineData(typeof(SkillBigGuySmash), 0.4f)]

@@ -134,6 +134,9 @@ public sealed class EnemyKindTests : ArenaTest
     )]
     [InlineData("\"look\": { \"art\": \"enemies/moth\" }", "moth")]
     [InlineData("\"boss\": \"BigGuy\", \"skills\": [{ \"recipe\": \"BigGuySmash\" }]", "pattern")]
+    [InlineData("\"boss\": \"Clown\", \"animations\": { \"shoot\": \"juggle\" }", "juggle")]
+    [InlineData("\"boss\": \"Clown\", \"animations\": { \"die\": \"tumble\" }", "tumble")]
+    [InlineData("\"boss\": \"BlackSmith\", \"animations\": { \"throwEventName\": \"Toss\" }", "Toss")]
     public void The_check_names_what_is_wrong_with_a_kind(string entries, string expected)
     {
         string file = Path.Combine(Game.Folder, "kind.json");

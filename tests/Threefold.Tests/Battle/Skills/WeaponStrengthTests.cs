@@ -11,7 +11,7 @@ public class WeaponStrengthTests(ITestOutputHelper output)
     /// <summary>Longer than any bullet lasts, a slow coin's two bounces included.</summary>
     private const float SettleSeconds = 15;
 
-    public static TheoryData<int> Weapons => [0, 1, 2, 3, 4, 5, 6, 7, 12, 13, 14, 15];
+    public static TheoryData<int> Weapons => [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15];
 
     public static TheoryData<CharacterType> Heroes => [.. Enum.GetValues<CharacterType>()];
 

@@ -11,6 +11,9 @@ public sealed class EnemyKindFile
     public EnemyLook? look;
     public string? boss;
 
+    /// <summary>A boss's clip and event names, each a public field of its animator.</summary>
+    public JObject? animations;
+
     /// <summary>Each names a recipe; its other entries are public fields of that recipe's skill.</summary>
     public JObject[] skills = [];
     public Phase[] phases = [];

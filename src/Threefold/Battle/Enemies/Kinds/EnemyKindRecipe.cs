@@ -43,9 +43,16 @@ public sealed class EnemyKindRecipe
         file switch
         {
             { look: { } look, boss: null } => EnemyAnimator.AddTo(node, look),
-            { look: null, boss: { } boss } => BossAnimators.AddTo(node, boss),
+            { look: null, boss: { } boss } => Named(BossAnimators.AddTo(node, boss)),
             _ => throw new ContentException(path, "needs either \"look\" or \"boss\""),
         };
+
+    private BossAnimator Named(BossAnimator animator)
+    {
+        if (file.animations is { } names)
+            new TuningFile(path, names).Fill(animator);
+        return animator;
+    }
 
     private EnemyMeshsPool NewKind(CharacterAnimatorBase animator) =>
         file switch

@@ -49,6 +49,42 @@ public static class EnemySkillRecipes
         ["BossChase"] = animator => new SkillBossChaseAndStop(Need<CharacterSkeletalAnimatorBase>(animator)),
         ["OrbBurst"] = _ => new SkillShoot(EnemyBullets.Orb),
         ["OrbFan"] = _ => new SkillShootMultiple(EnemyBullets.Orb),
+        ["PunchBurst"] = _ => new SkillShoot(BossShots.Punch),
+        ["PunchFan"] = _ => new SkillShootMultiple(BossShots.Punch),
+        ["HammerSmash"] = animator =>
+        {
+            var smith = Need<AnimatorBossBlackSmith>(animator);
+            var glow = smith.skeletonAnimation.Attach("fist_near", new Node("Hammer glow").Hidden());
+            return new SkillBlackSmithSmash(smith)
+            {
+                smashFX = BossShots.SmashShock,
+                hitFX = Effects.Get("smash"),
+                warningEffect = WarningLines.SmashLane,
+                chargeEffect = glow.Scaled(2).With(new ParticleEffect("charge")),
+            };
+        },
+        ["HammerThrow"] = animator =>
+        {
+            var smith = Need<AnimatorBossBlackSmith>(animator);
+            return new SkillBlackSmithHammerThrowing(smith)
+            {
+                hammerBullet = BossShots.Hammer,
+                aimEffect = WarningLines.BossAim,
+                hammerCatchTrans = smith.skeletonAnimation.Attach("fist_near", new Node("Hammer hand")),
+            };
+        },
+        ["PoisonShot"] = _ => new SkillShoot(BossShots.PoisonNeedle),
+        ["PoisonFan"] = _ => new SkillShootMultiple(BossShots.PoisonNeedle),
+        ["HealShot"] = _ => new SkillShoot(BossShots.HealNeedle),
+        ["HealFan"] = _ => new SkillShootMultiple(BossShots.HealNeedle),
+        ["NeedleCharge"] = animator => new SkillNurseThrust(
+            animator as IThrustableAnimator
+                ?? throw new ArgumentException($"a charge needs an IThrustableAnimator, not {animator.GetType().Name}")
+        )
+        {
+            aimEffect = WarningLines.BossAim,
+            runEff = RunDust(animator),
+        },
         ["BigGuySmash"] = animator => new SkillBigGuySmash(Need<AnimatorBossBigGuy>(animator))
         {
             warningEffect = WarningLines.SmashLane,

@@ -33,6 +33,15 @@ public sealed partial class EnemyUnit
         CheckPhase();
     }
 
+    /// <summary>Gives back HP, up to the maximum, and shows it on the bar.</summary>
+    public void Heal(float amount)
+    {
+        if (dead)
+            return;
+        hp = Math.Clamp(hp + amount, 0, maxHP);
+        enemyHPBar?.SetAmount(hp / maxHP);
+    }
+
     public void ShowHitEff() => kind?.animator.PlayAnimHit();
 
     /// <summary>Kills it at once, with or without its experience gem.</summary>

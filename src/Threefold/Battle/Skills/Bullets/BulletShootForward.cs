@@ -6,8 +6,8 @@ public class BulletShootForward : BaseBullet
     /// <summary>The pierce count of a bullet that goes through everything and pushes nothing.</summary>
     private const int Endless = -1;
 
-    private Vector2 dir2D;
-    private int targetCount;
+    protected Vector2 dir2D;
+    protected int targetCount;
 
     /// <summary>The parts that point the way it flies.</summary>
     public required Node[] rotateEff { get; init; }

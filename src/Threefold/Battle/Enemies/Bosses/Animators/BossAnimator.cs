@@ -14,7 +14,13 @@ public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig)
     /// <summary>The events that its skills wait for, each with the clip that must raise it.</summary>
     public virtual IEnumerable<(string Clip, string Name)> Events => [];
 
+    /// <summary>Moves that a skill asked for and that this figure has no clip for. A tested boss has none.</summary>
+    public int SilentPlays { get; private set; }
+
     protected abstract IEnumerable<string> OwnClips { get; }
+
+    /// <summary>Only the big guy and the sheriff have a charge of their own; the others go through their skills.</summary>
+    public override void PLayAnimThrust() => PlaysNothing();
 
     public override void ResetAnim()
     {
@@ -31,6 +37,8 @@ public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig)
         glow.Play();
         this.Delay(seconds, glow.Stop);
     }
+
+    protected void PlaysNothing() => SilentPlays++;
 
     protected RigEntry Play(string clip, bool loop = false) => skeletonAnimation.Play(BodyTrack, clip, loop);
 

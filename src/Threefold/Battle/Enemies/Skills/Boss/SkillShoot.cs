@@ -15,8 +15,18 @@ public sealed class SkillShoot(SimpleEnemyBullet bulletPrefabs) : EnemyRoutineSk
 
     public Node? bulletSpawnPos { private get; init; }
 
+    /// <summary>Taken from the unit at the first shot: the one to play the shot on, if it has one, and the walk.</summary>
+    private IShootableAnimator? shootAnimator;
+    private CharacterAnimatorBase? characterAnimatorBase;
+
     /// <summary>A marker that the figure aims at, which travels to the target for each shot.</summary>
     public Node? aimTrans { private get; init; }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        (enemyHost.animator as AnimatorBossNurse)?.StopAnimAim();
+    }
 
     protected override IEnumerable<Wait> GenerateSkill()
     {
@@ -29,14 +39,15 @@ public sealed class SkillShoot(SimpleEnemyBullet bulletPrefabs) : EnemyRoutineSk
 
     private IEnumerable<Wait> ShootOnce()
     {
-        var animator = enemyHost.animator;
-        (animator as AnimatorBossNurse)?.PlayAnimAim();
+        var animator = characterAnimatorBase ??= enemyHost.animator;
+        shootAnimator ??= animator as IShootableAnimator;
+        (shootAnimator as AnimatorBossNurse)?.PlayAnimAim();
         enemyHost.HoldPosition(fireRate);
         aimTrans?.TweenPosition(TargetPosition, AimSeconds);
         yield return Wait.GameSeconds(AimSeconds);
 
-        (animator as AnimatorBossNurse)?.StopAnimAim();
-        (animator as IShootableAnimator)?.PlayAnimShoot();
+        (shootAnimator as AnimatorBossNurse)?.StopAnimAim();
+        shootAnimator?.PlayAnimShoot();
         var muzzle = bulletSpawnPos?.Position ?? HostPosition + ShotOffset;
         var bullet = TakeBullet(bulletPrefabs, muzzle);
         bullet.AssignHost(enemyHost);

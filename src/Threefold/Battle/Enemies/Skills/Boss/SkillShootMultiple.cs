@@ -10,8 +10,14 @@ public sealed class SkillShootMultiple(SimpleEnemyBullet bulletPrefabs) : EnemyR
     /// <summary>Seconds of warning before the shots.</summary>
     public float windUp;
 
+    /// <summary>Taken from the unit at the first fan: the one to play the shot on, if it has one, and the walk.</summary>
+    private IShootableAnimator? shootableAnimator;
+    private CharacterAnimatorBase? animator;
+
     protected override IEnumerable<Wait> GenerateSkill()
     {
+        animator ??= enemyHost.animator;
+        shootableAnimator ??= animator as IShootableAnimator;
         yield return windUp > 0 ? WindUp(windUp) : Wait.NextFrame;
         for (int i = 0; i < numBullet; i++)
         {
@@ -19,9 +25,9 @@ public sealed class SkillShootMultiple(SimpleEnemyBullet bulletPrefabs) : EnemyR
             bullet.AssignHost(enemyHost);
             bullet.Shoot(Fan.Direction(ToTarget, i, numBullet, angle));
         }
-        if (enemyHost.animator is IShootableAnimator shooter)
-            yield return Hold(shooter.PlayAnimShoot().Duration);
-        enemyHost.animator.PlayAnimWalk();
+        if (shootableAnimator is not null)
+            yield return Hold(shootableAnimator.PlayAnimShoot().Duration);
+        animator.PlayAnimWalk();
         CoolDownSkill();
     }
 }
