@@ -68,6 +68,29 @@ public sealed class GrowerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, new[] { TutorialId.HowToChest, TutorialId.HowToEquip, TutorialId.HowToPlay, TutorialId.HowToSquad })]
+    [InlineData(-1, new[] { TutorialId.HowToChest, TutorialId.HowToEquip, TutorialId.HowToPlay })]
+    public void A_round_after_the_first_battle_follows_each_menu_tutorial_that_starts_to_its_end(
+        int result,
+        TutorialId[] followed
+    )
+    {
+        game.RunUntil(() => !LoadingManager.Current.IsBusy);
+        TutorialData.Edit(record => (record.isCompletedFirstCampaign, record.lastCampaignResult) = (true, result));
+        ChapterDatas.Edit(campaign => (campaign.currentChapter, campaign.unlockChapter) = (1, 1));
+        ResourceDatas.Edit(wallet => wallet.characterUnlock[Shadow] = true);
+        game.EnterMenu(tutorials: true);
+
+        var grower = new Grower(game);
+        grower.Grow();
+
+        Assert.Equal(0, grower.Faults);
+        // The fuse screen has a tutorial of its own, which the round meets as it fuses.
+        Assert.Equal([.. followed, TutorialId.HowToFuse], grower.TutorialsFollowed);
+        Assert.False(TutorialManager.Current.isShowingTutorial || UIMainMenuManager.Current.pauseStackNextPopup);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void One_round_takes_the_days_supplies_the_reached_chest_and_the_reached_pass_rows_premium_ones_if_owned(

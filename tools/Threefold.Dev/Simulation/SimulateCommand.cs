@@ -156,6 +156,8 @@ internal sealed class SimulateCommand : IDevCommand
                 spent = growing.Spent,
                 days = growing.DaysPassed,
                 taken = growing.Taken,
+                tutorialsDone = MenuHand.Completed().Select(tutorial => tutorial.ToString()),
+                tutorialsFollowed = growing.TutorialsFollowed,
             }
         );
         return growth <= MostMemoryGrowth && growing.Faults == 0 && growing.Overdrafts == 0;

@@ -19,8 +19,8 @@ public abstract class PopupManager<T> : Singleton<T>
     }
 
     /// <summary>Shows the host's popup of that class: one that it has, one that lies in the layer, or a new copy.</summary>
-    public TPopup ShowPopup<TPopup>(Template<TPopup> popup, Node parent)
-        where TPopup : PopupSingleton<TPopup>
+    public PopupType ShowPopup<PopupType>(Template<PopupType> popup, Node parent)
+        where PopupType : PopupSingleton<PopupType>
     {
         var shown = Find(popup, parent);
         shown.ShowPopup();
@@ -28,21 +28,21 @@ public abstract class PopupManager<T> : Singleton<T>
     }
 
     /// <summary>The host's popup of that class: one that it has, one that lies in the layer, or a new copy.</summary>
-    protected TPopup Find<TPopup>(Template<TPopup> popup, Node parent)
-        where TPopup : PopupSingleton<TPopup>
+    protected PopupType Find<PopupType>(Template<PopupType> popup, Node parent)
+        where PopupType : PopupSingleton<PopupType>
     {
-        if (popupDic.GetValueOrDefault(typeof(TPopup)) is not TPopup { IsAlive: true } shown)
-            popupDic[typeof(TPopup)] = shown = GetPopupInParent<TPopup>(parent) ?? popup.Instantiate(parent);
+        if (popupDic.GetValueOrDefault(typeof(PopupType)) is not PopupType { IsAlive: true } shown)
+            popupDic[typeof(PopupType)] = shown = GetPopupInParent<PopupType>(parent) ?? popup.Instantiate(parent);
         return shown;
     }
 
-    public virtual void DestroyPopup<TPopup>(Template<TPopup> popup)
-        where TPopup : PopupSingleton<TPopup>
+    public virtual void DestroyPopup<PopupType>(Template<PopupType> popup)
+        where PopupType : PopupSingleton<PopupType>
     {
-        if (popupDic.Remove(typeof(TPopup), out var shown))
+        if (popupDic.Remove(typeof(PopupType), out var shown))
             shown.Node.Destroy();
     }
 
-    private static TPopup? GetPopupInParent<TPopup>(Node parent)
-        where TPopup : class => parent.GetInChildren<TPopup>();
+    private static PopupType? GetPopupInParent<PopupType>(Node parent)
+        where PopupType : class => parent.GetInChildren<PopupType>();
 }

@@ -96,6 +96,9 @@ public sealed partial class UIMainMenuManager
         var tutorials = TutorialManager.Current;
         tutorials.ShowTutOpenChest();
         tutorials.ShowTutHowToEquip();
+        tutorials.ShowTutHowToUseSquad();
+        tutorials.ShowTutHowToUpgradeEqm();
+        tutorials.ShowTutHowToPlay();
         pauseStackNextPopup = tutorials.isShowingTutorial;
     }
 }

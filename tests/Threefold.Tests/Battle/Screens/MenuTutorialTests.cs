@@ -5,7 +5,7 @@ namespace Threefold.Tests;
 /// <summary>A new player back from the first battle is walked through a free chest and putting its piece on.</summary>
 public sealed class MenuTutorialTests : IDisposable
 {
-    private const string Target = "SafeSpaceTutorial/Target";
+    private const string Target = TutorialWalk.Target;
     private const int Keys = 2;
 
     private readonly TestGame game = TestGame.Start();
@@ -30,7 +30,7 @@ public sealed class MenuTutorialTests : IDisposable
     [Fact]
     public void The_chest_tutorial_opens_the_first_chest_free_and_closing_it_leads_on_to_quick_equip()
     {
-        Assert.Equal(["MiaoTrader", "Crowboy", "MiaoTrader"], HearOut());
+        Assert.Equal(["MiaoTrader", "Crowboy", "MiaoTrader"], game.HearOut());
         Assert.True(Menu.pauseStackNextPopup);
         Assert.False(WaitForTarget().CanTap("TabEquipment"));
 
@@ -50,7 +50,7 @@ public sealed class MenuTutorialTests : IDisposable
         var piece = EquipmentDatas.Load().equipmentDatas.Single().id;
 
         SeeChestThrough();
-        Assert.Equal(["MiaoTrader", "MiaoTrader"], HearOut());
+        Assert.Equal(["MiaoTrader", "MiaoTrader"], game.HearOut());
         Assert.False(TutorialManager.Current.canShowTut4);
         WaitForTarget().Tap(Target).Run(1);
         Assert.Equal(MenuTab.Equipment, TabNavController.Current.currentTab);
@@ -81,7 +81,7 @@ public sealed class MenuTutorialTests : IDisposable
         string firstLine
     )
     {
-        HearOut();
+        game.HearOut();
         for (int press = 0; press < pressed; press++)
             WaitForTarget().Tap(Target).Run(1);
 
@@ -91,11 +91,11 @@ public sealed class MenuTutorialTests : IDisposable
         Assert.Equal(again == TutorialId.HowToEquip, TutorialData.CheckCompletedTutorial(TutorialId.HowToChest));
         game.Run(4);
         Assert.Equal(Localization.Get(firstLine), game.Find<Label>("Conversation/Line").Text);
-        HearOut();
+        game.HearOut();
         while (WaitForTarget().IsShown(Target))
             game.Tap(Target).Run(1);
         SeeChestThrough();
-        HearOut();
+        game.HearOut();
         while (WaitForTarget().IsShown(Target))
             game.Tap(Target).Run(1);
         Assert.True(TutorialData.CheckCompletedTutorial(again));
@@ -107,29 +107,17 @@ public sealed class MenuTutorialTests : IDisposable
     {
         ShopDatas.Edit(shop => shop.numberWatchAdsChest[0] = 1);
         game.Restart().EnterMenu(tutorials: true);
-        HearOut();
+        game.HearOut();
         WaitForTarget().Tap(Target).Run(1);
 
         Assert.True(TutorialData.CheckCompletedTutorial(TutorialId.HowToChest));
         Assert.False(ChestShown || TutorialManager.Current.canShowTut4);
-        Assert.Equal(["MiaoTrader", "MiaoTrader"], HearOut());
+        Assert.Equal(["MiaoTrader", "MiaoTrader"], game.HearOut());
         WaitForTarget().Tap(Target).Run(1);
         Assert.Equal(MenuTab.Equipment, TabNavController.Current.currentTab);
         WaitForTarget().Tap(Target).Run(1);
         Assert.True(TutorialData.CheckCompletedTutorial(TutorialId.HowToEquip));
         Assert.False(Menu.pauseStackNextPopup || SafeSpaceTutorial.Current.popup.Active);
-    }
-
-    /// <summary>Taps through a conversation, and returns who spoke.</summary>
-    private List<string> HearOut()
-    {
-        List<string> speakers = [];
-        while (game.Run(4).IsShown("Conversation"))
-        {
-            speakers.Add(game.Find<Label>("Conversation/Speaker").Text);
-            game.Tap("Conversation/Next");
-        }
-        return speakers;
     }
 
     /// <summary>The lifted copy appears a moment after the cover.</summary>

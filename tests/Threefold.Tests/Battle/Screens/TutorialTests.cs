@@ -51,7 +51,7 @@ public class TutorialTests
         game.Run(3);
         Tutorials.ShowSimpleTut(TutorialId.AddMemberSquad);
 
-        Assert.Equal(["Shadow", "Crowboy", "Shadow"], HearOut(game));
+        Assert.Equal(["Shadow", "Crowboy", "Shadow"], game.HearOut());
         Assert.False(TutorialData.CheckCompletedTutorial(TutorialId.HowToEat));
     }
 
@@ -62,7 +62,7 @@ public class TutorialTests
         var skill = game.Battle.squads.leader.charSkill.activeSkill;
 
         Tutorials.ShowTutCharActiveSkill();
-        HearOut(game);
+        game.HearOut();
         Assert.Equal((0, false, true), (Time.Scale, game.CanTap("Hud/Pause"), skill!.readyToUse));
 
         game.Tap("SafeSpaceTutorial/Target").Run(0.5f);
@@ -101,7 +101,7 @@ public class TutorialTests
         game.Battle.AddExp((int)PlayerManager.GetTotalExp(1));
         game.RunUntil(() => Tutorials.isShowingTutorial);
 
-        Assert.Equal(2, HearOut(game).Count);
+        Assert.Equal(2, game.HearOut().Count);
         Assert.Equal((0, true), (Time.Scale, TutorialData.CheckCompletedTutorial(TutorialId.LevelUp)));
     }
 
@@ -147,17 +147,5 @@ public class TutorialTests
         game.Step().RunUntil(() => !LoadingManager.Current.IsBusy);
         Scenes.Load("Lesson", scene => scene.Add(TutorialManager.Build()));
         return game;
-    }
-
-    /// <summary>Taps through a conversation, and returns who spoke.</summary>
-    private static List<string> HearOut(TestGame game)
-    {
-        List<string> speakers = [];
-        while (game.Run(4).IsShown("Conversation"))
-        {
-            speakers.Add(game.Find<Label>("Conversation/Speaker").Text);
-            game.Tap("Conversation/Next");
-        }
-        return speakers;
     }
 }

@@ -18,6 +18,9 @@ public sealed class Grower(TestGame game, Func<BattleRun>? battles = null)
     /// <summary>What the steps took for nothing.</summary>
     public Takings Taken => hand.Taken;
 
+    /// <summary>The menu's tutorials that the steps were led through to their end.</summary>
+    public IEnumerable<TutorialId> TutorialsFollowed => hand.Followed;
+
     public long GoldSpent { get; private set; }
     public long GemsSpent { get; private set; }
     public long KeysSpent { get; private set; }

@@ -33,6 +33,8 @@ public sealed class GrowingRun(Simulation simulation, TestGame game, int battles
 
     public Takings Taken => grower.Taken;
 
+    public IEnumerable<string> TutorialsFollowed => grower.TutorialsFollowed.Select(tutorial => tutorial.ToString());
+
     /// <summary>The local days that the game's clock has moved on since the run began.</summary>
     public int DaysPassed => (game.Now.Date - firstDay).Days;
 

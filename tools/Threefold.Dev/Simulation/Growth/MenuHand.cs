@@ -8,7 +8,7 @@ internal sealed class MenuHand(TestGame game)
     private const int MostWaits = 20;
     private const float OpeningSeconds = 6;
     private const int MostRevealTaps = 30;
-    private const int MostTutorialSteps = 20;
+    private const int MostTutorialSteps = 40;
     private const float MostAdvertSeconds = 30;
     private const float LookSeconds = 0.1f;
 
@@ -18,6 +18,9 @@ internal sealed class MenuHand(TestGame game)
     public TestGame Game => game;
 
     public Takings Taken { get; } = new();
+
+    /// <summary>The tutorials that were finished while the hand followed them.</summary>
+    public SortedSet<TutorialId> Followed { get; } = [];
 
     /// <summary>Makes a run for a battle that a step starts; without it, no step starts one.</summary>
     public Func<BattleRun>? Battles { get; init; }
@@ -64,16 +67,25 @@ internal sealed class MenuHand(TestGame game)
         return true;
     }
 
-    /// <summary>Follows a tutorial to its end: reads its lines and presses what it points at.</summary>
+    /// <summary>
+    /// Follows a tutorial to its end, and those that it leads to: reads its lines and presses what it lifts. Between
+    /// two steps, when neither shows, it waits.
+    /// </summary>
     public void FollowTutorial()
     {
+        if (!IsTutorialShown)
+            return;
+        var before = Completed().ToList();
         for (int step = 0; step < MostTutorialSteps && IsTutorialShown; step++)
             if (!TryTap("Conversation/Next") && !TryTap("SafeSpaceTutorial/Target"))
                 game.Run(SettleSeconds);
+        Followed.UnionWith(Completed().Except(before));
     }
 
-    private static bool IsTutorialShown =>
-        DialogTutorial.instance?.popup.Active == true || SafeSpaceTutorial.instance?.popup.Active == true;
+    public static IEnumerable<TutorialId> Completed() =>
+        Enum.GetValues<TutorialId>().Where(TutorialData.CheckCompletedTutorial);
+
+    private static bool IsTutorialShown => TutorialManager.instance is { isShowingTutorial: true };
 
     /// <summary>Watches a chest or pull that has begun to its end: the opening, each reveal, then the rewards.</summary>
     public void SeeRevealThrough()

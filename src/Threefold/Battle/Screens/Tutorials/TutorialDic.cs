@@ -17,6 +17,9 @@ public sealed record BaseSteps(BaseStep[] baseSteps)
 
 public sealed record BaseStep
 {
+    /// <summary>The designer's number for the step; the order of the list is what counts.</summary>
+    public int stepId { get; init; }
+
     public TutorialType type { get; init; }
     public Character character { get; init; } = Character.None;
 }

@@ -4,6 +4,9 @@ public sealed partial class TutorialManager
 {
     public readonly SafeGestureTutorial safeGestureTutorial = new();
 
+    /// <summary>The self-hiding hint of a scene that has one. The scene shows it; the tutorials leave it alone.</summary>
+    public SuggestTutorial? suggestTutorial { get; set; }
+
     private readonly UiNode blockCanvas = Ui.Blocker();
     private readonly DialogTutorial dialogTutorialPanel;
     private readonly SafeSpaceTutorial safeSpaceTutorial;

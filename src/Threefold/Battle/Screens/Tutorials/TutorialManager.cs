@@ -10,19 +10,35 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
     private readonly Dictionary<TutorialId, Action> onTutorialComplete = [];
     private TutorialId tutId;
     private int currentStep = NoStep;
+    private float _currentTimeScale;
 
     public bool isShowingTutorial { get; private set; }
 
     /// <summary>The time scale that the tutorial found, and gives back after each line.</summary>
     private float currentTimeScale
     {
-        get;
+        get => _currentTimeScale;
         set
         {
-            field = value;
+            _currentTimeScale = value;
             Log.Info($"TutorialTimeScale {tutId} {currentStep} change time scale {value}");
         }
     }
+
+    /// <summary>
+    /// The steps that know what to lift, or what to do in its place. A safe-space step anywhere else would cover the
+    /// screen with nothing to press.
+    /// </summary>
+    public static bool HasTarget(TutorialId id, int step) =>
+        (id, step) switch
+        {
+            (TutorialId.HowToChest, 3 or 4) => true,
+            (TutorialId.HowToEquip, 2 or 3) => true,
+            (TutorialId.HowToUpgradeEqm, >= 2 and <= 4) => true,
+            (TutorialId.HowToSquad, >= 2 and <= 7) => true,
+            (TutorialId.CharActiveSkill, 2) => true,
+            _ => false,
+        };
 
     public void ShowSimpleTut(int id) => ShowSimpleTut((TutorialId)id);
 
@@ -106,7 +122,7 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
 
     private void ShowLine(BaseSteps steps) =>
         dialogTutorialPanel
-            .SetContent(ScriptLocalization.Language.get_tutorial_desc((int)tutId, currentStep))
+            .SetContent(ScriptLocalization.Language.tutorial_desc((int)tutId, currentStep))
             .SetOnCompleteAction(() =>
             {
                 GiveTimeBack();
@@ -123,14 +139,9 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
     /// <summary>Lifts the control that this step asks the player to press.</summary>
     private void ShowTarget()
     {
-        if (MenuTarget() is { } target)
-        {
-            if (target.Active)
-                safeSpaceTutorial.ShowPopup(target);
-            else
-                SkipHiddenTarget();
-        }
-        else if ((tutId, currentStep) is (TutorialId.CharActiveSkill, 2) && PlayerManager.instance is { } battle)
+        if (ShowMenuStep())
+            return;
+        if ((tutId, currentStep) is (TutorialId.CharActiveSkill, 2) && PlayerManager.instance is { } battle)
             PointAtHeroSkill(battle);
     }
 

@@ -1,6 +1,9 @@
 namespace Threefold.Dev;
 
-/// <summary>The menu's chest and equipping tutorials for a player back from the first battle: a line of each speaker and each lifted button.</summary>
+/// <summary>
+/// Every step of the menu's tutorials, as a player back from a won first battle meets them: the chest, the gear, the
+/// squad and the way back to battle; then, after a lost battle, the upgrade.
+/// </summary>
 internal sealed class MenuTutorialPage : GalleryPage
 {
     private const float LineSeconds = 4;
@@ -14,9 +17,11 @@ internal sealed class MenuTutorialPage : GalleryPage
         studio.StartGame();
         studio.Run(1);
         TutorialData.Edit(record => (record.isCompletedFirstCampaign, record.lastCampaignResult) = (true, 1));
+        ChapterDatas.Edit(chapters => chapters.currentChapter = chapters.unlockChapter = 1);
+        ResourceDatas.Edit(wallet => wallet.characterUnlock[(int)CharacterType.Shadow] = true);
         MenuEntry.Enter(studio, tutorials: true);
 
-        Hear("chest-trader", "chest-crowboy", null);
+        Hear("chest-trader", "chest-crowboy", "chest-trader-free");
         Press("chest-gacha-tab");
         Press("chest-free-open");
         studio.Run(ChestSeconds);
@@ -25,11 +30,29 @@ internal sealed class MenuTutorialPage : GalleryPage
                 .Tap(studio.IsShown("UIRewardsManager/TapToClose") ? "UIRewardsManager/TapToClose" : "TapToClose")
                 .Run(1);
 
-        Hear("equip-trader", null);
+        Hear("equip-trader", "equip-trader-put-on");
         Press("equip-tab");
         Press("equip-quick");
+
+        Hear("squad-shadow", "squad-crowboy");
+        Press("squad-home-tab");
+        Press("squad-team");
+        Press("squad-quick-set");
+        Press("squad-save");
+        Hear("squad-shadow-last", "play-crowboy", "play-crowboy-battle");
         studio.Run(1);
-        studio.Save("equipped");
+        studio.Save("play-hands");
+        studio.Tap("TabEquipment").Run(1);
+        studio.Save("play-hand-home-tab");
+
+        // A lost battle later, with a piece on, the menu teaches upgrading.
+        TutorialData.Edit(record => record.lastCampaignResult = -1);
+        MenuEntry.Enter(studio, tutorials: true);
+        Hear("upgrade-trader", "upgrade-trader-free");
+        Press("upgrade-equipment-tab");
+        Press("upgrade-slot");
+        Press("upgrade-free");
+        studio.Save("upgraded");
 
         // Each line is pictured once it has been typed out; null skips the picture.
         void Hear(params string?[] pictures)

@@ -8,6 +8,9 @@ public sealed partial class ItemEquipmentInfo
     private const float ItemSide = 230;
 
     public readonly ItemEquipment itemEquipment = new(ItemSide);
+
+    /// <summary>Upgrades one level; the upgrade tutorial lifts it.</summary>
+    public readonly ThemedButton imgBtnUpgrade;
     public readonly UIEquipmentPassive[] uIEquipmentPassives =
     [
         .. Enumerable.Range(0, PassiveTiers).Select(tier => new UIEquipmentPassive(tier)),
@@ -40,7 +43,6 @@ public sealed partial class ItemEquipmentInfo
     private readonly UiNode alphaUpgradeRequired;
     private readonly Label gORarityRequired = Ui.Note("equipment_need_rarity");
     private readonly Label txtCommanderRankRequired = Ui.Note("");
-    private readonly ThemedButton imgBtnUpgrade;
     private readonly ThemedButton imgBtnUpgradeMax;
     private readonly ThemedButton equipBtn;
     private readonly ThemedButton objBtnRecycle;

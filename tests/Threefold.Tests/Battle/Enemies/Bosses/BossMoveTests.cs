@@ -4,16 +4,13 @@ using Threefold.Dev;
 namespace Threefold.Tests;
 
 /// <summary>The robber's, the sheriff's, the mage's and the shark man's moves, each on a figure that has only that move.</summary>
-public sealed class OutlawBossMoveTests : ArenaTest
+public sealed class BossMoveTests : ArenaTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("boss-hosts").FullName;
-
-    public OutlawBossMoveTests() => Hero.SetInvincibility(true);
+    public BossMoveTests() => Hero.SetInvincibility(true);
 
     /// <summary>A boss figure that runs just <paramref name="move"/>, and goes on to a second phase that does nothing.</summary>
     private EnemyUnit Host(string boss, JObject move, Vector2 offset)
     {
-        string path = Path.Combine(folder, $"{boss}.json");
         var file = new JObject
         {
             ["stats"] = new JObject
@@ -31,8 +28,11 @@ public sealed class OutlawBossMoveTests : ArenaTest
             ["boss"] = boss,
             ["phases"] = new JArray(Phase("GreaterThan", 0, move), Phase("LessThan", 50, Idle)),
         };
+        var folder = Directory.CreateTempSubdirectory("boss-host");
+        string path = Path.Combine(folder.FullName, $"{boss}.json");
         File.WriteAllText(path, file.ToString());
         var kind = EnemyKindRecipe.Define(path).Prototype;
+        folder.Delete(recursive: true);
         var host = EnemyTestKit.Spawner.ForceGenerateEnemy(Hero.pos2D + offset, kind);
         Game.Step(2);
         return host;
