@@ -72,6 +72,7 @@ public static class EnemyBullets
         }
     );
 
+    /// <summary>A shot's hitbox, on the layer that meets heroes and the barrier's posts.</summary>
     internal static void AddTrigger(Node bullet, float radius, Component listener) =>
         bullet
             .AddChild(new Node("Trigger") { Layer = BattleLayers.EnemyBullets })

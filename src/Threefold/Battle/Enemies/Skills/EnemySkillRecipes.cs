@@ -15,21 +15,6 @@ public static class EnemySkillRecipes
         ["Blast"] = _ => new SkillExplodeOnDeath(EnemyBullets.Blast),
         ["AcidPool"] = _ => new SkillExplodeOnDeath(EnemyBullets.AcidPool),
         ["SpeedUp"] = _ => new SkillIncreaseStat(),
-        ["ThiefRun"] = _ => new SkillThiefEventGold(),
-        ["BossChase"] = animator => new SkillBossChaseAndStop(Need<CharacterSkeletalAnimatorBase>(animator)),
-        ["OrbBurst"] = _ => new SkillShoot(EnemyBullets.Orb),
-        ["OrbFan"] = _ => new SkillShootMultiple(EnemyBullets.Orb),
-        ["BigGuySmash"] = animator => new SkillBigGuySmash(Need<AnimatorBossBigGuy>(animator))
-        {
-            warningEffect = WarningLines.SmashLane,
-            crackEffect = Effects.Get("smash"),
-            smashFX = EnemyBullets.GroundSpike,
-        },
-        ["BigGuyCharge"] = animator => new SkillBigGuyThrust(Need<AnimatorBossBigGuy>(animator))
-        {
-            aimEffect = WarningLines.BossAim,
-            runEff = RunDust(animator),
-        },
         ["RobberDash"] = animator => new SkillDash(Need<AnimatorBossRobber>(animator)),
         ["RobberShots"] = animator => new SkillShoot(RobberBullets.Bounce)
         {
@@ -60,6 +45,21 @@ public static class EnemySkillRecipes
             SharkManBullets.Drop
         ),
         ["SharkThrash"] = animator => new SkillShootRound(Need<AnimatorBossSharkMan>(animator)),
+        ["ThiefRun"] = _ => new SkillThiefEventGold(),
+        ["BossChase"] = animator => new SkillBossChaseAndStop(Need<CharacterSkeletalAnimatorBase>(animator)),
+        ["OrbBurst"] = _ => new SkillShoot(EnemyBullets.Orb),
+        ["OrbFan"] = _ => new SkillShootMultiple(EnemyBullets.Orb),
+        ["BigGuySmash"] = animator => new SkillBigGuySmash(Need<AnimatorBossBigGuy>(animator))
+        {
+            warningEffect = WarningLines.SmashLane,
+            crackEffect = Effects.Get("smash"),
+            smashFX = EnemyBullets.GroundSpike,
+        },
+        ["BigGuyCharge"] = animator => new SkillBigGuyThrust(Need<AnimatorBossBigGuy>(animator))
+        {
+            aimEffect = WarningLines.BossAim,
+            runEff = RunDust(animator),
+        },
     };
 
     /// <summary>Adds the skill to the kind that <paramref name="animator"/> belongs to.</summary>

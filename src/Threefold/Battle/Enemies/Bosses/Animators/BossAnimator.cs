@@ -32,16 +32,6 @@ public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig)
         this.Delay(seconds, glow.Stop);
     }
 
-    /// <summary>Plays the hit reaction over a lasting overlay that shares its track, and brings the overlay back after it.</summary>
-    protected void FlinchOver(string overlay)
-    {
-        var before = skeletonAnimation.Current(HitTrack);
-        base.PlayAnimHit();
-        var flinch = skeletonAnimation.Current(HitTrack);
-        if (flinch != before && flinch?.Clip?.Name == hit)
-            skeletonAnimation.Queue(HitTrack, overlay, loop: true);
-    }
-
     protected RigEntry Play(string clip, bool loop = false) => skeletonAnimation.Play(BodyTrack, clip, loop);
 
     /// <summary>Plays a move that no hit reaction disturbs, until the next walk or idle.</summary>
@@ -57,5 +47,15 @@ public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig)
         var entry = Attack(leadIn);
         skeletonAnimation.Queue(BodyTrack, loop, loop: true);
         return entry;
+    }
+
+    /// <summary>Plays the hit reaction over a lasting overlay that shares its track, and brings the overlay back after it.</summary>
+    protected void FlinchOver(string overlay)
+    {
+        var before = skeletonAnimation.Current(HitTrack);
+        base.PlayAnimHit();
+        var flinch = skeletonAnimation.Current(HitTrack);
+        if (flinch != before && flinch?.Clip?.Name == hit)
+            skeletonAnimation.Queue(HitTrack, overlay, loop: true);
     }
 }

@@ -1,10 +1,15 @@
 namespace Threefold;
 
 /// <summary>The big guy takes aim, locks on and charges, until a wall, the barrier or a hero stops him.</summary>
-public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : BossChargeSkill
+public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : EnemyRoutineSkill
 {
     public int thrustCount = 1;
     public float intervalThrust = 0.5f;
+
+    /// <summary>Seconds for which the aim follows the hero.</summary>
+    public float lockOnTime;
+    public float speedThrust;
+    public float thrustTime;
 
     /// <summary>Seconds from the end of the aim to the charge: the player's time to step aside.</summary>
     public float thrushDelayTime;
@@ -12,7 +17,27 @@ public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : BossChargeS
     /// <summary>Speeds up the aim and the delay.</summary>
     public float scaleTime = 1;
 
+    private LineScroller? currentAimEffect;
     private Vector2 lockOnPos;
+    private bool cancelThrust;
+
+    public required Node runEff { private get; init; }
+    public required LineScroller aimEffect { private get; init; }
+
+    private float Reach => (enemyHost.speed + speedThrust) * thrustTime;
+
+    public override void InitSkill(EnemyUnit host)
+    {
+        base.InitSkill(host);
+        AddMove(new EnemyContactObjectMove(ContactWall));
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        EndAim();
+        EndCharge();
+    }
 
     protected override IEnumerable<Wait> GenerateSkill()
     {
@@ -25,14 +50,8 @@ public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : BossChargeS
         CoolDownSkill();
     }
 
-    protected override bool Stops(Node other) => base.Stops(other) || other.Tag is BattleTags.Player;
-
-    protected override void EndAim()
-    {
-        base.EndAim();
-        animator.skeletonAnimation.TimeScale = 1;
-        enemyHost.canFlip = true;
-    }
+    private void ContactWall(Node other) =>
+        cancelThrust |= other.Tag is BattleTags.Barrier or BattleTags.Wall or BattleTags.Player;
 
     private IEnumerable<Wait> GenerateSkillOnce()
     {
@@ -46,8 +65,13 @@ public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : BossChargeS
         EndAim();
         if (enemyHost.dead)
             yield break;
+        runEff.Active = true;
         animator.PLayAnimThrust();
-        yield return Wait.For(Charge(lockOnPos - HostPosition));
+        enemyHost.Thrust(thrustTime, speedThrust, lockOnPos - HostPosition);
+        for (float elapsed = 0; elapsed < thrustTime && !cancelThrust; elapsed += Time.PhysicsStep)
+            yield return Wait.PhysicsStep;
+
+        EndCharge();
         if (!enemyHost.dead)
             animator.PlayAnimWalk();
     }
@@ -59,5 +83,19 @@ public sealed class SkillBigGuyThrust(AnimatorBossBigGuy animator) : BossChargeS
         yield return Hold(time);
         lockOnPos = TargetPosition;
         currentAimEffect.Lock(lockOnPos - HostPosition);
+    }
+
+    private void EndAim()
+    {
+        currentAimEffect?.ForceReturnToPool();
+        currentAimEffect = null;
+        animator.skeletonAnimation.TimeScale = 1;
+        enemyHost.canFlip = true;
+    }
+
+    private void EndCharge()
+    {
+        enemyHost.durationThrust = 0;
+        runEff.Active = false;
     }
 }
