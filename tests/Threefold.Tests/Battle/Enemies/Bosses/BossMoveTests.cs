@@ -48,12 +48,8 @@ public sealed class BossMoveTests : ArenaTest
             ["skills"] = new JArray(skill),
         };
 
-    private static JObject Move(string recipe, object tuning)
-    {
-        var move = JObject.FromObject(tuning);
-        move["recipe"] = recipe;
-        return move;
-    }
+    /// <param name="tuning">The skill's entry of a kind's file.</param>
+    private static JObject Move(string tuning) => JObject.Parse(tuning);
 
     private static EnemySkill OnlyMove(EnemyUnit host) => host.curMesPool.phaseConditions[0].enemySkills[0];
 
@@ -65,15 +61,7 @@ public sealed class BossMoveTests : ArenaTest
     {
         var robber = Host(
             "Robber",
-            Move(
-                "RobberDash",
-                new
-                {
-                    speedBoost = 3.5f,
-                    dashDuration = 0.6f,
-                    cooldown = 5,
-                }
-            ),
+            Move("{recipe:'RobberDash',speedBoost:3.5,dashDuration:0.6,cooldown:5}"),
             new Vector2(distance, 0)
         );
         Game.RunUntil(() => !OnlyMove(robber).canCast).Step(2);
@@ -105,7 +93,7 @@ public sealed class BossMoveTests : ArenaTest
     [Fact]
     public void A_robber_shot_turns_back_at_the_fence_and_hits_the_hero()
     {
-        var robber = Host("Robber", Move("RobberDash", new { cooldown = 60 }), new Vector2(7, 0));
+        var robber = Host("Robber", Move("{recipe:'RobberDash',cooldown:60}"), new Vector2(7, 0));
         robber.HoldPosition(60);
         Post(new Vector2(0, -4));
 
@@ -125,16 +113,7 @@ public sealed class BossMoveTests : ArenaTest
     {
         var sheriff = Host(
             "Sheriff",
-            Move(
-                "SheriffCharge",
-                new
-                {
-                    lockOnTime = 1,
-                    speedThrust = 9,
-                    thrustTime = 0.8f,
-                    cooldown = 30,
-                }
-            ),
+            Move("{recipe:'SheriffCharge',lockOnTime:1,speedThrust:9,thrustTime:0.8,cooldown:30}"),
             new Vector2(0, 7)
         );
         Game.RunUntil(() => !OnlyMove(sheriff).canCast).Run(0.5f);
@@ -154,16 +133,7 @@ public sealed class BossMoveTests : ArenaTest
     {
         var sheriff = Host(
             "Sheriff",
-            Move(
-                "SheriffCharge",
-                new
-                {
-                    lockOnTime = 0.5f,
-                    speedThrust = 9,
-                    thrustTime = 2,
-                    cooldown = 30,
-                }
-            ),
+            Move("{recipe:'SheriffCharge',lockOnTime:0.5,speedThrust:9,thrustTime:2,cooldown:30}"),
             new Vector2(0, 8)
         );
         var post = Post(new Vector2(0, 4));
@@ -191,7 +161,7 @@ public sealed class BossMoveTests : ArenaTest
     [InlineData("SharkMan", "{recipe:'SharkThrash'}", 0.3f)]
     public void A_move_cut_off_by_a_phase_change_gives_back_what_it_changed(string boss, string move, float secondsIn)
     {
-        var tuning = JObject.Parse(move);
+        var tuning = Move(move);
         tuning["cooldown"] = 30;
         var host = Host(boss, tuning, new Vector2(0, 7));
         var figure = (CharacterSkeletalAnimatorBase)host.animator;
@@ -214,15 +184,7 @@ public sealed class BossMoveTests : ArenaTest
     {
         var mage = Host(
             "Mage",
-            Move(
-                "MageDarkball",
-                new
-                {
-                    bulletCount = 3,
-                    fireRate = 0.3f,
-                    cooldown = 1,
-                }
-            ),
+            Move("{recipe:'MageDarkball',bulletCount:3,fireRate:0.3,cooldown:1}"),
             new Vector2(0, 9)
         );
         var move = OnlyMove(mage);
@@ -279,7 +241,7 @@ public sealed class BossMoveTests : ArenaTest
     [Fact]
     public void The_shark_man_hurls_four_blobs_crosswise_and_each_sheds_four_droplets_that_shed_none()
     {
-        var shark = Host("SharkMan", Move("SharkSplit", new { cooldown = 30 }), new Vector2(0, 7));
+        var shark = Host("SharkMan", Move("{recipe:'SharkSplit',cooldown:30}"), new Vector2(0, 7));
         Game.RunUntil(() => !OnlyMove(shark).canCast).Run(1.1f);
         var blobs = OnField<SlipperyBullet>();
         Assert.Equal([-135f, -45f, 45f, 135f], blobs.Select(blob => MathF.Round(blob.dir2D.AngleFromUp())).Order());
@@ -298,16 +260,7 @@ public sealed class BossMoveTests : ArenaTest
     {
         var shark = Host(
             "SharkMan",
-            Move(
-                "SharkDrops",
-                new
-                {
-                    numBullet = 3,
-                    fireRate = 0.2f,
-                    warningDuration = 1.2f,
-                    cooldown = 30,
-                }
-            ),
+            Move("{recipe:'SharkDrops',numBullet:3,fireRate:0.2,warningDuration:1.2,cooldown:30}"),
             new Vector2(0, 7)
         );
         Hero.SetInvincibility(false);
