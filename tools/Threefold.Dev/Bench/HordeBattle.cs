@@ -1,13 +1,16 @@
 namespace Threefold.Dev;
 
 /// <summary>
-/// A real battle at its busiest: three heroes with six evolved weapons walk a circle through a horde, and the wave
-/// spawner replaces each enemy as it falls. So that it goes on, the heroes take no harm and gain no level.
+/// A real battle at its busiest: three heroes with six evolved weapons and an ultimate walk a circle through a horde,
+/// and the wave spawner replaces each enemy as it falls. So that it goes on, the heroes take no harm and gain no level.
 /// </summary>
 public sealed class HordeBattle : IDisposable
 {
     private const int Weapons = 6;
     private const float TurnDegreesPerSecond = 30;
+
+    /// <summary>Its drones bomb the most often of all the ultimates.</summary>
+    private const SkillCombo Ultimate = SkillCombo.Military;
 
     /// <summary>Enough for the horde to reach the squad, and press on it, before it dies.</summary>
     private const float Toughness = 4;
@@ -33,6 +36,7 @@ public sealed class HordeBattle : IDisposable
         battle.AddBuff(new BuffStat(CharStatType.ExpMulti, -1));
         foreach (int weapon in FiringRange.Weapons.Take(Weapons))
             Evolve(battle.playerSkills, weapon);
+        battle.playerSkills.AddSkill(GameDataController.Current.GetUltimateComboID(Ultimate));
         battle.playerSkills.ReactiveAllSkill();
         battle.squads.teams.ForEach(hero => hero.invicible = true);
     }

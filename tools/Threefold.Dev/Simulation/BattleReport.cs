@@ -27,4 +27,10 @@ public sealed record BattleReport
 
     /// <summary>The weapons held at the end, as "id:level".</summary>
     public required string[] weapons { get; init; }
+
+    /// <summary>Every weapon held at some time, evolved forms included, by id.</summary>
+    public required int[] weaponsUsed { get; init; }
+
+    /// <summary>By the id of the ultimate that was unlocked, what it let loose.</summary>
+    public required Dictionary<int, int> ultimates { get; init; }
 }

@@ -15,6 +15,7 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
     private readonly Pilot pilot = new(game, kind);
     private readonly List<int> wipes = [];
     private readonly List<int> bossSeconds = [];
+    private readonly SortedSet<int> weaponsUsed = [];
     private int? firstLevelUp;
     private int exceptions;
     private int mostOnScreen;
@@ -63,6 +64,10 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
             [
                 .. roster.playerActiveSkillIds.Select(id => $"{id}:{roster.Skill<BaseSkill>(id).levelSkill + 1}"),
             ],
+            weaponsUsed = [.. weaponsUsed],
+            ultimates = roster.FindPlayerSkill(roster.ultimateComboId) is IComboUltimate ultimate
+                ? new() { [roster.ultimateComboId] = ultimate.timesFired }
+                : [],
         };
     }
 
@@ -107,6 +112,8 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
 
     private void TakeNotes()
     {
+        // A weapon may evolve away, so the holdings are noted as the battle goes.
+        weaponsUsed.UnionWith(battle.playerSkills.playerActiveSkillIds);
         if (battle.curentLevel > 1)
             firstLevelUp ??= Second;
         if (wasAlive && !battle.isAlive)

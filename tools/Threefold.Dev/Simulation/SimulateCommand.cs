@@ -113,6 +113,12 @@ internal sealed class SimulateCommand : IDevCommand
                     seeds = count,
                     wins,
                     exceptions = reports.Sum(report => report.exceptions),
+                    weaponsUsed = reports.SelectMany(report => report.weaponsUsed).Distinct().Order(),
+                    ultimates = reports
+                        .SelectMany(report => report.ultimates)
+                        .GroupBy(fired => fired.Key, fired => fired.Value)
+                        .OrderBy(ultimate => ultimate.Key)
+                        .ToDictionary(ultimate => ultimate.Key, ultimate => ultimate.Sum()),
                 }
             );
         return reports.All(IsSound);

@@ -3,18 +3,8 @@ using PavroKit;
 namespace Threefold.Tests;
 
 /// <summary>What sets each weapon's bullets apart, on enemies that the test places.</summary>
-public sealed class WeaponRuleTests : ArenaTest
+public sealed class WeaponRuleTests : WeaponTest
 {
-    private const float PostHp = 100_000;
-
-    public WeaponRuleTests()
-        : base(CharacterType.Crowboy, CharacterType.Shadow)
-    {
-        Game.Battle.squads.teams.ForEach(hero => hero.invicible = true);
-        Game.Battle.AddBuff(new BuffStat(CharStatType.CritRate, -1));
-        Game.Battle.UpdateTotalStats();
-    }
-
     [Fact]
     public void The_ring_of_saws_is_rebuilt_evenly_when_the_count_changes()
     {
@@ -184,15 +174,4 @@ public sealed class WeaponRuleTests : ArenaTest
         );
         Assert.InRange(curve.PredictionLength / curve.GetLength(0, 1, 1000), 0.99f, 1);
     }
-
-    private ActiveSkill Gain(string weapon)
-    {
-        var roster = Game.Battle.playerSkills;
-        int id = SkillLibrary.Get($"weapons/{weapon}").id;
-        roster.AddSkill(id);
-        roster.ReactiveAllSkill();
-        return (ActiveSkill)roster.FindPlayerSkill(id)!;
-    }
-
-    private EnemyUnit Post(Vector2 offset) => Arena.SummonPost(offset, PostHp);
 }

@@ -11,7 +11,7 @@ public class WeaponStrengthTests(ITestOutputHelper output)
     /// <summary>Longer than any bullet lasts, a slow coin's two bounces included.</summary>
     private const float SettleSeconds = 15;
 
-    public static TheoryData<int> Weapons => [0, 1, 2, 3, 4, 5, 6, 7];
+    public static TheoryData<int> Weapons => [0, 1, 2, 3, 4, 5, 6, 7, 12, 13, 14, 15];
 
     public static TheoryData<CharacterType> Heroes => [.. Enum.GetValues<CharacterType>()];
 
@@ -72,7 +72,10 @@ public class WeaponStrengthTests(ITestOutputHelper output)
         AssertFieldClears(range);
     }
 
-    /// <summary>These shots have no time limit, so one that got past a wall or the screen's edge would fly for ever.</summary>
+    /// <summary>
+    /// These shots have no time limit, so one that got past a wall or the screen's edge would fly for ever. The great
+    /// shuriken is never put away, and so must stay in view.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -82,6 +85,7 @@ public class WeaponStrengthTests(ITestOutputHelper output)
     {
         const int Shuriken = 2;
         const int Rocket = 3;
+        const int GreatShuriken = 12;
         using var game = TestGame.InBattle(
             chapter,
             seed: 1,
@@ -90,7 +94,7 @@ public class WeaponStrengthTests(ITestOutputHelper output)
             CharacterType.ChefFork
         );
         var range = new FiringRange(game) { HordeSize = 20 };
-        ActiveSkill[] weapons = [range.Upgrade(Shuriken), range.Upgrade(Rocket)];
+        ActiveSkill[] weapons = [range.Upgrade(Shuriken), range.Upgrade(Rocket), range.Upgrade(GreatShuriken)];
         var squad = game.Battle.squads.teams;
         squad.ForEach(hero => hero.charSkill.ActivateSkill());
 
@@ -102,6 +106,11 @@ public class WeaponStrengthTests(ITestOutputHelper output)
             squad.ForEach(hero => hero.charSkill.activeSkill!.Activate());
             range.Run(5);
             Assert.False(range.Hero.pos2D.CloseTo(from, 3));
+            var greatShuriken = Assert.Single(FiringRange.LiveBullets.OfType<Bullet13FumaShuriken>());
+            Assert.True(
+                Camera.Main!.WorldBounds.Contains(greatShuriken.Node.Position),
+                "the great shuriken is in view"
+            );
         }
 
         Input.SetAxes(Vector2.Zero);

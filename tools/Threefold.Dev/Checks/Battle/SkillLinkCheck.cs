@@ -152,8 +152,10 @@ public sealed class SkillLinkCheck : ContentCheck
         var ofHeroes = AllCharacterStatData
             .Load()
             .allCharacters.SelectMany(hero => new BaseSkill?[] { hero.skillShoot, hero.skillActive });
-        foreach (var skill in skills.Except(listed.Concat(evolved).Concat(ofHeroes).OfType<BaseSkill>()))
-            FileOf(skill).Report("id", "no offer, evolution, mode or hero uses this skill");
+        var granted = listed.OfType<SkillComboNinja>().Select(ultimate => SkillLibrary.Get(ultimate.boostSpeedSkill));
+        var used = listed.Concat(evolved).Concat(ofHeroes).Concat(granted).OfType<BaseSkill>();
+        foreach (var skill in skills.Except(used))
+            FileOf(skill).Report("id", "no offer, evolution, ultimate, mode or hero uses this skill");
     }
 
     /// <summary>A bullet's file is optional, so a misnamed one would otherwise be passed over in silence.</summary>

@@ -114,16 +114,19 @@ internal sealed class SkillScreensPage : GalleryPage
         studio.Save("chest-open");
     }
 
+    private static int Ultimate(PlayerSkillsManager roster, SkillCombo combo) =>
+        roster.gameData.GetUltimateComboID(combo);
+
     private static void ShootCombo(Studio studio)
     {
         var roster = MidRun(studio);
         var combo = roster.popupComboProgress;
-        combo.ShowPopup(roster, 1, 2, SkillCombo.Lightning, FirstEvolved + 1, needPause: true);
+        combo.ShowPopup(roster, 1, 2, SkillCombo.Lightning, Ultimate(roster, SkillCombo.Lightning), needPause: true);
         studio.Run(2.5f);
         studio.Save("combo");
         studio.Run(1);
 
-        combo.ShowPopup(roster, 3, 4, SkillCombo.Military, FirstEvolved, needPause: true);
+        combo.ShowPopup(roster, 3, 4, SkillCombo.Military, Ultimate(roster, SkillCombo.Military), needPause: true);
         studio.Run(3.3f);
         studio.Save("combo-complete");
         combo.ClosePopup();

@@ -1,18 +1,9 @@
 namespace Threefold;
 
 /// <summary>Throws stars at random enemies, one after another.</summary>
-public sealed class Skill3ShurikenBounce : PeriodicSkill
+public sealed class Skill3ShurikenBounce : ObservedPeriodicSkill
 {
     private const float ThrowGap = 0.1f;
-
-    public event Action? onDeActivate;
-
-    public override void DeActivate()
-    {
-        onDeActivate?.Invoke();
-        onDeActivate = null;
-        base.DeActivate();
-    }
 
     protected override IEnumerable<Wait> Volley()
     {

@@ -1,0 +1,14 @@
+namespace Threefold;
+
+/// <summary>Lets a swarm of bees loose at once, each flying off a different way.</summary>
+public sealed class Skill15Bee : PeriodicSkill
+{
+    protected override IEnumerable<Wait> Volley()
+    {
+        yield return Wait.EndOfFrame;
+        int count = TrueProjectileCount();
+        var stats = Snapshot();
+        for (int i = 0; i < count; i++)
+            TakeBullet<Bullet15Bee>(host.posSpawnBullet, stats).Shoot(Utils.GetRandomDirXY());
+    }
+}

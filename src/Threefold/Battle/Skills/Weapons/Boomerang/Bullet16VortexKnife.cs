@@ -1,0 +1,67 @@
+namespace Threefold;
+
+/// <summary>
+/// A knife that spirals out from where it was thrown: its circle grows evenly while its turning slows, stops and
+/// turns the other way. Its speed is a turning speed, in radians a second.
+/// </summary>
+public sealed class Bullet16VortexKnife : BaseBullet
+{
+    private const float bulletHideTime = 0.4f;
+
+    /// <summary>The circle is a little wider than high.</summary>
+    private const float WidthFactor = 1.05f;
+
+    /// <summary>Its square is both how fast the circle grows and how fast the turning slows, a second.</summary>
+    public float lengthTravel = 5;
+
+    private Vector2 host;
+    private float timeCounter;
+    private float step;
+
+    public required Trail bulletEff { get; init; }
+
+    /// <summary>The knife that is seen, which points away from the centre.</summary>
+    public required Node bulletRotate { get; init; }
+
+    /// <param name="firstangle">In degrees, clockwise from straight up.</param>
+    public void Shoot(Vector2 host, float firstangle)
+    {
+        this.host = host;
+        timeCounter = firstangle / 360 * MathF.Tau;
+        bulletEff.Clear();
+        bulletEff.Emitting = true;
+        Node.Position = host;
+        step = 0;
+        Node.KillTweens();
+        Node.SetScale(bulletSize);
+        PlaySound();
+        StartRoutine(AutoHideBullet());
+    }
+
+    public IEnumerable<Wait> AutoHideBullet()
+    {
+        yield return Wait.GameSeconds(bulletDuration - bulletHideTime);
+        float width = bulletEff.StartWidth;
+        Node.TweenScale(0, bulletHideTime).GameTime();
+        for (float t = 0; t < bulletHideTime; t += Time.Delta)
+        {
+            bulletEff.StartWidth = width * (1 - t / bulletHideTime);
+            yield return Wait.NextFrame;
+        }
+        bulletEff.Emitting = false;
+        bulletEff.StartWidth = width;
+        ReturnToPool();
+    }
+
+    protected override void OnFrame()
+    {
+        float dt = Time.Delta;
+        float growth = lengthTravel * lengthTravel * dt;
+        bulletSpeed -= growth;
+        timeCounter -= dt * bulletSpeed;
+        step += growth;
+        var offset = new Vector2(MathF.Sin(timeCounter) * step * WidthFactor, MathF.Cos(timeCounter) * step);
+        Node.Position = host + offset;
+        bulletRotate.FaceFlight(offset);
+    }
+}
