@@ -1,0 +1,118 @@
+namespace Threefold;
+
+// The stages of the tutorial battle, each started by the one before.
+public sealed partial class PLayerManagerTutorial
+{
+    private const float GateOpenSeconds = 2;
+    private const float CameraMoveSeconds = 1;
+
+    private bool isGuardingLeader;
+
+    /// <summary>Whether the rescue has begun; from then on the battle is over.</summary>
+    public bool isEnding { get; private set; }
+
+    /// <summary>The squad has learned to move: it walks to the yard with the boxes.</summary>
+    private void OnEnterBuidingMove() =>
+        uiController.ShowPopupMoving(() =>
+        {
+            uiController.ShowQuest(Quest("quest_next_building"));
+            tutorialEnvi.NextBuildingOpen();
+        });
+
+    private void OnEnterSecondArena()
+    {
+        uiController.HideQuest();
+        ShowLesson(TutorialId.HowToDestroyItem, OnDoneTutDestroyBoxs);
+    }
+
+    private void OnDoneTutDestroyBoxs()
+    {
+        Log.Info("OnDoneTutDestroyBoxs");
+        uiController.ShowPopupHowtoHeal(() => uiController.ShowQuest(BoxQuest(BoxCount - numberBox)));
+    }
+
+    private void OnBoxBroken(EnemyUnit box)
+    {
+        box.SetEnemyStatic(false);
+        enemyManagerJobs.enemiesControll.UnRegisterItem(box);
+        numberBox--;
+        uiController.SetQuestText(BoxQuest(BoxCount - numberBox));
+        if (numberBox > 0)
+            return;
+        uiController.HideQuest();
+        StartRoutine(OpenWayToArena());
+    }
+
+    private IEnumerable<Wait> OpenWayToArena()
+    {
+        yield return Wait.GameSeconds(NextGateSeconds);
+        tutorialEnvi.NextBuildingOpen();
+        ShowLesson(TutorialId.HowToEat, () => uiController.ShowQuest(Quest("quest_next_building")));
+    }
+
+    private void OnEnterThirdArena()
+    {
+        tutorialEnvi.DestroyBuilding(0);
+        uiController.HideQuest();
+        var spawns = enemyManagerJobs.enemiesControll;
+        (spawns.allSpawnPos, spawns.spawnPosDirectionDict) = (tutorialEnvi.GetSpawnPos(), []);
+        enemyManagerJobs.Ready();
+        isGuardingLeader = true;
+        StartRoutine(SurviveTalk());
+    }
+
+    private IEnumerable<Wait> SurviveTalk()
+    {
+        yield return Wait.GameSeconds(SurviveTalkSeconds);
+        ShowLesson(TutorialId.SurviveUntilRescue, OnDoneSurviveTalk);
+    }
+
+    private void OnDoneSurviveTalk() =>
+        uiController.ShowPopupLevelup(() => uiController.ShowQuest(Quest("quest_clear_zombies")));
+
+    /// <summary>The leader cannot fall in the lesson: once it is low, it stops taking damage.</summary>
+    protected override void OnFrame()
+    {
+        if (!isGuardingLeader || !isAlive)
+            return;
+        var leader = squads.leader;
+        if (leader.currentHpPercent < GuardedHpFraction)
+        {
+            leader.SetInvincibility(true);
+            isGuardingLeader = false;
+        }
+    }
+
+    private IEnumerable<Wait> EndTutorialEvents()
+    {
+        isEnding = true;
+        isGuardingLeader = false;
+        playerSkills.ShowUISkillChar(false);
+        uiController.HideQuest();
+        uiController.ShowExpBar(false);
+        playerSkills.FinishGame();
+        enemyManagerJobs.FinishGame(true);
+        EnviromentController.Current.FinishGame();
+        tutorialEnvi.NextBuildingOpen();
+        yield return Wait.GameSeconds(GateOpenSeconds);
+
+        TutorialManager.instance?.ShowSimpleTut(TutorialId.GoToHelicopter);
+        yield return Wait.GameSeconds(CameraMoveSeconds);
+
+        cameraSystem.SetTarget(tutorialEnvi.buildings[^1].center);
+        yield return Wait.GameSeconds(CameraMoveSeconds);
+
+        tutorialEnvi.ending.Play();
+        yield return Wait.GameSeconds(TutorialEnding.Seconds);
+
+        ResetTimescale();
+        ResumeGame();
+        var record = GetGameplayLevelData(false);
+        LoadingManager.Current.LoadScenes(SceneNames.GAMEPLAY_TUTORIAL, SceneNames.MENU);
+        GameAnalytics.LogChapterWin(0, record.timeWave, record.timePasss, record.power, firstPass: true, loseCount: 0);
+    }
+
+    private static string Quest(string term) => Localization.Get($"Language/{term}");
+
+    private static string BoxQuest(int broken) => string.Format(Quest("quest_destroy_boxes"), broken);
+}
