@@ -7,6 +7,7 @@ public sealed partial class PLayerManagerTutorial
     private const float CameraMoveSeconds = 1;
 
     private bool isGuardingLeader;
+    private bool isBoxQuestShown;
 
     /// <summary>Whether the rescue has begun; from then on the battle is over.</summary>
     public bool isEnding { get; private set; }
@@ -28,17 +29,33 @@ public sealed partial class PLayerManagerTutorial
     private void OnDoneTutDestroyBoxs()
     {
         Log.Info("OnDoneTutDestroyBoxs");
-        uiController.ShowPopupHowtoHeal(() => uiController.ShowQuest(BoxQuest(BoxCount - numberBox)));
+        uiController.ShowPopupHowtoHeal(() =>
+        {
+            isBoxQuestShown = true;
+            uiController.ShowQuest(BoxQuest(BoxCount - numberBox));
+            if (numberBox == 0)
+                FinishBoxes();
+        });
     }
 
+    /// <summary>
+    /// A box shot from the lane, before the squad is in its yard and has been told to break them, only counts: the
+    /// way on opens once the task has been set, or it would open before the yard's gates close behind the squad.
+    /// </summary>
     private void OnBoxBroken(EnemyUnit box)
     {
         box.SetEnemyStatic(false);
         enemyManagerJobs.enemiesControll.UnRegisterItem(box);
         numberBox--;
-        uiController.SetQuestText(BoxQuest(BoxCount - numberBox));
-        if (numberBox > 0)
+        if (!isBoxQuestShown)
             return;
+        uiController.SetQuestText(BoxQuest(BoxCount - numberBox));
+        if (numberBox == 0)
+            FinishBoxes();
+    }
+
+    private void FinishBoxes()
+    {
         uiController.HideQuest();
         StartRoutine(OpenWayToArena());
     }

@@ -4,7 +4,7 @@ namespace Threefold;
 
 /// <summary>
 /// The controller of the tutorial battle: the squad walks, wounded, from yard to yard, learns to move, to break boxes
-/// for food and to hold out against a wave, and is flown out. See docs/tutorial-battle.md.
+/// for food and to hold out against a wave, and is flown out.
 /// </summary>
 public sealed partial class PLayerManagerTutorial : PlayerManager
 {
