@@ -84,8 +84,17 @@ public sealed partial class PLayerManagerTutorial
         ShowLesson(TutorialId.SurviveUntilRescue, OnDoneSurviveTalk);
     }
 
-    private void OnDoneSurviveTalk() =>
+    private void OnDoneSurviveTalk() => StartRoutine(ShowHowToLevelUp());
+
+    /// <summary>The skill choice plays itself once, then the lesson card says what it was.</summary>
+    private IEnumerable<Wait> ShowHowToLevelUp()
+    {
+        PauseGame();
+        skillChoice.View.Active = true;
+        yield return Wait.Until(() => skillChoice.isDone);
+        skillChoice.View.Active = false;
         uiController.ShowPopupLevelup(() => uiController.ShowQuest(Quest("quest_clear_zombies")));
+    }
 
     /// <summary>The leader cannot fall in the lesson: once it is low, it stops taking damage.</summary>
     protected override void OnFrame()

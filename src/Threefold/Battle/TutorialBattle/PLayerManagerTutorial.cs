@@ -18,8 +18,15 @@ public sealed partial class PLayerManagerTutorial : PlayerManager
     private const float StartWoundFraction = 0.5f;
 
     [SetsRequiredMembers]
-    public PLayerManagerTutorial(BattleParts parts, TutorialEnviController tutorialEnvi)
-        : base(parts) => this.tutorialEnvi = tutorialEnvi;
+    public PLayerManagerTutorial(
+        BattleParts parts,
+        TutorialEnviController tutorialEnvi,
+        PopupSelectSkillTutorial skillChoice
+    )
+        : base(parts) => (this.tutorialEnvi, this.skillChoice) = (tutorialEnvi, skillChoice);
+
+    /// <summary>The demonstration of the level-up choice, which the script shows before the level-up lesson.</summary>
+    public PopupSelectSkillTutorial skillChoice { get; }
 
     public TutorialEnviController tutorialEnvi { get; }
 

@@ -57,9 +57,12 @@ public class TutorialBattleTests
         Assert.Equal(2, yards.buildingIndex);
 
         WalkInto(game, yards, 2);
-        game.Run(PLayerManagerTutorial.SurviveTalkSeconds + 0.5f);
-        Assert.True(IsCardShown(game));
         Assert.Equal(34, battle.enemyManagerJobs.enemiesControll.allSpawnPos.Length);
+        game.Run(PLayerManagerTutorial.SurviveTalkSeconds + 0.5f);
+        Assert.True(game.IsShown(nameof(PopupSelectSkillTutorial)));
+        game.RunUntil(() => IsCardShown(game), seconds: 6);
+        Assert.True(battle.skillChoice.isDone);
+        Assert.False(game.IsShown(nameof(PopupSelectSkillTutorial)));
     }
 
     [Fact]
