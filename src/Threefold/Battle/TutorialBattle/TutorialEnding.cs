@@ -13,8 +13,11 @@ public sealed class TutorialEnding(Node pad) : Component
     private const float ClimbSeconds = 4;
     private const float RotorTurnsPerSecond = 3;
     private const float DustScale = 3;
+
+    /// <summary>It faces left, so a turn to the left dips its nose as it speeds away.</summary>
+    private const float NoseDownDegrees = 12;
     private static readonly Vector2 RotorHub = new(-0.04f, 2.14f);
-    private static readonly Vector2 FlyAway = new(6, 12);
+    private static readonly Vector2 FlyAway = new(-8, 12);
 
     private Node? helicopter;
 
@@ -48,7 +51,7 @@ public sealed class TutorialEnding(Node pad) : Component
 
         Effects.Play("smoke", home, DustScale);
         body.TweenLocalPosition(FlyAway, ClimbSeconds).Eased(Ease.InQuad).GameTime();
-        body.TweenRotation(-12, ClimbSeconds / 2).GameTime();
+        body.TweenRotation(NoseDownDegrees, ClimbSeconds / 2).GameTime();
         shadow.TweenScale(0, ClimbSeconds).Eased(Ease.InQuad).GameTime();
         yield return Wait.GameSeconds(Seconds - LiftOffAt);
         IsPlaying = false;

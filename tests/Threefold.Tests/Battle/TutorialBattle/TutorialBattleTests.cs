@@ -138,6 +138,19 @@ public class TutorialBattleTests
         Assert.True(battleUnloaded);
     }
 
+    [Fact]
+    public void A_yard_spawns_in_two_columns_left_first_and_counts_the_squad_in_inside_its_margin()
+    {
+        var yard = new BuildingTutorials(new Node("Centre") { LocalPosition = new(0, 40) }, sizeMap: 9, []);
+
+        var points = yard.GetSpawnPos();
+        Assert.Equal(34, points.Length);
+        Assert.Equal(Enumerable.Range(32, 17).Select(y => new Vector2(-10, y)), points.Take(17));
+        Assert.Equal(Enumerable.Range(32, 17).Select(y => new Vector2(10, y)), points.Skip(17));
+        Assert.True(yard.IsInsideBuilding(0, 48.4f));
+        Assert.False(yard.IsInsideBuilding(0, 48.5f));
+    }
+
     private static void Break(EnemyUnit box) => box.TakeDamage(box.maxHP * 2, pureDam: true, isCrit: false);
 
     private static IEnumerable<EnemyUnit> Boxes(PlayerManager battle) =>

@@ -7,6 +7,7 @@ public sealed class SkillSlotItemTutorial : PressButton
     private const float TextLeft = 300;
 
     private readonly Label skillName;
+    private readonly Label skillDescription;
     private PopupSelectSkillTutorial? popupChooseSkill;
 
     public SkillSlotItemTutorial(string name)
@@ -16,6 +17,12 @@ public sealed class SkillSlotItemTutorial : PressButton
         var body = Ui.Layer(
             new Image("screens/cards/card_active").Stretch(),
             Ui.Heading("").Left().StretchX(TextLeft, Theme.Gap).Tall(80).Anchor(Align.Top, 0, -12).Out(out skillName),
+            Ui.Text("", Theme.CardBody with { Size = 36, Color = Theme.Indigo, LineSpacing = 1.25f })
+                .Left()
+                .StretchX(TextLeft, Theme.Gap)
+                .Tall(112)
+                .Anchor(Align.Top, 0, -104)
+                .Out(out skillDescription),
             btnSelect
         );
         var emblem = new SkillEmblem().At(EmblemX, 4);
@@ -53,6 +60,7 @@ public sealed class SkillSlotItemTutorial : PressButton
         (nextLevelIndex, nextLevel) = (skill.levelSkill + 1, skill.levelSkill + 2);
         skillIcon.Sprite = skill.iconSkill;
         skillName.Text = skill.skillName;
+        skillDescription.Text = skill.skillDescription;
         skillSlotAnimator.InitStarLevelData(nextLevel, isEvovle: false);
     }
 
