@@ -6,7 +6,6 @@ namespace Threefold.Tests;
 public class TutorialBattleTests
 {
     private const float CountdownSeconds = 3.4f;
-    private const float WalkSeconds = 12;
 
     private static readonly GameplayInfo Tutorial = new() { gameplayMode = GameplayMode.Tutorial };
 
@@ -34,7 +33,7 @@ public class TutorialBattleTests
         Assert.Equal("Move to the next building", QuestText(game));
         var boxes = Boxes(battle).ToList();
         Break(boxes[0]);
-        WalkInto(game, yards, 1);
+        game.WalkInto(yards, 1);
         Assert.False(yards.buildings[1].entranceGate.IsOpen);
         Assert.Equal(1, yards.buildingIndex);
         CloseCard(game);
@@ -56,7 +55,7 @@ public class TutorialBattleTests
         game.Run(0.3f);
         Assert.Equal(2, yards.buildingIndex);
 
-        WalkInto(game, yards, 2);
+        game.WalkInto(yards, 2);
         Assert.Equal(34, battle.enemyManagerJobs.enemiesControll.allSpawnPos.Length);
         game.Run(PLayerManagerTutorial.SurviveTalkSeconds + 0.5f);
         Assert.True(game.IsShown(nameof(PopupSelectSkillTutorial)));
@@ -87,7 +86,7 @@ public class TutorialBattleTests
         using var game = TestGame.InBattle(new BattleSetup { Mode = Tutorial });
         var battle = (PLayerManagerTutorial)game.Battle;
         CloseCard(game);
-        WalkInto(game, battle.tutorialEnvi, 1);
+        game.WalkInto(battle.tutorialEnvi, 1);
         var leader = battle.squads.leader;
         leader.TakeDamage(leader.currentHP - left * leader.GetMaxHP(), pureDam: true, isCrit: false);
         game.Run(0.5f);
@@ -167,15 +166,4 @@ public class TutorialBattleTests
     }
 
     private static string QuestText(TestGame game) => game.Find<Label>("Quest/Task").Text;
-
-    private static void WalkInto(TestGame game, TutorialEnviController yards, int yard)
-    {
-        Input.SetAxes(Vector2.UnitY);
-        game.RunUntil(
-            () => yards.buildings[yard].IsInsideBuilding(PlayerManager.Current.pos2D.X, PlayerManager.Current.pos2D.Y),
-            seconds: WalkSeconds
-        );
-        Input.SetAxes(Vector2.Zero);
-        game.Run(0.5f);
-    }
 }

@@ -4,7 +4,6 @@ namespace Threefold.Dev;
 internal sealed class TutorialBattlePage : GalleryPage
 {
     private const float CountdownSeconds = 3.4f;
-    private const float WalkSeconds = 15;
     private const int ArenaSeconds = 20;
 
     public override void Shoot(Studio studio)
@@ -17,7 +16,7 @@ internal sealed class TutorialBattlePage : GalleryPage
         studio.Tap("TutorialCards/Next").Run(0.9f);
         studio.Save("gate-opening");
 
-        Walk(studio, yards, 1);
+        studio.WalkInto(yards, 1);
         studio.Run(CountdownSeconds);
         studio.Save("healing-card");
         studio.Tap("TutorialCards/Next").Run(0.8f);
@@ -31,7 +30,7 @@ internal sealed class TutorialBattlePage : GalleryPage
         studio.Save("ham");
 
         studio.Run(PLayerManagerTutorial.NextGateSeconds + 1.5f);
-        Walk(studio, yards, 2);
+        studio.WalkInto(yards, 2);
         studio.Run(PLayerManagerTutorial.SurviveTalkSeconds + 1.6f);
         studio.Save("skill-choice");
         studio.RunUntil(() =>
@@ -62,15 +61,5 @@ internal sealed class TutorialBattlePage : GalleryPage
         if (studio.CanTap("Card0"))
             studio.Tap("Card0").Run(1.5f);
         return true;
-    }
-
-    private static void Walk(Studio studio, TutorialEnviController yards, int yard)
-    {
-        Input.SetAxes(Vector2.UnitY);
-        studio.RunUntil(
-            () => yards.buildings[yard].IsInsideBuilding(PlayerManager.Current.pos2D.X, PlayerManager.Current.pos2D.Y),
-            seconds: WalkSeconds
-        );
-        Input.SetAxes(Vector2.Zero);
     }
 }

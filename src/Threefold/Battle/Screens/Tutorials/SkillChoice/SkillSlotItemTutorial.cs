@@ -16,13 +16,8 @@ public sealed class SkillSlotItemTutorial : PressButton
         btnSelect = SkillUi.SelectPlate(ButtonLook.Plain).Anchor(Align.BottomRight, -Theme.Gap, 30);
         var body = Ui.Layer(
             new Image("screens/cards/card_active").Stretch(),
-            Ui.Heading("").Left().StretchX(TextLeft, Theme.Gap).Tall(80).Anchor(Align.Top, 0, -12).Out(out skillName),
-            Ui.Text("", Theme.CardBody with { Size = 36, Color = Theme.Indigo, LineSpacing = 1.25f })
-                .Left()
-                .StretchX(TextLeft, Theme.Gap)
-                .Tall(112)
-                .Anchor(Align.Top, 0, -104)
-                .Out(out skillDescription),
+            SkillUi.CardName(TextLeft).Out(out skillName),
+            SkillUi.CardDescription(TextLeft).Out(out skillDescription),
             btnSelect
         );
         var emblem = new SkillEmblem().At(EmblemX, 4);
