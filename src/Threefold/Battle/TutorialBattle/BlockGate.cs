@@ -14,6 +14,8 @@ public sealed class BlockGate : Component
     private const float DropSeconds = 0.2f;
 
     private const float LandingDust = 0.6f;
+    private const string particlesDisappear = "splinters";
+    private const string particlesAppear = "smoke";
 
     private static readonly (Vector2 Scale, float Seconds)[] Squash =
     [
@@ -61,7 +63,7 @@ public sealed class BlockGate : Component
     {
         post.TweenLocalY(PostY, DropSeconds).From(RiseHeight).Eased(Ease.Linear).GameTime();
         yield return Wait.GameSeconds(DropSeconds);
-        Effects.Play("smoke", post.Position, LandingDust);
+        Effects.Play(particlesAppear, post.Position, LandingDust);
         foreach (var (scale, seconds) in Squash)
         {
             post.TweenScale(scale, seconds).Eased(Ease.Linear).GameTime();
@@ -80,7 +82,7 @@ public sealed class BlockGate : Component
         var (post, picture) = (gates[i], imgGate[i]);
         post.ShakeRotation(ShakeSeconds + CrumbleSeconds, degrees: 8, swingsPerSecond: 12).GameTime();
         yield return Wait.GameSeconds(ShakeSeconds);
-        Effects.Play("splinters", post.Position);
+        Effects.Play(particlesDisappear, post.Position);
         yield return Wait.GameSeconds(CrumbleSeconds);
         picture.Sprite = Sprite.Load(gateOpen);
         Fade(picture, 1, 0, gateDisappearTime);

@@ -6,7 +6,7 @@ public sealed partial class PLayerManagerTutorial
     private const float GateOpenSeconds = 2;
     private const float CameraMoveSeconds = 1;
 
-    private bool isGuardingLeader;
+    private Routine? leaderGuard;
     private bool isBoxQuestShown;
 
     /// <summary>Whether the rescue has begun; from then on the battle is over.</summary>
@@ -74,7 +74,7 @@ public sealed partial class PLayerManagerTutorial
         var spawns = enemyManagerJobs.enemiesControll;
         (spawns.allSpawnPos, spawns.spawnPosDirectionDict) = (tutorialEnvi.GetSpawnPos(), []);
         enemyManagerJobs.Ready();
-        isGuardingLeader = true;
+        leaderGuard = StartRoutine(TrackLeaderHP());
         StartRoutine(SurviveTalk());
     }
 
@@ -97,22 +97,17 @@ public sealed partial class PLayerManagerTutorial
     }
 
     /// <summary>The leader cannot fall in the lesson: once it is low, it stops taking damage.</summary>
-    protected override void OnFrame()
+    private IEnumerable<Wait> TrackLeaderHP()
     {
-        if (!isGuardingLeader || !isAlive)
-            return;
-        var leader = squads.leader;
-        if (leader.currentHpPercent < GuardedHpFraction)
-        {
-            leader.SetInvincibility(true);
-            isGuardingLeader = false;
-        }
+        while (!isAlive || squads.leader.currentHpPercent >= GuardedHpFraction)
+            yield return Wait.NextFrame;
+        squads.leader.SetInvincibility(true);
     }
 
     private IEnumerable<Wait> EndTutorialEvents()
     {
         isEnding = true;
-        isGuardingLeader = false;
+        leaderGuard?.Stop();
         playerSkills.ShowUISkillChar(false);
         uiController.HideQuest();
         uiController.ShowExpBar(false);
