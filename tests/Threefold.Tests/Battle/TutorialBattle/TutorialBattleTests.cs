@@ -138,6 +138,17 @@ public class TutorialBattleTests
     }
 
     [Fact]
+    public void The_developer_panel_loads_the_tutorial_battle()
+    {
+        using var game = TestGame.Start(options: new LaunchOptions { Offline = true, Dev = true });
+        game.Run(1).Tap("DeveloperPanel/Open").Tap("DeveloperPanel/Tutorial battle");
+        game.RunUntil(() => PlayerManager.instance is PLayerManagerTutorial { playerMovement.gameStart: true }, 20);
+
+        Assert.Equal(SceneNames.GAMEPLAY_TUTORIAL, Scenes.Top?.Name);
+        Assert.Equal(GameplayMode.Tutorial, PlayerManager.Current.sceneConfig.info.gameplayMode);
+    }
+
+    [Fact]
     public void A_yard_spawns_in_two_columns_left_first_and_counts_the_squad_in_inside_its_margin()
     {
         var yard = new BuildingTutorials(new Node("Centre") { LocalPosition = new(0, 40) }, sizeMap: 9, []);
