@@ -31,7 +31,8 @@ internal sealed class TutorialBattlePage : GalleryPage
 
         studio.Run(PLayerManagerTutorial.NextGateSeconds + 1.5f);
         studio.WalkInto(yards, 2);
-        studio.Run(PLayerManagerTutorial.SurviveTalkSeconds + 1.6f);
+        studio.RunUntil(() => studio.IsShown(nameof(PopupSelectSkillTutorial)));
+        studio.Run(1.2f);
         studio.Save("skill-choice");
         studio.RunUntil(() =>
             battle.skillChoice.skillSlots[PopupSelectSkillTutorial.PickedSlot].btnSelect.LocalScale.X < 0.95f
