@@ -16,6 +16,7 @@ internal sealed class SimulateCommand : IDevCommand
     private readonly Option<int> difficulty = Number("--difficulty", "Of a trial or a battle mode, from 1");
     private readonly Option<PilotKind> pilot = new("--pilot") { Description = "Who plays" };
     private readonly Option<bool> trial = new("--trial") { Description = "Play the chapter's trial" };
+    private readonly Option<bool> tutorial = new("--tutorial") { Description = "Play the scripted tutorial battle" };
     private readonly Option<BattleMode?> mode = new("--mode") { Description = "Play a battle mode" };
     private readonly Option<bool> timeline = new("--timeline") { Description = "Show how the battle goes" };
     private readonly Option<bool> veteran = new("--veteran")
@@ -47,6 +48,7 @@ internal sealed class SimulateCommand : IDevCommand
             power,
             veteran,
             trial,
+            tutorial,
             mode,
             difficulty,
             seeds,
@@ -194,6 +196,8 @@ internal sealed class SimulateCommand : IDevCommand
 
     private GameplayInfo ModeOf(ParseResult given)
     {
+        if (given.GetValue(tutorial))
+            return new GameplayInfo { gameplayMode = GameplayMode.Tutorial };
         var info = new GameplayInfo { modeLevel = given.GetValue(difficulty) - 1 };
         if (given.GetValue(mode) is { } battleMode)
             return info with { gameplayMode = GameplayMode.BattleMode, modeID = (int)battleMode };
