@@ -107,11 +107,18 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_backend_a_rename_is_refused_and_nothing_is_kept_or_paid()
+    public void Without_a_backend_or_with_a_name_that_would_not_show_a_rename_is_refused_and_nothing_is_kept_or_paid()
     {
         ProfileDatas.Edit(profile => profile.hasChangedName = true);
         ResourceDatas.Edit(wallet => wallet.gem = ProfileDatas.costChangeName);
         OpenProfile();
+        // A name that the backend would refuse is not even sent, and the popup stays for another try.
+        Rename(game, "\u200B\u200B\u200B");
+        Assert.Equal([Localization.Get("Language/name_invalid")], Notices());
+        Assert.True(UIPopupChangeName.Current.popup.Active);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Not connect to server"));
+        game.Tap("UIPopupChangeName/Cancel").Run(3);
+
         Rename(game, "Ada");
         Assert.Equal([Localization.Get("Language/rename_fail")], Notices());
         Assert.True(string.IsNullOrEmpty(ProfileDatas.Load().name));
@@ -124,20 +131,6 @@ public sealed class ProfileTests : IDisposable
         Rename(game, "Ada");
         Assert.Equal([Localization.Get("Language/not_enough_resource")], Notices());
         Assert.DoesNotContain(game.LogLines, line => line.Contains("Not connect to server"));
-    }
-
-    [Fact]
-    public void A_name_that_would_not_show_is_refused_with_the_popup_left_open_and_nothing_sent_or_paid()
-    {
-        ProfileDatas.Edit(profile => profile.hasChangedName = true);
-        ResourceDatas.Edit(wallet => wallet.gem = ProfileDatas.costChangeName);
-        OpenProfile();
-        Rename(game, "\u200B\u200B\u200B");
-        game.Run(0.1f);
-        Assert.Equal([Localization.Get("Language/name_invalid")], Notices());
-        Assert.True(UIPopupChangeName.Current.popup.Active);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("Not connect to server"));
-        Assert.Equal(ProfileDatas.costChangeName, ResourceDatas.Cache.gem);
     }
 
     [Fact]

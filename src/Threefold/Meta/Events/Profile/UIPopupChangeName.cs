@@ -35,7 +35,7 @@ public sealed partial class UIPopupChangeName : PopupSingleton<UIPopupChangeName
     public void OnComfirm()
     {
         var tap = Payment.Tap(this);
-        // A name that the backend would refuse is sent nowhere, and the popup stays for another try.
+        // A name that the backend would refuse is sent nowhere, and the popup stays open for another try.
         if (!tap.Check(PlayerName.IsValid(nameTextInput.Text), "Language/name_invalid"))
             return;
         HidePopup();
