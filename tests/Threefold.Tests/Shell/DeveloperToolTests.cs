@@ -139,7 +139,8 @@ public sealed class DeveloperToolTests : IDisposable
             .Append(IPAddress.Parse("127.0.0.2"));
         Assert.All(elsewhere, address => Assert.False(Reaches(address, port), $"{address}"));
 
-        var record = Ask(HttpMethod.Get, "ProfileDatas", token: token);
+        // A page of the editor's own address is let in, as a browser names it.
+        var record = Ask(HttpMethod.Get, "ProfileDatas", token: token, origin: $"http://127.0.0.1:{port}");
         Assert.Equal(("application/json", "nosniff"), (record.Type, record.Sniffing));
         Assert.DoesNotContain("<", record.Body);
         Assert.Equal("<script>alert(1)</script>", (string?)JObject.Parse(record.Body)["name"]);
