@@ -6,7 +6,7 @@ namespace Threefold.Dev;
 /// </summary>
 public sealed partial class TestGame : UiRobot, IDisposable
 {
-    private readonly Sandbox sandbox = new();
+    private readonly Sandbox sandbox;
     private readonly List<Exception> faults = [];
     private readonly List<string> logLines = [];
     private readonly LaunchOptions options;
@@ -14,6 +14,7 @@ public sealed partial class TestGame : UiRobot, IDisposable
     private TestGame(LaunchOptions options)
     {
         this.options = options;
+        sandbox = new Sandbox(options.DataFolder);
         Log.Faulted += RecordFault;
         Log.Written += RecordLine;
     }
@@ -46,7 +47,7 @@ public sealed partial class TestGame : UiRobot, IDisposable
     }
 
     /// <summary>Starts the game on an empty data folder. Its first scene is created, and no frame has run yet.</summary>
-    /// <param name="options">By default the game has no backend.</param>
+    /// <param name="options">By default the game has no backend. A data folder that they name is used and kept.</param>
     public static TestGame Start(int seed = 1, DateTime? now = null, LaunchOptions? options = null)
     {
         options ??= new LaunchOptions { Offline = true };
