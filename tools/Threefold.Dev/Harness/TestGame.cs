@@ -46,8 +46,11 @@ public sealed partial class TestGame : UiRobot, IDisposable
         }
     }
 
-    /// <summary>Starts the game on an empty data folder. Its first scene is created, and no frame has run yet.</summary>
-    /// <param name="options">By default the game has no backend. A data folder that they name is used and kept.</param>
+    /// <summary>
+    /// Starts the game on an empty data folder, or on the one that the options name, which is kept. Its first scene is
+    /// created, and no frame has run yet.
+    /// </summary>
+    /// <param name="options">By default the game has no backend.</param>
     public static TestGame Start(int seed = 1, DateTime? now = null, LaunchOptions? options = null)
     {
         options ??= new LaunchOptions { Offline = true };
