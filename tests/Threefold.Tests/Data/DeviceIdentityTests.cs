@@ -20,6 +20,27 @@ public sealed class DeviceIdentityTests
     }
 
     [Fact]
+    public void The_log_never_holds_the_identifier_that_proves_the_account()
+    {
+        List<string> lines = [];
+        void Keep(string line) => lines.Add(line);
+        Log.Written += Keep;
+        try
+        {
+            using var game = TestGame.Start();
+            game.Run(1);
+            string id = Device.Id;
+            game.Quit();
+            Assert.Contains(lines, line => line.Contains("deviceUniqueIdentifier = "));
+            Assert.DoesNotContain(lines, line => line.Contains(id[..10]));
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+    }
+
+    [Fact]
     public void An_existing_folder_keeps_its_identifier_and_its_saves()
     {
         using var game = TestGame.Start();

@@ -92,7 +92,9 @@ public sealed class DataChecker
     public static string ToDUID(string deviceId)
     {
         string id = deviceId == "n/a" ? "unsupported" : deviceId;
-        Log.Info("deviceUniqueIdentifier = " + id);
+        // The identifier is what proves an account's ownership on the backend, so the log only gets enough to tell
+        // two devices apart.
+        Log.Info("deviceUniqueIdentifier = " + (id.Length > 4 ? id[..4] + new string('*', id.Length - 4) : id));
         return id.PadRight(DUID_LENGTH, 'x')[..DUID_LENGTH];
     }
 
