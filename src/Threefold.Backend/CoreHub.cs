@@ -9,7 +9,6 @@ namespace Threefold.Backend;
 /// </summary>
 public sealed class CoreHub(AccountStore store, BackendOptions options) : Hub
 {
-    private const int LongestName = 16;
     private const int LeaderboardPlaces = 100;
     private const int ShortestToken = 32;
 
@@ -107,7 +106,7 @@ public sealed class CoreHub(AccountStore store, BackendOptions options) : Hub
     public bool UpdateAccountName(string? name)
     {
         int code = Code;
-        if (string.IsNullOrWhiteSpace(name) || name.Length > LongestName || name.Any(char.IsControl))
+        if (!PlayerName.IsValid(name))
             return false;
         store.Rename(code, name);
         return true;

@@ -8,6 +8,9 @@ internal static class CommandLine
 {
     private const int UsageError = 2;
 
+    /// <summary>The longest wait before the picture: a longer one is a mistake, and would keep the game open for days.</summary>
+    private const float LongestScreenshotWait = 3600;
+
     private static readonly Option<string> DataDir = new("--data-dir")
     {
         Description = "Keep saves, settings and logs in this folder",
@@ -38,6 +41,7 @@ internal static class CommandLine
         Description = "How long to play before that picture",
         HelpName = "SECONDS",
         DefaultValueFactory = _ => 3,
+        CustomParser = ParseSeconds,
     };
 
     /// <summary>Calls <paramref name="play"/> unless the flags are wrong or ask for help, and returns the exit code.</summary>
@@ -86,6 +90,20 @@ internal static class CommandLine
             return seed;
         argument.AddError($"--seed needs a whole number, not '{text}'.");
         return null;
+    }
+
+    private static float ParseSeconds(System.CommandLine.Parsing.ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
+            && seconds is >= 0 and <= LongestScreenshotWait
+        )
+            return seconds;
+        argument.AddError(
+            $"--screenshot-after needs a number of seconds from 0 to {LongestScreenshotWait:0}, not '{text}'."
+        );
+        return 0;
     }
 
     private static Uri? ParseUrl(System.CommandLine.Parsing.ArgumentResult argument)

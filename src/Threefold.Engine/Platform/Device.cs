@@ -8,9 +8,10 @@ public static class Device
     private const int BytesPerMegabyte = 1024 * 1024;
 
     private static string? id;
+    private static Func<string, bool>? savesWrittenUnder;
 
     /// <summary>The same text on every run with this data folder; see <see cref="DeviceIdentity"/>.</summary>
-    public static string Id => id ??= DeviceIdentity.ReadOrCreate();
+    public static string Id => id ??= DeviceIdentity.ReadOrCreate(savesWrittenUnder);
 
     public static string Name => Environment.MachineName;
 
@@ -25,8 +26,9 @@ public static class Device
     /// <summary>Answers for <see cref="IsOnline"/> in place of the machine, until the platform is opened again.</summary>
     public static bool? OnlineOverride { get; set; }
 
-    internal static void Open()
+    internal static void Open(Func<string, bool>? savesWrittenUnder)
     {
+        Device.savesWrittenUnder = savesWrittenUnder;
         id = null;
         OnlineOverride = null;
     }

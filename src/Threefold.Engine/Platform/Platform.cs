@@ -24,7 +24,7 @@ public sealed class Platform : IDisposable
         Clock.Start(options.Headless ? options.StartTime : null);
         AppSettings.Forget();
         Preferences.Load();
-        Device.Open();
+        Device.Open(options.SavesWrittenUnder);
         return current;
     }
 

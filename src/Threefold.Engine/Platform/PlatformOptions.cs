@@ -18,4 +18,10 @@ public sealed record PlatformOptions
     public bool Verbose { get; init; }
 
     public IFileSystem Files { get; init; } = new DiskFileSystem();
+
+    /// <summary>
+    /// Whether the saves in the data folder were written under a device identifier. It settles which identifier is
+    /// this device's when the files that keep it disagree, or are lost in a folder from an earlier version.
+    /// </summary>
+    public Func<string, bool>? SavesWrittenUnder { get; init; }
 }

@@ -3,7 +3,10 @@ namespace Threefold;
 /// <summary>What the battle scene is made of. Once it is loaded, its <see cref="PlayerManager"/> starts the rest.</summary>
 public static class GameplayScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, parts => new PlayerManager(parts));
+
+    /// <summary>A battle scene whose controller <paramref name="control"/> makes from the scene's parts.</summary>
+    public static PlayerManager Build(Scene scene, Func<BattleParts, PlayerManager> control)
     {
         BattleLayers.Install();
 
@@ -21,16 +24,18 @@ public static class GameplayScene
 
         var formation = new FormationSquad(scene.Add("Formation"));
         var battle = scene.Place(
-            new PlayerManager
-            {
-                squads = scene.Place(new SquadManagers()),
-                playerMovement = scene.Place(new PlayerMovement(formation, squadHud.Joystick)),
-                playerScores = scene.Place(new PlayerScores(squadHud)),
-                playerSkills = playerSkills,
-                cameraSystem = cameraSystem,
-            }
+            control(
+                new BattleParts(
+                    scene.Place(new SquadManagers()),
+                    scene.Place(new PlayerMovement(formation, squadHud.Joystick)),
+                    scene.Place(new PlayerScores(squadHud)),
+                    playerSkills,
+                    cameraSystem
+                )
+            )
         );
         scene.Place(new BattleArt());
         scene.Place(new SceneInstances(battle.StartGame) { WaitsForArt = true });
+        return battle;
     }
 }

@@ -74,7 +74,8 @@ public sealed class HubTests : IDisposable
         );
         Assert.True(await second.InvokeAsync<bool>(UpdateAccountName, "O'Neil; --"));
         Assert.False(await second.InvokeAsync<bool>(UpdateAccountName, "  "));
-        Assert.False(await second.InvokeAsync<bool>(UpdateAccountName, new string('x', 17)));
+        foreach (string refused in PlayerNameTests.RefusedNames)
+            Assert.False(await second.InvokeAsync<bool>(UpdateAccountName, refused), refused);
 
         var board = await second.InvokeAsync<CampaignLeaderboardDatas>(GetGlobalLeaderboard);
         Assert.Equal([firstCode, board.myData.code], board.topDatas.Select(unit => unit.code));

@@ -50,12 +50,13 @@ public sealed class LocalStoreTests : IDisposable
         var key = Convert.ToHexString(MD5.HashData("OrvantaSettingDatas"u8))[..15];
 
         Assert.Equal($"\uFEFF{key};2;", Decode("sequence"));
+        Assert.Equal($"\uFEFF{key};2;", Decode("sequence.copy"));
         Assert.Equal(
             $"\uFEFF000000000000002{Device.Id[..10]}"
                 + """{"lastUpdateToServer":0,"idLanguage":3,"isOnSound":true,"isOnMusic":false,"isOnVibriation":true}""",
             Decode("D" + key)
         );
-        Assert.Equal(2, Directory.GetFiles(DataFolder.Saves).Length);
+        Assert.Equal(3, Directory.GetFiles(DataFolder.Saves).Length);
     }
 
     [Fact]
@@ -92,9 +93,9 @@ public sealed class LocalStoreTests : IDisposable
             Restart();
             outcomes.Add(ResourceDatas.Cache.gold);
             Assert.Equal(5, SettingDatas.Cache.idLanguage);
-            Assert.Equal(3, Directory.GetFiles(DataFolder.Saves).Length);
+            Assert.Equal(4, Directory.GetFiles(DataFolder.Saves).Length);
         }
-        Assert.Equal([1, 1, 1, 2], outcomes);
+        Assert.Equal([1, 1, 1, 1, 1, 2], outcomes);
         Assert.Empty(files.RenamedUnflushed);
     }
 
@@ -120,8 +121,9 @@ public sealed class LocalStoreTests : IDisposable
             Restart();
             outcomes.Add((ResourceDatas.Cache.gold, SettingDatas.Cache.idLanguage));
         }
-        // Two staged records and the staged table; renaming the table decides; the records are renamed last.
-        Assert.Equal([(1, 3), (1, 3), (1, 3), (1, 3), (2, 5), (2, 5)], outcomes);
+        // Two staged records, the copy of the table and the staged table; renaming the table decides; the records are
+        // renamed last.
+        Assert.Equal([(1, 3), (1, 3), (1, 3), (1, 3), (1, 3), (1, 3), (2, 5), (2, 5)], outcomes);
         Assert.Empty(files.RenamedUnflushed);
     }
 
@@ -129,7 +131,7 @@ public sealed class LocalStoreTests : IDisposable
     public void A_decided_save_outlasts_a_second_failure_and_a_disk_that_stays_full()
     {
         SaveGold(1);
-        files.Fail(change => change == 3);
+        files.Fail(change => change == 5);
         SaveGold(2);
         files.Fail(_ => true);
         SaveGold(3);
@@ -153,6 +155,13 @@ public sealed class LocalStoreTests : IDisposable
         Restart();
         Assert.Equal(0, ResourceDatas.Cache.gold);
         Assert.Contains($"Save file is corrupted: DUID correct={Device.Id[..10]}, current=elsewherex", log);
+
+        // Without the sequence file its copy still tells an earlier record.
+        SaveGold(2);
+        File.WriteAllBytes(WalletFile, earlier);
+        File.Delete(DataChecker.SEQUENCE_FILE_PATH);
+        Restart();
+        Assert.Equal(0, ResourceDatas.Cache.gold);
     }
 
     [Fact]

@@ -40,6 +40,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("--backend nowhere", "nowhere")]
     [InlineData("--backend http://192.0.2.1:5080", "https")]
     [InlineData("--data-dir taken/data", "taken")]
+    [InlineData("--screenshot-after NaN --screenshot x.png", "from 0 to 3600, not 'NaN'")]
+    [InlineData("--screenshot-after 1e308 --screenshot x.png", "from 0 to 3600, not '1e308'")]
+    [InlineData("--screenshot-after -1 --screenshot x.png", "from 0 to 3600, not '-1'")]
     public void A_bad_start_is_one_line_that_names_the_cause(string arguments, string cause)
     {
         File.WriteAllText(PathOf("taken"), "a file, where a folder is needed");

@@ -107,11 +107,18 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_backend_a_rename_is_refused_and_nothing_is_kept_or_paid()
+    public void Without_a_backend_or_with_a_name_that_would_not_show_a_rename_is_refused_and_nothing_is_kept_or_paid()
     {
         ProfileDatas.Edit(profile => profile.hasChangedName = true);
         ResourceDatas.Edit(wallet => wallet.gem = ProfileDatas.costChangeName);
         OpenProfile();
+        // A name that the backend would refuse is not even sent, and the popup stays for another try.
+        Rename(game, "\u200B\u200B\u200B");
+        Assert.Equal([Localization.Get("Language/name_invalid")], Notices());
+        Assert.True(UIPopupChangeName.Current.popup.Active);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Not connect to server"));
+        game.Tap("UIPopupChangeName/Cancel").Run(3);
+
         Rename(game, "Ada");
         Assert.Equal([Localization.Get("Language/rename_fail")], Notices());
         Assert.True(string.IsNullOrEmpty(ProfileDatas.Load().name));
@@ -187,6 +194,49 @@ public sealed class ProfileTests : IDisposable
         ];
 
     private List<string> Texts(string name) => [.. game.TextsUnder(name)];
+}
+
+/// <summary>The rule that the game and the backend both hold a new name to.</summary>
+public sealed class PlayerNameTests
+{
+    /// <summary>Names that show nothing, hide or reorder the text around them, or are not text at all.</summary>
+    public static readonly string[] RefusedNames =
+    [
+        "",
+        "  ",
+        "\u200B\u200B\u200B",
+        "\uFEFF",
+        "\u202E",
+        "Ada\u202Eevil",
+        "\u2066Ada",
+        "Ada\u200BLovelace",
+        "\u200D",
+        new string('\u0301', 16),
+        "a\u0301\u0302\u0303\u0304",
+        "\u0301a",
+        "a\tb",
+        new string('x', 17),
+    ];
+
+    public static TheoryData<string> Refused => new(RefusedNames);
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void Refuses(string name) => Assert.False(PlayerName.IsValid(name));
+
+    [Theory]
+    [InlineData("Ada")]
+    [InlineData("O'Neil; --")]
+    [InlineData("<b>Ada</b>")]
+    [InlineData("1234567890123456")]
+    [InlineData("Nguye\u0323\u0302n An")]
+    [InlineData("กี่ น้ำ")]
+    [InlineData("محمد")]
+    [InlineData("さくら")]
+    [InlineData("김민준")]
+    [InlineData("\U0001F469\u200D\U0001F469\u200D\U0001F467")]
+    [InlineData("1\uFE0F\u20E3 \u2764\uFE0F")]
+    public void Takes(string name) => Assert.True(PlayerName.IsValid(name));
 }
 
 /// <summary>The rename through the real hub.</summary>

@@ -1,7 +1,11 @@
 using System.Net;
+using System.Net.Http.Headers;
+using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
+using Orvanta;
 using Threefold.Dev;
 
 namespace Threefold.Tests;
@@ -39,28 +43,7 @@ public sealed class DeveloperToolTests : IDisposable
     [Fact]
     public void The_data_editor_reads_and_writes_records_and_survives_bad_requests()
     {
-        Configure(
-            new
-            {
-                dataEditor = new
-                {
-                    host = "127.0.0.1",
-                    port,
-                    probeAddress = "127.0.0.1",
-                },
-            }
-        );
-        game.Run(1).Tap("DeveloperPanel/Open").Tap("DeveloperPanel/Data editor").Step(2);
-        using var client = new HttpClient(new HttpClientHandler { UseProxy = false })
-        {
-            BaseAddress = new Uri(Loopback),
-        };
-        string Ask(HttpMethod method, string path, string body = "")
-        {
-            var answer = client.SendAsync(new HttpRequestMessage(method, path) { Content = new StringContent(body) });
-            game.AwaitOutside(() => answer.IsCompleted);
-            return answer.Result.Content.ReadAsStringAsync().Result;
-        }
+        string token = OpenEditor();
 
         // A POST that names no length is answered by the listener itself, which closes the request before it is served.
         using (var raw = new TcpClient("127.0.0.1", port) { ReceiveTimeout = 10_000 })
@@ -70,11 +53,105 @@ public sealed class DeveloperToolTests : IDisposable
             Assert.StartsWith("HTTP/1.1 411", new StreamReader(raw.GetStream()).ReadLine());
         }
 
-        Assert.Equal("Successfully", Ask(HttpMethod.Post, "ResourceDatas", """{"gold":77}"""));
-        Assert.NotEqual("Successfully", Ask(HttpMethod.Post, "ResourceDatas", "{"));
-        Assert.NotEqual("Error", Ask(HttpMethod.Get, "Account"));
-        Assert.Equal("Error", Ask(HttpMethod.Put, "ResourceDatas", "{}"));
-        Assert.Equal(77, (int?)JObject.Parse(Ask(HttpMethod.Get, "ResourceDatas"))["gold"]);
+        Assert.Equal("Successfully", Ask(HttpMethod.Post, "ResourceDatas", """{"gold":77}""", token).Body);
+        Assert.NotEqual("Successfully", Ask(HttpMethod.Post, "ResourceDatas", "{", token).Body);
+        Assert.NotEqual("Error", Ask(HttpMethod.Get, "Account", token: token).Body);
+        Assert.Equal("Error", Ask(HttpMethod.Put, "ResourceDatas", "{}", token).Body);
+        Assert.Equal(77, (int?)JObject.Parse(Ask(HttpMethod.Get, "ResourceDatas", token: token).Body)["gold"]);
+    }
+
+    public static TheoryData<string, string?, string?, string?> Strangers =>
+        new()
+        {
+            { "no token", null, null, null },
+            { "a wrong token", "0123456789abcdef0123456789abcdef", null, null },
+            { "a foreign host", "", "rebound.example", null },
+            { "a foreign origin", "", null, "http://rebound.example" },
+            { "an opaque origin", "", null, "null" },
+            { "the right origin on a foreign port", "", null, "http://127.0.0.1:1" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Strangers))]
+    public void The_data_editor_refuses_a_request_that_is_not_from_its_own_developer_and_changes_nothing(
+        string who,
+        string? token,
+        string? host,
+        string? origin
+    )
+    {
+        string own = OpenEditor();
+        int gold = ResourceDatas.Load().gold;
+
+        // An empty token stands for the one that the editor shows.
+        var post = Ask(
+            HttpMethod.Post,
+            "ResourceDatas",
+            """{"gold":999999}""",
+            token == "" ? own : token,
+            host,
+            origin
+        );
+        var read = Ask(HttpMethod.Get, "ResourceDatas", token: token == "" ? own : token, host: host, origin: origin);
+
+        // Bound to one address, the listener itself turns away a request for any other host name.
+        Assert.True(post.Status is 401 or 403 or 404, $"{who}: {post.Status} {post.Body}");
+        Assert.True(read.Status is 401 or 403 or 404, $"{who}: {read.Status} {read.Body}");
+        Assert.DoesNotContain("gold", read.Body);
+        Assert.Equal(gold, ResourceDatas.Load().gold);
+    }
+
+    [Theory]
+    [InlineData("*", "192.0.2.2:8282", true)]
+    [InlineData("*", "[::1]:8282", true)]
+    [InlineData("*", "LocalHost:8282", true)]
+    [InlineData("editor.lan", "editor.lan:8282", true)]
+    [InlineData("*", "rebound.example:8282", false)]
+    [InlineData("*", "127.0.0.1:8283", false)]
+    [InlineData("*", "127.0.0.1", false)]
+    [InlineData("*", "x@127.0.0.1:8282", false)]
+    [InlineData("*", "127.0.0.1:8282/x", false)]
+    [InlineData("*", null, false)]
+    public void Served_on_every_address_the_data_editor_still_takes_only_hosts_that_no_name_lookup_can_steer(
+        string setting,
+        string? hostHeader,
+        bool served
+    )
+    {
+        var access = new DataEditorAccess(setting, 8282);
+        Assert.Equal(served, access.Refusal(hostHeader, null, $"Bearer {access.Token}") is null);
+    }
+
+    [Fact]
+    public void The_data_editor_answers_only_on_this_machine_and_only_in_escaped_forms()
+    {
+        string token = OpenEditor();
+        ProfileDatas.Edit(profile => profile.name = "<script>alert(1)</script>");
+
+        // Bound to one loopback address, it cannot be reached on any other address of the machine.
+        var elsewhere = NetworkInterface
+            .GetAllNetworkInterfaces()
+            .SelectMany(adapter => adapter.GetIPProperties().UnicastAddresses)
+            .Select(unicast => unicast.Address)
+            .Where(address =>
+                address.AddressFamily == AddressFamily.InterNetwork && !address.Equals(IPAddress.Loopback)
+            )
+            .Append(IPAddress.Parse("127.0.0.2"));
+        Assert.All(elsewhere, address => Assert.False(Reaches(address, port), $"{address}"));
+
+        // A page of the editor's own address is let in, as a browser names it.
+        var record = Ask(HttpMethod.Get, "ProfileDatas", token: token, origin: $"http://127.0.0.1:{port}");
+        Assert.Equal(("application/json", "nosniff"), (record.Type, record.Sniffing));
+        Assert.DoesNotContain("<", record.Body);
+        Assert.Equal("<script>alert(1)</script>", (string?)JObject.Parse(record.Body)["name"]);
+
+        var fault = Ask(HttpMethod.Post, "ProfileDatas", "<script>", token);
+        Assert.Equal((400, "text/plain", "nosniff"), (fault.Status, fault.Type, fault.Sniffing));
+
+        var shown = string.Join("\n", game.TextsUnder(nameof(BaseDataStreamServer)));
+        Assert.Contains(token, shown);
+        Assert.DoesNotContain(Device.Id, shown);
+        Assert.DoesNotContain(token, string.Join("\n", game.LogLines));
     }
 
     [Fact]
@@ -130,6 +207,59 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     private static T Result<T>(Task<T> finished) => finished.Result;
+
+    /// <summary>Starts the editor from the panel on a free port, and reads the token that it shows.</summary>
+    private string OpenEditor()
+    {
+        Configure(new { dataEditor = new { port } });
+        game.Run(1).Tap("DeveloperPanel/Open").Tap("DeveloperPanel/Data editor").Step(2);
+        var shown = string.Join(" ", game.TextsUnder(nameof(BaseDataStreamServer)));
+        return Regex.Match(shown, "[0-9a-f]{32}").Value;
+    }
+
+    private (int Status, string? Type, string? Sniffing, string Body) Ask(
+        HttpMethod method,
+        string path,
+        string body = "",
+        string? token = null,
+        string? host = null,
+        string? origin = null
+    )
+    {
+        using var client = new HttpClient(new HttpClientHandler { UseProxy = false })
+        {
+            BaseAddress = new Uri(Loopback),
+        };
+        var request = new HttpRequestMessage(method, path) { Content = new StringContent(body) };
+        if (token is not null)
+            request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
+        if (host is not null)
+            request.Headers.Host = host;
+        if (origin is not null)
+            request.Headers.Add("Origin", origin);
+        var answer = client.SendAsync(request);
+        game.AwaitOutside(() => answer.IsCompleted);
+        var reply = answer.Result;
+        return (
+            (int)reply.StatusCode,
+            reply.Content.Headers.ContentType?.MediaType,
+            reply.Headers.TryGetValues("X-Content-Type-Options", out var values) ? values.Single() : null,
+            reply.Content.ReadAsStringAsync().Result
+        );
+    }
+
+    private static bool Reaches(IPAddress address, int port)
+    {
+        using var probe = new TcpClient();
+        try
+        {
+            return probe.ConnectAsync(address, port).Wait(TimeSpan.FromSeconds(5));
+        }
+        catch (AggregateException)
+        {
+            return false;
+        }
+    }
 
     private static int FreePort()
     {

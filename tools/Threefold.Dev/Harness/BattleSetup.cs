@@ -15,6 +15,10 @@ public sealed record BattleSetup
     /// <summary>Whether to run through the entrance, until the squad can be steered.</summary>
     public bool Started { get; init; } = true;
 
+    /// <summary>The tutorial battle has a scene of its own.</summary>
+    public string Scene =>
+        Mode.gameplayMode == GameplayMode.Tutorial ? SceneNames.GAMEPLAY_TUTORIAL : SceneNames.GAMEPLAY;
+
     /// <summary>Loads the battle into a running game.</summary>
     public PlayerManager Enter(UiRobot game)
     {
@@ -22,7 +26,7 @@ public sealed record BattleSetup
         game.Step().RunUntil(() => !LoadingManager.Current.IsBusy);
         PrepareAccount();
         CacheGame.instance.gameplayMode = Mode;
-        SceneCatalog.Load(SceneNames.GAMEPLAY);
+        SceneCatalog.Load(Scene);
 
         var battle = PlayerManager.Current;
         bool isRunning = false;

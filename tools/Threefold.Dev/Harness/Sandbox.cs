@@ -1,11 +1,16 @@
 namespace Threefold.Dev;
 
-/// <summary>A headless, seeded run on a data folder of its own, which is deleted afterwards.</summary>
-public sealed class Sandbox : IDisposable
+/// <summary>
+/// A headless, seeded run on a data folder of its own, which is deleted afterwards, or on a folder that it is given and
+/// keeps.
+/// </summary>
+public sealed class Sandbox(string? keptFolder = null) : IDisposable
 {
     private const int Seed = 1;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("threefold-");
+    private readonly DirectoryInfo folder = keptFolder is null
+        ? Directory.CreateTempSubdirectory("threefold-")
+        : Directory.CreateDirectory(keptFolder);
     private IDisposable? run;
 
     public string Folder => folder.FullName;
@@ -36,7 +41,8 @@ public sealed class Sandbox : IDisposable
     public void Dispose()
     {
         Stop();
-        folder.Delete(recursive: true);
+        if (keptFolder is null)
+            folder.Delete(recursive: true);
     }
 
     /// <summary>Ends the run, if there is one, and keeps the folder.</summary>

@@ -6,7 +6,7 @@ namespace Threefold.Dev;
 /// </summary>
 public sealed partial class TestGame : UiRobot, IDisposable
 {
-    private readonly Sandbox sandbox = new();
+    private readonly Sandbox sandbox;
     private readonly List<Exception> faults = [];
     private readonly List<string> logLines = [];
     private readonly LaunchOptions options;
@@ -14,6 +14,7 @@ public sealed partial class TestGame : UiRobot, IDisposable
     private TestGame(LaunchOptions options)
     {
         this.options = options;
+        sandbox = new Sandbox(options.DataFolder);
         Log.Faulted += RecordFault;
         Log.Written += RecordLine;
     }
@@ -45,7 +46,10 @@ public sealed partial class TestGame : UiRobot, IDisposable
         }
     }
 
-    /// <summary>Starts the game on an empty data folder. Its first scene is created, and no frame has run yet.</summary>
+    /// <summary>
+    /// Starts the game on an empty data folder, or on the one that the options name, which is kept. Its first scene is
+    /// created, and no frame has run yet.
+    /// </summary>
     /// <param name="options">By default the game has no backend.</param>
     public static TestGame Start(int seed = 1, DateTime? now = null, LaunchOptions? options = null)
     {

@@ -33,4 +33,9 @@ public sealed record BattleReport
 
     /// <summary>By the id of the ultimate that was unlocked, what it let loose.</summary>
     public required Dictionary<int, int> ultimates { get; init; }
+
+    /// <summary>The account's wallet and campaign once the battle was left; set where the report is printed.</summary>
+    public int? gold { get; init; }
+    public int? gems { get; init; }
+    public int? unlockChapter { get; init; }
 }

@@ -8,6 +8,7 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
     /// <summary>A battle that takes longer than this, pauses included, will never end.</summary>
     private const float PatienceSeconds = 2400;
     private const float ResultSeconds = 3;
+    private const float RescueSeconds = 60;
     private const int TimelineSeconds = 20;
     private const int MostFaults = 100;
 
@@ -40,7 +41,7 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
         }
 
         var (scores, roster) = (battle.playerScores, battle.playerSkills);
-        bool isWin = Scenes.Find<PopupResultWin>() is not null;
+        bool isWin = Scenes.Find<PopupResultWin>() is not null || IsRescued();
         return new BattleReport
         {
             result =
@@ -87,6 +88,15 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
     /// <summary>Takes the rewards and goes on to the main menu.</summary>
     public void Leave()
     {
+        if (IsRescued())
+        {
+            // The rescue has a line to tap through before it flies off.
+            float start = Time.RealNow;
+            while (!IsInMenu() && Time.RealNow - start < RescueSeconds)
+                Guarded(() => (PlayerManager.instance is null ? () => game.Run(ResultSeconds) : (Action)pilot.Act)());
+            game.RunUntil(IsInMenu);
+            return;
+        }
         string screen = game.RunUntil<PopupResult>().Node.Name;
         // The pilot may still be holding the stick.
         game.Release()
@@ -95,7 +105,12 @@ public sealed class BattleRun(TestGame game, PilotKind kind)
         game.RunUntil(() => Scenes.Top?.Name == SceneNames.MENU && !LoadingManager.Current.IsBusy);
     }
 
-    private bool IsOver() => battle.IsEndGane && Scenes.Find<PopupResult>() is not null;
+    private static bool IsInMenu() => Scenes.Top?.Name == SceneNames.MENU && !LoadingManager.Current.IsBusy;
+
+    private bool IsOver() => IsRescued() || battle.IsEndGane && Scenes.Find<PopupResult>() is not null;
+
+    /// <summary>The tutorial battle ends with its rescue, not with a result.</summary>
+    private bool IsRescued() => battle is PLayerManagerTutorial { isEnding: true };
 
     private void Guarded(Action play)
     {

@@ -17,6 +17,12 @@ internal sealed class BattleView
     private const float BossRange = 5;
     private const float HuntingRange = 3.5f;
 
+    /// <summary>How far from the line through the gates the squad may stray and still walk straight at the next yard.</summary>
+    private const float YardDoorwaySlack = 0.8f;
+
+    /// <summary>Off that line, it makes for a point this far ahead on it.</summary>
+    private const float YardLookAhead = 2;
+
     /// <summary>An arrow at the screen's edge tells a direction only, so all that it points at seems this far away.</summary>
     private const float ArrowDistance = 25;
 
@@ -35,6 +41,8 @@ internal sealed class BattleView
         float floor = map.groundSize - MapWalls.Thickness / 2;
         Floor = new Vector2(loops.X == 0 ? floor : float.MaxValue, loops.Y == 0 ? floor : float.MaxValue);
 
+        if (battle is PLayerManagerTutorial { tutorialEnvi: var yards })
+            NoticeYard(yards);
         foreach (var thing in Scenes.FindAll<PooledObject>())
             Notice(thing, battle);
         bool canCollect = battle.sceneConfig.dropItemSetting.collectItemImmediately;
@@ -77,6 +85,18 @@ internal sealed class BattleView
                 NoticeLane(lane);
                 break;
         }
+    }
+
+    /// <summary>The yard whose gate is open draws the squad in; each gate is in the middle of its wall.</summary>
+    private void NoticeYard(TutorialEnviController yards)
+    {
+        var yard = yards.CurrentBuilding;
+        var middle = yard.center.Position;
+        if (yard.IsInsideBuilding(Position.X, Position.Y) || !yard.entranceGate.IsOpen)
+            return;
+        bool inLine = MathF.Abs(Position.X - middle.X) < YardDoorwaySlack;
+        var ahead = new Vector2(middle.X, Position.Y + YardLookAhead * MathF.Sign(middle.Y - Position.Y));
+        Goals.Add(new Goal(inLine ? middle : ahead, Reach: 0.5f, Worth: 40));
     }
 
     private void NoticeEnemy(EnemyUnit enemy)

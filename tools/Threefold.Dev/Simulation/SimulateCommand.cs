@@ -11,11 +11,19 @@ internal sealed class SimulateCommand : IDevCommand
     private readonly Option<int> chapter = Number("--chapter", "The chapter, from 1");
     private readonly Option<int> seed = Number("--seed", "The same seed gives the same battle");
     private readonly Option<int> seeds = Number("--seeds", "Play this many seeds in turn, each on a fresh account");
-    private readonly Option<int> battles = Number("--battles", "Play this many on one account, and watch the memory");
+    private readonly Option<int> battles = Number(
+        "--battles",
+        "Play this many on one account, and watch the memory; 0 only reads the account"
+    );
+    private readonly Option<DirectoryInfo?> dataDir = new("--data-dir")
+    {
+        Description = "Keep the account in this folder, offline, from one run to the next",
+    };
     private readonly Option<int> days = Days();
     private readonly Option<int> difficulty = Number("--difficulty", "Of a trial or a battle mode, from 1");
     private readonly Option<PilotKind> pilot = new("--pilot") { Description = "Who plays" };
     private readonly Option<bool> trial = new("--trial") { Description = "Play the chapter's trial" };
+    private readonly Option<bool> tutorial = new("--tutorial") { Description = "Play the scripted tutorial battle" };
     private readonly Option<BattleMode?> mode = new("--mode") { Description = "Play a battle mode" };
     private readonly Option<bool> timeline = new("--timeline") { Description = "Show how the battle goes" };
     private readonly Option<bool> veteran = new("--veteran")
@@ -47,15 +55,22 @@ internal sealed class SimulateCommand : IDevCommand
             power,
             veteran,
             trial,
+            tutorial,
             mode,
             difficulty,
             seeds,
             battles,
             days,
             timeline,
+            dataDir,
         ];
         foreach (var option in options)
             command.Add(option);
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(dataDir) is not null && given.GetValue(seeds) > 1)
+                given.AddError("--seeds plays each seed on a fresh account, so it cannot keep one in --data-dir.");
+        });
         command.SetAction(Run);
         return command;
     }
@@ -65,8 +80,9 @@ internal sealed class SimulateCommand : IDevCommand
         var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => 1 };
         option.Validators.Add(given =>
         {
-            if (name != "--seed" && given.Tokens is [var token] && int.TryParse(token.Value, out int n) && n < 1)
-                given.AddError($"{name} counts from 1.");
+            int least = name == "--battles" ? 0 : 1;
+            if (name != "--seed" && given.Tokens is [var token] && int.TryParse(token.Value, out int n) && n < least)
+                given.AddError($"{name} counts from {least}.");
         });
         return option;
     }
@@ -89,20 +105,36 @@ internal sealed class SimulateCommand : IDevCommand
     {
         var run = simulation.Begin(game);
         var report = run.Play();
-        Print(report);
         if (report.result != "stuck")
             run.Leave();
+        var account = Account();
+        Print(report with { gold = account.gold, gems = account.gems, unlockChapter = account.unlockChapter });
         return report;
     }
 
     private static bool IsSound(BattleReport report) => report is { exceptions: 0, result: not "stuck" };
 
-    private static bool PlaySeeds(Simulation simulation, int firstSeed, int count)
+    /// <summary>What the account holds, as the JSON of every run reports it.</summary>
+    private static AccountFigures Account() =>
+        new(ResourceDatas.Cache.gold, ResourceDatas.Cache.gem, ChapterDatas.Cache.unlockChapter);
+
+    private static TestGame Start(int seed, DirectoryInfo? folder) =>
+        TestGame.Start(seed, options: new LaunchOptions { Offline = true, DataFolder = folder?.FullName });
+
+    /// <summary>Starts the game on the account, reads it and prints it, and plays nothing.</summary>
+    private static bool ReadAccount(int seed, DirectoryInfo? folder)
+    {
+        using var game = Start(seed, folder);
+        Print(Account());
+        return true;
+    }
+
+    private static bool PlaySeeds(Simulation simulation, int firstSeed, int count, DirectoryInfo? folder)
     {
         List<BattleReport> reports = [];
         for (int i = 0; i < count; i++)
         {
-            using var game = TestGame.Start(firstSeed + i);
+            using var game = Start(firstSeed + i, folder);
             reports.Add(PlayOne(simulation, game));
         }
         int wins = reports.Count(report => report.result == "win");
@@ -128,9 +160,9 @@ internal sealed class SimulateCommand : IDevCommand
     /// One account, battle after battle, growing between them. The first battle fills the caches, so the memory after
     /// the last is compared with that after the second.
     /// </summary>
-    private static bool PlayInARow(Simulation simulation, int seed, int count, int days)
+    private static bool PlayInARow(Simulation simulation, int seed, int count, int days, DirectoryInfo? folder)
     {
-        using var game = TestGame.Start(seed);
+        using var game = Start(seed, folder);
         var growing = new GrowingRun(simulation, game, count, days);
         List<double> megabytes = [];
         int exceptions = 0;
@@ -164,6 +196,9 @@ internal sealed class SimulateCommand : IDevCommand
                 taken = growing.Taken,
                 tutorialsDone = MenuHand.Completed().Select(tutorial => tutorial.ToString()),
                 tutorialsFollowed = growing.TutorialsFollowed,
+                ResourceDatas.Cache.gold,
+                gems = ResourceDatas.Cache.gem,
+                ChapterDatas.Cache.unlockChapter,
             }
         );
         return growth <= MostMemoryGrowth && growing.Faults == 0 && growing.Overdrafts == 0;
@@ -185,15 +220,20 @@ internal sealed class SimulateCommand : IDevCommand
             Power = given.GetValue(power),
             Timeline = given.GetValue(timeline) ? Console.Out : null,
         };
-        bool isSound =
-            given.GetValue(battles) > 1
-                ? PlayInARow(simulation, given.GetValue(seed), given.GetValue(battles), given.GetValue(days))
-                : PlaySeeds(simulation, given.GetValue(seed), given.GetValue(seeds));
+        var folder = given.GetValue(dataDir);
+        bool isSound = given.GetValue(battles) switch
+        {
+            0 => ReadAccount(given.GetValue(seed), folder),
+            > 1 and var count => PlayInARow(simulation, given.GetValue(seed), count, given.GetValue(days), folder),
+            _ => PlaySeeds(simulation, given.GetValue(seed), given.GetValue(seeds), folder),
+        };
         return isSound ? 0 : 1;
     }
 
     private GameplayInfo ModeOf(ParseResult given)
     {
+        if (given.GetValue(tutorial))
+            return new GameplayInfo { gameplayMode = GameplayMode.Tutorial };
         var info = new GameplayInfo { modeLevel = given.GetValue(difficulty) - 1 };
         if (given.GetValue(mode) is { } battleMode)
             return info with { gameplayMode = GameplayMode.BattleMode, modeID = (int)battleMode };
@@ -206,3 +246,6 @@ internal sealed class SimulateCommand : IDevCommand
             : new GameplayInfo();
     }
 }
+
+/// <summary>The account's wallet and campaign, under these names in the JSON.</summary>
+internal sealed record AccountFigures(int gold, int gems, int unlockChapter);

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Orvanta;
 
@@ -35,6 +37,9 @@ public sealed class DataChecker
 
     public static string SEQUENCE_FILE_PATH => Path.Combine(DataFolder.Saves, "sequence");
 
+    /// <summary>A second copy of the sequence file, written before it, so that either one can be lost.</summary>
+    public static string SEQUENCE_COPY_PATH => Path.Combine(DataFolder.Saves, "sequence.copy");
+
     public string json { get; }
 
     internal static IReadOnlyDictionary<string, long> Sequences => seqDic.Value;
@@ -69,7 +74,10 @@ public sealed class DataChecker
         try
         {
             string text = string.Concat(table.Select(entry => $"{entry.Key}{Separator}{entry.Value}{Separator}"));
-            DataFolder.Files.Replace(SEQUENCE_FILE_PATH, BaoMat.MaHoa(text));
+            byte[] bytes = BaoMat.MaHoa(text);
+            // The copy first: the replacement of the file itself decides the save.
+            DataFolder.Files.Replace(SEQUENCE_COPY_PATH, bytes);
+            DataFolder.Files.Replace(SEQUENCE_FILE_PATH, bytes);
         }
         catch
         {
@@ -84,7 +92,9 @@ public sealed class DataChecker
     public static string ToDUID(string deviceId)
     {
         string id = deviceId == "n/a" ? "unsupported" : deviceId;
-        Log.Info("deviceUniqueIdentifier = " + id);
+        // The identifier is what proves an account's ownership on the backend, so the log only gets enough to tell
+        // two devices apart.
+        Log.Info("deviceUniqueIdentifier = " + (id.Length > 4 ? id[..4] + new string('*', id.Length - 4) : id));
         return id.PadRight(DUID_LENGTH, 'x')[..DUID_LENGTH];
     }
 
@@ -103,27 +113,99 @@ public sealed class DataChecker
         return duid != myDUID.Value;
     }
 
+    /// <summary>
+    /// Reads the table. When the file and its copy are whole and alike, the table is exactly theirs, and a record from
+    /// an earlier save is rejected. Otherwise the records themselves say their numbers: a record of this device is kept
+    /// when its number is one that a readable table holds, or newer than all of them, so that no single damaged,
+    /// deleted or swapped file costs more than its own record.
+    /// </summary>
     private static OrderedDictionary<string, long> LoadSequence()
     {
-        var table = new OrderedDictionary<string, long>();
+        var table = ReadTable(SEQUENCE_FILE_PATH);
+        var copy = ReadTable(SEQUENCE_COPY_PATH);
+        if (table is not null && copy is not null && table.SequenceEqual(copy))
+            return table;
+        if (table is null)
+            Log.Error("The sequence file is damaged or missing: the records' own numbers stand in for it");
+        else if (copy is null)
+            Log.Warning("The copy of the sequence file is damaged or missing; the next save writes it again");
+        else
+            Log.Error("The sequence file and its copy differ: the records decide between them");
+
+        OrderedDictionary<string, long> rebuilt = [];
+        var keys = (table?.Keys ?? Enumerable.Empty<string>())
+            .Concat(copy?.Keys ?? Enumerable.Empty<string>())
+            .Concat(RecordFiles.StoredKeys())
+            .Distinct();
+        foreach (string key in keys.ToList())
+        {
+            long[] known = [.. new[] { table, copy }.Where(t => t?.ContainsKey(key) == true).Select(t => t![key])];
+            long fallback = table?.GetValueOrDefault(key) ?? copy?.GetValueOrDefault(key) ?? 0;
+            rebuilt[key] =
+                OwnNumber(key) is { } own && (known.Contains(own) || known.All(number => own > number))
+                    ? own
+                    : fallback;
+        }
+        return rebuilt;
+    }
+
+    /// <summary>The table in a file, or null when the file is missing or not wholly a table.</summary>
+    private static OrderedDictionary<string, long>? ReadTable(string path)
+    {
         try
         {
-            if (!DataFolder.Files.Exists(SEQUENCE_FILE_PATH))
-                return table;
-            string[] pieces = BaoMat
-                .GiaiMa(DataFolder.Files.Read(SEQUENCE_FILE_PATH))
-                .TrimEnd('\0')
-                .Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+            if (!DataFolder.Files.Exists(path))
+                return null;
+            string[] pieces = BaoMat.GiaiMa(DataFolder.Files.Read(path)).TrimEnd('\0').Split(Separator);
+            if (pieces is not [.., ""] || pieces.Length % 2 != 1)
+                return null;
+            var table = new OrderedDictionary<string, long>();
             for (int i = 0; i + 1 < pieces.Length; i += 2)
-                table.Add(pieces[i], long.Parse(pieces[i + 1], CultureInfo.InvariantCulture));
+            {
+                if (
+                    !IsKey(pieces[i])
+                    || !long.TryParse(pieces[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out long number)
+                    || !table.TryAdd(pieces[i], number)
+                )
+                    return null;
+            }
+            return table;
+        }
+        catch (Exception error) when (error.IsFileFailure() || error is CryptographicException or ArgumentException)
+        {
+            Log.Error($"The sequence file {Path.GetFileName(path)} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The number of the record file in place, when it is whole and of this device.</summary>
+    private static long? OwnNumber(string key) =>
+        InPlace(key) is { } record && record.duid == myDUID.Value ? record.seq : null;
+
+    /// <summary>Whether a whole record file in place was written under the device identifier.</summary>
+    internal static bool AnyRecordUnder(string deviceId)
+    {
+        string duid = deviceId.PadRight(DUID_LENGTH, 'x')[..DUID_LENGTH];
+        return RecordFiles.StoredKeys().Any(key => InPlace(key)?.duid == duid);
+    }
+
+    private static DataChecker? InPlace(string key)
+    {
+        try
+        {
+            if (RecordFiles.ReadInPlace(key) is not { Length: > 0 } bytes)
+                return null;
+            var record = new DataChecker(key, BaoMat.GiaiMa(bytes));
+            JToken.Parse(record.json);
+            return record;
         }
         catch (Exception error)
-            when (error.IsFileFailure()
-                || error is CryptographicException or FormatException or OverflowException or ArgumentException
-            )
+            when (error.IsFileFailure() || error is CryptographicException or FormatException or JsonException)
         {
-            Log.Error($"The sequence file is damaged after {table.Count} entries: {error.Message}");
+            return null;
         }
-        return table;
     }
+
+    internal static bool IsKey(string text) =>
+        text.Length == LocalData.KEY_LENGTH && text.All(char.IsAsciiHexDigitUpper);
 }

@@ -31,6 +31,9 @@ public static partial class LocalData
 
     public static long GetTotalSeq() => DataChecker.GetTotalSeq();
 
+    /// <summary>Whether a whole record file of the folder was written under the device identifier.</summary>
+    public static bool WrittenUnder(string deviceId) => DataChecker.AnyRecordUnder(deviceId);
+
     public static T NewT<T>()
         where T : class, new() => new();
 

@@ -18,6 +18,31 @@ internal static class RecordFiles
         return Files.Exists(path) ? Files.Read(path) : null;
     }
 
+    /// <summary>The bytes of the record file in place, leaving staged ones aside, or null.</summary>
+    public static byte[]? ReadInPlace(string key) => Files.Exists(PathOf(key)) ? Files.Read(PathOf(key)) : null;
+
+    /// <summary>The keys of the record files in place; none when the folder cannot be listed.</summary>
+    public static string[] StoredKeys()
+    {
+        try
+        {
+            return
+            [
+                .. Files
+                    .List(DataFolder.Saves)
+                    .Select(Path.GetFileName)
+                    .Where(name => name is ['D', .. var key] && DataChecker.IsKey(key))
+                    .Select(name => name![1..])
+                    .Order(StringComparer.Ordinal),
+            ];
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            Log.Error($"The saves cannot be listed: {error.Message}");
+            return [];
+        }
+    }
+
     /// <summary>
     /// Writes the next saves of several different records, which one replacement of the sequence file decides
     /// together, and returns their numbers.

@@ -7,39 +7,45 @@ using Threefold;
 namespace Orvanta;
 
 /// <summary>
-/// The developers' data editor: GET and POST on "/" + a record's class name read and write it as JSON. It asks for no
-/// login and serves the local network, so it runs only when started from the developer panel.
+/// The developers' data editor: GET and POST on "/" + a record's class name read and write it as JSON. It runs only
+/// when started from the developer panel, serves this machine alone unless a setting names another address, and
+/// answers only requests that <see cref="DataEditorAccess"/> lets through.
 /// </summary>
-public sealed class BaseDataStreamServer(Label serverInfo) : Component
+public sealed class BaseDataStreamServer(Label serverInfo, Label tokenInfo) : Component
 {
-    private const int ProbePort = 65530;
+    private const string Json = "application/json";
+    private const string PlainText = "text/plain";
 
     private readonly HttpListener listener = new();
+
+    private readonly record struct Reply(HttpStatusCode Status, string Type, string Body);
 
     public static void Open()
     {
         if (Scenes.Find<BaseDataStreamServer>() is not null)
             return;
         var style = Theme.Small with { Color = Theme.Red };
-        var labels = Ui.Column(Ui.Text(Ui.Literal(Device.Id), style), Ui.Text("", style).Out(out var host))
+        var labels = Ui.Column(Ui.Text("", style).Out(out var host), Ui.Text("", style).Out(out var token))
             .Anchor(Align.TopLeft, 15, -50);
         Scenes
             .Persistent.Add(new Canvas(nameof(BaseDataStreamServer), labels) { SortingOrder = CanvasOrder.Toast })
-            .Add(new BaseDataStreamServer(host));
+            .Add(new BaseDataStreamServer(host, token));
     }
 
     protected override void OnStart()
     {
+        string host = AppSettings.Get<string>("dataEditor.host");
+        int port = AppSettings.Get<int>("dataEditor.port");
         try
         {
-            serverInfo.Text = $"Data host: {LocalAddress()}";
-            listener.Prefixes.Add(
-                $"http://{AppSettings.Get<string>("dataEditor.host")}:{AppSettings.Get<int>("dataEditor.port")}/"
-            );
+            listener.Prefixes.Add($"http://{host}:{port}/");
             listener.Start();
-            StartRoutine(Serve());
+            var access = new DataEditorAccess(host, port);
+            serverInfo.Text = $"Data editor: http://{host}:{port}/";
+            tokenInfo.Text = $"Token: {access.Token}";
+            StartRoutine(Serve(access));
         }
-        catch (Exception error) when (error is SocketException or HttpListenerException)
+        catch (Exception error) when (error is SocketException or HttpListenerException or ArgumentException)
         {
             Log.Error(serverInfo.Text = $"The data editor cannot start: {error.Message}");
         }
@@ -47,65 +53,78 @@ public sealed class BaseDataStreamServer(Label serverInfo) : Component
 
     protected override void OnDestroy() => listener.Close();
 
-    // Connecting a datagram socket sends nothing, but makes the system choose the address that it would send from.
-    private static IPAddress? LocalAddress()
-    {
-        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        socket.Connect(AppSettings.Get<string>("dataEditor.probeAddress"), ProbePort);
-        return (socket.LocalEndPoint as IPEndPoint)?.Address;
-    }
-
-    private static string Answer(HttpListenerRequest request, string body)
+    private static Reply Answer(HttpListenerRequest request, string body)
     {
         string name = request.Url?.AbsolutePath.TrimStart('/') ?? "";
         bool writes = request.HttpMethod == "POST" && body != "";
         if (name == "" || !(writes || request.HttpMethod == "GET"))
-            return "Error";
+            return new(HttpStatusCode.BadRequest, PlainText, "Error");
         if (RecordClass.All.FirstOrDefault(record => record.Name == name) is not { } record)
-            return "There is no such data class";
-        if (!writes)
-            return JsonWrapper.ToJson(record.Load());
+            return new(HttpStatusCode.NotFound, PlainText, "There is no such data class");
         try
         {
+            if (!writes)
+                return new(HttpStatusCode.OK, Json, EscapeMarkup(JsonWrapper.ToJson(record.Load())));
             JsonWrapper.FromJsonOverwrite(body, record.Create()).Save();
-            return "Successfully";
+            return new(HttpStatusCode.OK, PlainText, "Successfully");
         }
         catch (JsonException error)
         {
-            return WebUtility.HtmlEncode(error.Message);
+            return new(HttpStatusCode.BadRequest, PlainText, error.Message);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            return new(HttpStatusCode.InternalServerError, PlainText, error.Message);
         }
     }
 
-    private async Task<(HttpListenerContext Context, string Body)> Receive()
+    // Outside strings these characters cannot occur in JSON, and inside them the escapes read the same; without them a
+    // stored name cannot become markup even where the reply's type is not heeded.
+    private static string EscapeMarkup(string json) =>
+        json.Replace("<", "\\u003c").Replace(">", "\\u003e").Replace("&", "\\u0026");
+
+    /// <summary>Reads the next request, and its body only when the request is let in.</summary>
+    private async Task<(HttpListenerContext Context, Reply? Refused, string Body)> Receive(DataEditorAccess access)
     {
         var context = await listener.GetContextAsync().ConfigureAwait(false);
+        var headers = context.Request.Headers;
+        if (access.Refusal(headers["Host"], headers["Origin"], headers["Authorization"]) is var (status, why))
+            return (context, new Reply(status, PlainText, why), "");
         using var reader = new StreamReader(context.Request.InputStream, context.Request.ContentEncoding);
-        return (context, await reader.ReadToEndAsync().ConfigureAwait(false));
+        return (context, null, await reader.ReadToEndAsync().ConfigureAwait(false));
     }
 
     // Requests are read on other threads and answered on this one, where all player data changes.
-    private IEnumerable<Wait> Serve()
+    private IEnumerable<Wait> Serve(DataEditorAccess access)
     {
         while (true)
         {
-            var next = Receive();
+            var next = Receive(access);
             yield return Wait.Until(() => next.IsCompleted);
             if (!next.IsCompletedSuccessfully)
                 yield break;
 
-            var (context, body) = next.Result;
-            Log.Info($"{context.Request.Url}");
-            Reply(context, body);
+            var (context, refused, body) = next.Result;
+            if (refused is { } refusal)
+                Log.Warning($"The data editor refused {context.Request.Url}: {refusal.Body}");
+            else
+                Log.Info($"{context.Request.Url}");
+            Send(context, refused ?? Answer(context.Request, body));
         }
     }
 
-    private static void Reply(HttpListenerContext context, string body)
+    private static void Send(HttpListenerContext context, Reply reply)
     {
         try
         {
-            context.Response.ContentType = "text/html";
-            context.Response.ContentEncoding = Encoding.UTF8;
-            context.Response.Close(Encoding.UTF8.GetBytes(Answer(context.Request, body)), willBlock: false);
+            var response = context.Response;
+            response.StatusCode = (int)reply.Status;
+            response.ContentType = $"{reply.Type}; charset=utf-8";
+            response.ContentEncoding = Encoding.UTF8;
+            response.Headers["X-Content-Type-Options"] = "nosniff";
+            if (reply.Status == HttpStatusCode.Unauthorized)
+                response.Headers["WWW-Authenticate"] = "Bearer";
+            response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: false);
         }
         // The listener itself refuses some requests, such as a POST that names no length, and hands them on closed.
         catch (Exception error) when (error is ObjectDisposedException or HttpListenerException)

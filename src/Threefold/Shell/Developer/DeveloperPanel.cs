@@ -31,8 +31,16 @@ public static class DeveloperPanel
         ("Reload records", LocalData.ReloadAllBaseDataCache),
         ("Upload", () => NetworkCore.Instance().ForceUpdateGameData()),
         ("Battle", () => LoadingManager.Current.LoadScenes(Scenes.Top?.Name, SceneNames.GAMEPLAY)),
+        ("Tutorial battle", PlayTutorialBattle),
         ("Data editor", BaseDataStreamServer.Open),
     ];
+
+    /// <summary>The scripted first fight, which the game itself never loads.</summary>
+    private static void PlayTutorialBattle()
+    {
+        CacheGame.instance.gameplayMode = new GameplayInfo { gameplayMode = GameplayMode.Tutorial };
+        LoadingManager.Current.LoadScenes(Scenes.Top?.Name, SceneNames.GAMEPLAY_TUTORIAL);
+    }
 
     public static void Build(Scene scene)
     {

@@ -26,6 +26,7 @@ public sealed class ThreefoldGame : IDisposable
                     Headless = options.Headless,
                     StartTime = options.StartTime,
                     Verbose = options.Verbose,
+                    SavesWrittenUnder = Orvanta.LocalData.WrittenUnder,
                 }
             )
         );

@@ -15,8 +15,9 @@ public sealed class BattleSheetCheck : ContentCheck
         Waves<BattleModeEnemyWaveSheet>();
 
         Sheet<EnemyStatMultiplySheet>().Keys(Difficulties).Positive(row => row.multiHP).Positive(row => row.multiAtk);
+        // The campaign's and the modes' row, then the tutorial battle's.
         Sheet<EnemyStatConstantSheet>()
-            .Keys(1)
+            .Keys(2)
             .Length(row => row.eliteStat, 3)
             .Length(row => row.eliteMulti, 2)
             .Length(row => row.miniBossStat, 2)

@@ -87,7 +87,7 @@ public sealed partial class GameplayUnitGenerator
 
     private void StartBossFight(EnemyUnit boss, bool isFinal)
     {
-        var row = EnemyStatConstantSheet.Get(0);
+        var row = EnemyStatConstantSheet.Get(StatSet);
         int[] factors = isFinal ? row.bossStat : row.miniBossStat;
         var strength = ChapterStrength();
         boss.animator.PlayAnimWalk();

@@ -23,7 +23,7 @@ public sealed partial class GameplayUnitGenerator
     /// <summary>The kind gives an elite only its look and skills; its numbers grow with the second <paramref name="_time"/>.</summary>
     public void SpawnEliteWave(int enemyID, int pps, int eps, int _time)
     {
-        var row = EnemyStatConstantSheet.Get(0);
+        var row = EnemyStatConstantSheet.Get(StatSet);
         var strength = ChapterStrength();
         for (int cluster = 0; cluster < pps; cluster++)
         {

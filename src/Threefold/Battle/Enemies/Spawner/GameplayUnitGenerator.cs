@@ -30,6 +30,9 @@ public sealed partial class GameplayUnitGenerator : Component
     private static PlayerScores Scores => playerManager.playerScores;
     private static BackgroundLoopController bgLoop => BackgroundLoopController.Current;
 
+    /// <summary>The row of elite and boss strengths: the tutorial battle's boss is a lesson, met at level five or so.</summary>
+    private int StatSet => enemyManager.gameConfig.info.gameplayMode == GameplayMode.Tutorial ? 1 : 0;
+
     public void InitData(EnemyManagerJobs enemyManager, MapLoopType mapLoopType) =>
         (this.enemyManager, currentMapLoopType) = (enemyManager, mapLoopType);
 

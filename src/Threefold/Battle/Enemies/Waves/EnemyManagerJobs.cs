@@ -61,7 +61,9 @@ public sealed partial class EnemyManagerJobs : Singleton<EnemyManagerJobs>
     {
         playerManager.playerScores.StartCounting();
         UIGameplayController.Current.ShowExpBar(true);
-        StartRoutine(UpdateEnemySpawnPosTask());
+        // The tutorial battle's enemies come from the columns of the yard that its controller has set.
+        if (Mode != GameplayMode.Tutorial)
+            StartRoutine(UpdateEnemySpawnPosTask());
         StartRoutine(InitTurnEnemy());
         StartRoutine(CountTimePlay());
     }

@@ -36,13 +36,8 @@ public sealed partial class SkillSlotItem
         var body = Ui.Layer(
             new Image().Stretch(-36).Out(out skillBgSuggest),
             new Image().Stretch().Out(out skillBg),
-            Ui.Heading("").Left().StretchX(TextLeft, Theme.Gap).Tall(80).Anchor(Align.Top, 0, -12).Out(out skillName),
-            Ui.Text("", Theme.CardBody with { Size = 36, Color = Theme.Indigo, LineSpacing = 1.25f })
-                .Left()
-                .StretchX(TextLeft, Theme.Gap)
-                .Tall(112)
-                .Anchor(Align.Top, 0, -104)
-                .Out(out skillDescription),
+            SkillUi.CardName(TextLeft).Out(out skillName),
+            SkillUi.CardDescription(TextLeft).Out(out skillDescription),
             skillRequirePanel,
             select,
             new SkillSlotRecomendControll(select).Out(out recomendFXControll)

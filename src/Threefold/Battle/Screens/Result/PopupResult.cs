@@ -51,8 +51,11 @@ public partial class PopupResult : Component
         View.Interactable = false;
         PlayerManager.Current.ResetTimescale();
         PlayerManager.Current.ResumeGame();
-        LoadingManager.Current.LoadScenes(SceneNames.GAMEPLAY, SceneNames.MENU);
+        LoadingManager.Current.LoadScenes(BattleScene(), SceneNames.MENU);
     }
+
+    /// <summary>The scene that this battle runs in, which is not always the campaign's.</summary>
+    private static string BattleScene() => PlayerManager.Current.Node.Scene?.Name ?? SceneNames.GAMEPLAY;
 
     public void GetX3Resources() =>
         AdsController.Instances.OfferReward(RewardedPositionType.GetEnergy, OnGetX3Resource);

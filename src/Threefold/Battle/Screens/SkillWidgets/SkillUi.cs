@@ -24,6 +24,18 @@ public static class SkillUi
         return owned;
     }
 
+    /// <summary>A skill card's name, right of its emblem, which starts <paramref name="textLeft"/> from the card's left.</summary>
+    public static Label CardName(float textLeft) =>
+        Ui.Heading("").Left().StretchX(textLeft, Theme.Gap).Tall(80).Anchor(Align.Top, 0, -12);
+
+    /// <summary>What the skill does, under its name.</summary>
+    public static Label CardDescription(float textLeft) =>
+        Ui.Text("", Theme.CardBody with { Size = 36, Color = Theme.Indigo, LineSpacing = 1.25f })
+            .Left()
+            .StretchX(textLeft, Theme.Gap)
+            .Tall(112)
+            .Anchor(Align.Top, 0, -104);
+
     /// <summary>Looks like a small button, on a card that is itself the button.</summary>
     public static Image SelectPlate(ButtonLook look) =>
         new Image(look.Sprite) { DetailScale = 0.8f }

@@ -3,10 +3,11 @@ namespace Threefold;
 // The start of a battle, stage by stage. See docs/battle.md.
 public partial class PlayerManager
 {
-    private const float SetUpSeconds = 0.5f;
-    private const float EntranceSeconds = 2;
+    protected const float SetUpSeconds = 0.5f;
+    protected const float EntranceSeconds = 2;
 
-    private Routine? startTask;
+    /// <summary>The start routine, which an ending stops.</summary>
+    protected Routine? startTask;
 
     /// <summary>Raised when the start is over and the battle runs.</summary>
     public event Action? onGameStart;
@@ -49,29 +50,28 @@ public partial class PlayerManager
         yield return Wait.GameSeconds(EntranceSeconds);
         StartFighting();
         yield return Wait.NextFrame;
-        onGameStart?.Invoke();
+        RaiseGameStart();
         ShowFirstBattleCards();
     }
 
-    private void SetUpBattle()
+    protected void RaiseGameStart() => onGameStart?.Invoke();
+
+    /// <summary>Readies every part of the battle, and gives the squad the mode's skills.</summary>
+    protected void InitBattleParts()
     {
         InitData();
         expMeshManager.InitData(this);
         enemyManagerJobs.InitData(this);
         squads.InitData(this);
         uiController.InitData();
-        uiController.ShowPopupObjective();
         playerScores.InitData(this);
         playerSkills.InitData(this);
         foreach (int id in sceneConfig.globalSkillIds)
             playerSkills.AddSkill(id);
-
-        hasShowTutActiveSkill = TutorialData.CheckCompletedTutorial(TutorialId.CharActiveSkill);
-        if (!hasShowTutActiveSkill)
-            playerSkills.ShowUISkillChar(false);
     }
 
-    private void BringInSquad()
+    /// <summary>The heroes appear at level 1, with the camera on the leader.</summary>
+    protected void EnterSquad()
     {
         squads.InitCharAction();
         curentLevel = 1;
@@ -80,14 +80,35 @@ public partial class PlayerManager
         enemyManagerJobs.Prepare();
         FollowLeader();
         LogEventPlayGame();
+    }
+
+    /// <summary>The heroes fight and the player steers them.</summary>
+    protected void ReadySquad()
+    {
+        squads.Ready();
+        playerSkills.Ready();
+        playerMovement.InitData(this, squads.GetMovers());
+    }
+
+    private void SetUpBattle()
+    {
+        InitBattleParts();
+        uiController.ShowPopupObjective();
+
+        hasShowTutActiveSkill = TutorialData.CheckCompletedTutorial(TutorialId.CharActiveSkill);
+        if (!hasShowTutActiveSkill)
+            playerSkills.ShowUISkillChar(false);
+    }
+
+    private void BringInSquad()
+    {
+        EnterSquad();
         EnviromentController.Current.SpawnPlane();
     }
 
     private void StartFighting()
     {
         enemyManagerJobs.Ready();
-        squads.Ready();
-        playerSkills.Ready();
-        playerMovement.InitData(this, squads.GetMovers());
+        ReadySquad();
     }
 }

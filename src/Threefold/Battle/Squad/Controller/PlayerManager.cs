@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Threefold;
 
 /// <summary>
@@ -6,6 +8,18 @@ namespace Threefold;
 /// </summary>
 public partial class PlayerManager : Singleton<PlayerManager>
 {
+    public PlayerManager() { }
+
+    [SetsRequiredMembers]
+    public PlayerManager(BattleParts parts) =>
+        (squads, playerMovement, playerScores, playerSkills, cameraSystem) = (
+            parts.Squads,
+            parts.Movement,
+            parts.Scores,
+            parts.Skills,
+            parts.Camera
+        );
+
     public required SquadManagers squads { get; init; }
     public required PlayerSkillsManager playerSkills { get; init; }
     public required PlayerMovement playerMovement { get; init; }

@@ -3,9 +3,6 @@ namespace Threefold;
 /// <summary>Asks for the new name, and tells its price: nothing the first time, gems after that.</summary>
 public sealed partial class UIPopupChangeName : PopupSingleton<UIPopupChangeName>
 {
-    /// <summary>The longest name that the player can give.</summary>
-    public const int LongestName = 16;
-
     /// <summary>The last text that was short enough.</summary>
     private string previousInput = "";
 
@@ -26,7 +23,7 @@ public sealed partial class UIPopupChangeName : PopupSingleton<UIPopupChangeName
     /// <summary>A text that has grown too long goes back to the last one that was not.</summary>
     public void OnChangeName()
     {
-        if (nameTextInput.Text.Length > LongestName)
+        if (nameTextInput.Text.Length > PlayerName.LongestName)
         {
             nameTextInput.SetTextSilently(previousInput);
             UINotifyManager.ShowUINotification(Localization.Get("Language/name_too_long"));
@@ -38,7 +35,8 @@ public sealed partial class UIPopupChangeName : PopupSingleton<UIPopupChangeName
     public void OnComfirm()
     {
         var tap = Payment.Tap(this);
-        if (!tap)
+        // A name that the backend would refuse is sent nowhere, and the popup stays open for another try.
+        if (!tap.Check(PlayerName.IsValid(nameTextInput.Text), "Language/name_invalid"))
             return;
         HidePopup();
         tap.Check(

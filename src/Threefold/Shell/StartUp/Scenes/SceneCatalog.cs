@@ -8,6 +8,7 @@ public static class SceneCatalog
         [SceneNames.LOADING] = LoadingGameManager.Build,
         [SceneNames.MENU] = MainMenuScene.Build,
         [SceneNames.GAMEPLAY] = GameplayScene.Build,
+        [SceneNames.GAMEPLAY_TUTORIAL] = GameplayTutorialScene.Build,
     };
 
     public static void Load(string name) => Scenes.Load(name, Builders[name]);
