@@ -15,6 +15,36 @@ public static class EnemySkillRecipes
         ["Blast"] = _ => new SkillExplodeOnDeath(EnemyBullets.Blast),
         ["AcidPool"] = _ => new SkillExplodeOnDeath(EnemyBullets.AcidPool),
         ["SpeedUp"] = _ => new SkillIncreaseStat(),
+        ["RobberDash"] = animator => new SkillDash(Need<AnimatorBossRobber>(animator)),
+        ["RobberShots"] = animator => new SkillShoot(RobberBullets.Bounce)
+        {
+            bulletSpawnPos = Need<AnimatorBossRobber>(animator).skeletonAnimation.Attach("muzzle", new Node("Muzzle")),
+        },
+        ["RobberFan"] = _ => new SkillShootMultiple(RobberBullets.Bounce),
+        ["SheriffCharge"] = animator => new SkillSheriffThrust(Need<AnimatorBossSheriff>(animator))
+        {
+            aimEffect = WarningLines.BossAim,
+            runEff = RunDust(animator),
+        },
+        ["SheriffStars"] = _ => new SkillShootMultiple(SheriffBullets.Star),
+        ["SheriffBurst"] = _ => new SkillShoot(SheriffBullets.Star),
+        ["MageDarkball"] = animator => new SkillMageDarkball(Need<AnimatorBossMage>(animator), MageBullets.Darkball)
+        {
+            bulletSpawnPos = Need<AnimatorBossMage>(animator).skeletonAnimation.Attach("orb", new Node("Staff tip")),
+        },
+        ["SharkSplit"] = animator => new SkillSharkManSplitShark(
+            Need<AnimatorBossSharkMan>(animator),
+            [SharkManBullets.Blob, SharkManBullets.Blob, SharkManBullets.Blob, SharkManBullets.Blob]
+        )
+        {
+            spawnPos = animator.Node.AddChild(new Node("Splash point") { LocalPosition = new Vector2(0, 1.1f) }),
+            waterSplashSoft = Effects.Get("water_splash"),
+        },
+        ["SharkDrops"] = animator => new SkillSharkManSlipperyBridge(
+            Need<AnimatorBossSharkMan>(animator),
+            SharkManBullets.Drop
+        ),
+        ["SharkThrash"] = animator => new SkillShootRound(Need<AnimatorBossSharkMan>(animator)),
         ["ThiefRun"] = _ => new SkillThiefEventGold(),
         ["BossChase"] = animator => new SkillBossChaseAndStop(Need<CharacterSkeletalAnimatorBase>(animator)),
         ["OrbBurst"] = _ => new SkillShoot(EnemyBullets.Orb),

@@ -16,6 +16,8 @@ public sealed class AnimatorBossMage(Rig rig) : BossAnimator(rig)
         skeletonAnimation.Play(HitTrack, fx, loop: true);
     }
 
+    public override void PlayAnimHit() => FlinchOver(fx);
+
     public RigEntry PlayAnimAttackIdle() => Play(attackIdle);
 
     public RigEntry PlayAnimAttackStart() => Play(attackStart);

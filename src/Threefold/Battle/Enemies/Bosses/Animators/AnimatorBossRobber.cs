@@ -14,6 +14,8 @@ public sealed class AnimatorBossRobber(Rig rig) : BossAnimator(rig), IShootableA
         skeletonAnimation.Play(HitTrack, aim, loop: true);
     }
 
+    public override void PlayAnimHit() => FlinchOver(aim);
+
     public RigEntry PlayAnimShoot() => Attack(shoot);
 
     public void PlayAnimAim() => Play(aim, loop: true);

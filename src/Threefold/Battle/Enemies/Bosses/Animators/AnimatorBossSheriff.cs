@@ -8,7 +8,20 @@ public sealed class AnimatorBossSheriff(Rig rig) : BossAnimator(rig)
 
     protected override IEnumerable<string> OwnClips => [thrush_charge, thrush];
 
-    public override void PLayAnimThrust() => Play(thrush, loop: true);
+    /// <summary>Whether he has charged in this life.</summary>
+    public bool thrusting { get; private set; }
+
+    public override void ResetAnim()
+    {
+        base.ResetAnim();
+        thrusting = false;
+    }
+
+    public override void PLayAnimThrust()
+    {
+        thrusting = true;
+        Play(thrush, loop: true);
+    }
 
     public void PLayAnimThrustCharge() => Play(thrush_charge);
 }

@@ -56,4 +56,14 @@ public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig)
         skeletonAnimation.Queue(BodyTrack, loop, loop: true);
         return entry;
     }
+
+    /// <summary>Plays the hit reaction over a lasting overlay that shares its track, and brings the overlay back after it.</summary>
+    protected void FlinchOver(string overlay)
+    {
+        var before = skeletonAnimation.Current(HitTrack);
+        base.PlayAnimHit();
+        var flinch = skeletonAnimation.Current(HitTrack);
+        if (flinch != before && flinch?.Clip?.Name == hit)
+            skeletonAnimation.Queue(HitTrack, overlay, loop: true);
+    }
 }
