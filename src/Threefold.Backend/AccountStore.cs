@@ -19,8 +19,11 @@ public sealed class AccountStore : IDisposable
     private readonly Lock turn = new();
     private readonly SqliteConnection database;
 
+    private readonly string path;
+
     public AccountStore(string path)
     {
+        this.path = path;
         database = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
         );
@@ -141,6 +144,10 @@ public sealed class AccountStore : IDisposable
             ownCode,
             JsonWrapper.ToJson(excluded.ToArray())
         );
+
+    /// <summary>What the database takes on disk, its journal included.</summary>
+    public long StoredBytes() =>
+        new[] { path, path + "-wal" }.Where(File.Exists).Sum(file => new FileInfo(file).Length);
 
     public void Dispose()
     {
