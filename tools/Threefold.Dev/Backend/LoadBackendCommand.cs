@@ -1,12 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Net;
-using System.Net.Sockets;
-using System.Net.WebSockets;
-using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
-using Microsoft.Extensions.DependencyInjection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Orvanta;
@@ -16,7 +12,7 @@ using static Orvanta.NetworkEvents;
 namespace Threefold.Dev;
 
 /// <summary>
-/// ./dev load-backend: starts a backend on a loopback port, fills it with accounts, keeps honest sessions uploading and
+/// ./dev load-backend: starts the backend's own program on a loopback port, fills it with accounts, keeps honest sessions uploading and
 /// reading the leaderboard, and optionally floods it from other loopback addresses. Prints what the honest players saw.
 /// </summary>
 internal sealed class LoadBackendCommand : IDevCommand
@@ -51,7 +47,7 @@ internal sealed class LoadBackendCommand : IDevCommand
         };
         var pause = new Option<int>("--pause-ms")
         {
-            Description = "How long an honest session waits after each upload and leaderboard",
+            Description = "How long an honest session waits after each upload and leaderboard, on average",
             DefaultValueFactory = _ => 1000,
         };
         var database = new Option<string?>("--database")
@@ -103,22 +99,26 @@ internal sealed class LoadBackendCommand : IDevCommand
             string path = database ?? Path.Combine(sandbox.Folder, "load.db");
             var made = Stopwatch.StartNew();
             using (var store = new AccountStore(path))
-                for (int i = 0; i < Accounts; i++)
-                {
-                    var account = store.Create(Device(i));
-                    store.Save(account.Code, Records(upload, i), tSeq: 1);
-                }
+                await Parallel.ForAsync(
+                    0,
+                    Accounts,
+                    async (i, _) =>
+                    {
+                        var account = await store.Create(Device(i));
+                        await store.Save(account.Code, Records(upload, i), tSeq: 1);
+                    }
+                );
             double seedSeconds = made.Elapsed.TotalSeconds;
 
-            await using var server = await BackendServer.Start(
-                new BackendOptions { Database = path, Urls = "http://127.0.0.1:0" }
-            );
-            using var stop = new CancellationTokenSource(Length);
-            var honest = Enumerable
-                .Range(0, Sessions)
-                .Select(i => Play(server.Address, i % Accounts, upload, stop.Token));
-            var flooding = Enumerable.Range(0, Flooders).Select(i => Flood(server.Address, i, stop.Token));
-            await Task.WhenAll([.. honest, .. flooding]);
+            using (var server = await BackendProcess.Start(path, "--limits:proxies:0", IPAddress.Loopback.ToString()))
+            {
+                using var stop = new CancellationTokenSource(Length);
+                var honest = Enumerable
+                    .Range(0, Sessions)
+                    .Select(i => Play(server.Address, i % Accounts, upload, stop.Token));
+                var flooding = Enumerable.Range(0, Flooders).Select(i => Flood(server.Address, i, stop.Token));
+                await Task.WhenAll([.. honest, .. flooding]);
+            }
 
             long stored;
             using (var store = new AccountStore(path))
@@ -145,6 +145,10 @@ internal sealed class LoadBackendCommand : IDevCommand
         }
 
         private static string Device(int account) => $"load-test-device-{account:D6}";
+
+        /// <summary>Each honest session is a player of its own, reaching the backend through a trusted proxy.</summary>
+        private static IPAddress Stranger(int account) =>
+            new([10, (byte)(account >> 16), (byte)(account >> 8), (byte)account]);
 
         /// <summary>A new player's records with a bag of equipment, as the game sends them.</summary>
         private static Dictionary<string, JObject> Upload()
@@ -184,12 +188,19 @@ internal sealed class LoadBackendCommand : IDevCommand
         {
             try
             {
-                await using var hub = await Connect(address, IPAddress.Loopback, stop);
+                await using var hub = await LoopbackClient.Connect(
+                    address,
+                    IPAddress.Loopback,
+                    Stranger(account),
+                    stop
+                );
                 await hub.InvokeAsync<InitSessionRsp>(
                     InitSession,
                     new InitSessionReq { deviceId = Device(account), code = 0 },
                     stop
                 );
+                // Players come and go at their own moments, not all in step.
+                await Task.Delay(Pause * Random.Shared.NextDouble(), stop);
                 for (int round = 1; !stop.IsCancellationRequested; round++)
                 {
                     var records = Vary(upload, account + round);
@@ -198,7 +209,7 @@ internal sealed class LoadBackendCommand : IDevCommand
                         leaderboards,
                         await Time(() => hub.InvokeAsync<CampaignLeaderboardDatas>(GetGlobalLeaderboard))
                     );
-                    await Task.Delay(Pause, stop);
+                    await Task.Delay(Pause * (0.5 + Random.Shared.NextDouble()), stop);
                 }
             }
             catch (OperationCanceledException) when (stop.IsCancellationRequested) { }
@@ -219,7 +230,7 @@ internal sealed class LoadBackendCommand : IDevCommand
             while (!stop.IsCancellationRequested)
                 try
                 {
-                    await using var hub = await Connect(address, from, stop);
+                    await using var hub = await LoopbackClient.Connect(address, from, stop: stop);
                     await Call(() =>
                         hub.InvokeAsync<InitSessionRsp>(
                             InitSession,
@@ -231,7 +242,8 @@ internal sealed class LoadBackendCommand : IDevCommand
                         await Call(() => hub.InvokeAsync<CampaignLeaderboardDatas>(GetGlobalLeaderboard, stop));
                 }
                 catch (Exception) when (stop.IsCancellationRequested) { }
-                catch (Exception error) when (error is HttpRequestException or WebSocketException or IOException)
+                catch (Exception error)
+                    when (error is HttpRequestException or System.Net.WebSockets.WebSocketException or IOException)
                 {
                     Interlocked.Increment(ref refused);
                 }
@@ -271,57 +283,6 @@ internal sealed class LoadBackendCommand : IDevCommand
                     return 0;
                 var sorted = values.Order().ToArray();
                 return Math.Round(sorted[(int)Math.Min(sorted.Length - 1, share * sorted.Length)], 1);
-            }
-        }
-
-        /// <summary>A connection whose packets leave from the given loopback address.</summary>
-        private static async Task<HubConnection> Connect(Uri address, IPAddress from, CancellationToken stop)
-        {
-            var sockets = new SocketsHttpHandler
-            {
-                UseProxy = false,
-                ConnectCallback = async (context, cancel) =>
-                {
-                    var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                    try
-                    {
-                        socket.Bind(new IPEndPoint(from, 0));
-                        await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                        return new NetworkStream(socket, ownsSocket: true);
-                    }
-                    catch
-                    {
-                        socket.Dispose();
-                        throw;
-                    }
-                },
-            };
-            var hub = new HubConnectionBuilder()
-                .WithUrl(
-                    new Uri(address, WireFormat.HubPath),
-                    options =>
-                    {
-                        options.SkipNegotiation = true;
-                        options.Transports = HttpTransportType.WebSockets;
-                        options.WebSocketFactory = async (context, cancel) =>
-                        {
-                            var socket = new ClientWebSocket();
-                            await socket.ConnectAsync(context.Uri, new HttpMessageInvoker(sockets), cancel);
-                            return socket;
-                        };
-                    }
-                )
-                .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = WireFormat.Settings)
-                .Build();
-            try
-            {
-                await hub.StartAsync(stop);
-                return hub;
-            }
-            catch
-            {
-                await hub.DisposeAsync();
-                throw;
             }
         }
     }
