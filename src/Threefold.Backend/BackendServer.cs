@@ -19,6 +19,9 @@ public sealed class BackendServer : IAsyncDisposable
     /// <summary>It would log a failed start with a stack trace, which the program reports in one line.</summary>
     private const string HostCategory = "Microsoft.Extensions.Hosting";
 
+    /// <summary>It logs every refused call with a stack trace; <see cref="ClientLimiter"/> logs the real faults.</summary>
+    private const string DispatcherCategory = "Microsoft.AspNetCore.SignalR.Internal.DefaultHubDispatcher";
+
     private readonly WebApplication app;
 
     private BackendServer(WebApplication app) => this.app = app;
@@ -40,13 +43,20 @@ public sealed class BackendServer : IAsyncDisposable
             )
             .UseUrls(options.Urls);
         if (options.Standalone)
-            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter(HostCategory, LogLevel.None);
+            builder
+                .Logging.AddSimpleConsole()
+                .SetMinimumLevel(LogLevel.Warning)
+                .AddFilter(HostCategory, LogLevel.None)
+                .AddFilter(DispatcherCategory, LogLevel.None);
         else
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder
             .Services.AddSingleton(options)
             .AddSingleton(_ => new AccountStore(options.Database))
-            .AddSingleton(_ => new ClientLimiter(options.Limits))
+            .AddSingleton(services => new ClientLimiter(
+                options.Limits,
+                services.GetRequiredService<ILogger<ClientLimiter>>()
+            ))
             .AddRouting()
             .AddSignalR(hub =>
             {

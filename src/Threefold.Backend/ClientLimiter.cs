@@ -1,6 +1,7 @@
 using System.Net;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.Logging;
 using Newtonsoft.Json;
 
 namespace Threefold.Backend;
@@ -9,7 +10,7 @@ namespace Threefold.Backend;
 /// Holds each connection and each address to <see cref="ClientLimits"/>. Too many connections from one address are
 /// turned away; a call over a limit gets the hub's error and the connection stays open.
 /// </summary>
-public sealed class ClientLimiter(ClientLimits limits) : IHubFilter, IDisposable
+public sealed class ClientLimiter(ClientLimits limits, ILogger<ClientLimiter> log) : IHubFilter, IDisposable
 {
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
@@ -86,7 +87,27 @@ public sealed class ClientLimiter(ClientLimits limits) : IHubFilter, IDisposable
         int size = JsonConvert.SerializeObject(invocation.HubMethodArguments, WireFormat.Settings).Length;
         if (!Acquire(own.Bytes, size) || !Acquire(bytes, address, size))
             throw new HubException("Too much data; try again later");
-        return next(invocation);
+        return Logged(invocation, next);
+    }
+
+    /// <summary>
+    /// The hub's own log of failed calls is off, or a flood of refusals would fill it; faults that are not a refusal or
+    /// a bad request are logged here.
+    /// </summary>
+    private async ValueTask<object?> Logged(
+        HubInvocationContext invocation,
+        Func<HubInvocationContext, ValueTask<object?>> next
+    )
+    {
+        try
+        {
+            return await next(invocation);
+        }
+        catch (Exception error) when (error is not HubException)
+        {
+            log.LogError(error, "{Method} failed", invocation.HubMethodName);
+            throw;
+        }
     }
 
     public void Dispose()

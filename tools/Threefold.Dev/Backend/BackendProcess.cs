@@ -33,6 +33,8 @@ public sealed class BackendProcess : IDisposable
             string? first = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
             if (first?.Split(' ').Last() is not { } address || !first.StartsWith("Listening", StringComparison.Ordinal))
                 throw new IOException($"The backend did not start: {first}");
+            // A full pipe would stop its logging, and with it the server.
+            _ = server.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
             return new BackendProcess(server, new Uri(address));
         }
         catch

@@ -227,10 +227,11 @@ internal sealed class LoadBackendCommand : IDevCommand
         private async Task Flood(Uri address, int flooder, CancellationToken stop)
         {
             var from = new IPAddress([127, 0, 0, (byte)(2 + flooder)]);
-            while (!stop.IsCancellationRequested)
-                try
+            try
+            {
+                await using var hub = await LoopbackClient.Connect(address, from, stop: stop);
+                while (!stop.IsCancellationRequested)
                 {
-                    await using var hub = await LoopbackClient.Connect(address, from, stop: stop);
                     await Call(() =>
                         hub.InvokeAsync<InitSessionRsp>(
                             InitSession,
@@ -241,12 +242,8 @@ internal sealed class LoadBackendCommand : IDevCommand
                     for (int i = 0; i < 3 && !stop.IsCancellationRequested; i++)
                         await Call(() => hub.InvokeAsync<CampaignLeaderboardDatas>(GetGlobalLeaderboard, stop));
                 }
-                catch (Exception) when (stop.IsCancellationRequested) { }
-                catch (Exception error)
-                    when (error is HttpRequestException or System.Net.WebSockets.WebSocketException or IOException)
-                {
-                    Interlocked.Increment(ref refused);
-                }
+            }
+            catch (Exception) when (stop.IsCancellationRequested) { }
         }
 
         private async Task Call(Func<Task> call)
