@@ -134,13 +134,21 @@ public sealed class BackendLoadTests : IDisposable
         }
         backend.Stop();
         var before = Leaderboard();
-        // A database from before the ranking was kept has only the records.
+        // A database from before the ranking was kept has only the records, each with every field written out.
         using (var database = new SqliteConnection($"Data Source={backend.Database};Pooling=false"))
         {
             database.Open();
             using var drop = database.CreateCommand();
             drop.CommandText = "DROP TABLE ranking";
             drop.ExecuteNonQuery();
+            using var widen = database.CreateCommand();
+            widen.CommandText = "UPDATE records SET json = $full WHERE code = $code";
+            widen.Parameters.AddWithValue("$code", codes[0]);
+            widen.Parameters.AddWithValue(
+                "$full",
+                UploadedRecord.Restore("ChapterDatas", """{"totalCampaignScore":15,"unlockChapter":1}""")
+            );
+            Assert.Equal(1, widen.ExecuteNonQuery());
         }
         Assert.Equal(before, Leaderboard());
 
