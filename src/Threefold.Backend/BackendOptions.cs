@@ -16,6 +16,8 @@ public sealed record BackendOptions
     /// <summary>The flag that every player gets on the leaderboard: the game does not say where it is played.</summary>
     public string Country { get; init; } = "vn";
 
+    public ClientLimits Limits { get; init; } = new();
+
     /// <summary>Whether it has the process to itself, and so logs to the terminal and stops on a signal.</summary>
     public bool Standalone { get; init; }
 }

@@ -1,5 +1,8 @@
+using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -15,6 +18,9 @@ public sealed class BackendServer : IAsyncDisposable
 
     /// <summary>It would log a failed start with a stack trace, which the program reports in one line.</summary>
     private const string HostCategory = "Microsoft.Extensions.Hosting";
+
+    /// <summary>It logs every refused call with a stack trace; <see cref="ClientLimiter"/> logs the real faults.</summary>
+    private const string DispatcherCategory = "Microsoft.AspNetCore.SignalR.Internal.DefaultHubDispatcher";
 
     private readonly WebApplication app;
 
@@ -37,14 +43,26 @@ public sealed class BackendServer : IAsyncDisposable
             )
             .UseUrls(options.Urls);
         if (options.Standalone)
-            builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter(HostCategory, LogLevel.None);
+            builder
+                .Logging.AddSimpleConsole()
+                .SetMinimumLevel(LogLevel.Warning)
+                .AddFilter(HostCategory, LogLevel.None)
+                .AddFilter(DispatcherCategory, LogLevel.None);
         else
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder
             .Services.AddSingleton(options)
             .AddSingleton(_ => new AccountStore(options.Database))
+            .AddSingleton(services => new ClientLimiter(
+                options.Limits,
+                services.GetRequiredService<ILogger<ClientLimiter>>()
+            ))
             .AddRouting()
-            .AddSignalR(hub => hub.MaximumReceiveMessageSize = LargestMessageBytes)
+            .AddSignalR(hub =>
+            {
+                hub.MaximumReceiveMessageSize = LargestMessageBytes;
+                hub.AddFilter<ClientLimiter>();
+            })
             .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = WireFormat.Settings);
 
         var app = builder.Build();
@@ -52,6 +70,7 @@ public sealed class BackendServer : IAsyncDisposable
         {
             // A database that cannot be opened should stop the start, not each call.
             app.Services.GetRequiredService<AccountStore>();
+            app.UseForwardedHeaders(Forwarding(options.Limits));
             app.MapHub<CoreHub>(WireFormat.HubPath);
             await app.StartAsync();
             return new BackendServer(app);
@@ -61,6 +80,17 @@ public sealed class BackendServer : IAsyncDisposable
             await app.DisposeAsync();
             throw;
         }
+    }
+
+    /// <summary>Only the proxies that the settings name may say whom a connection is from.</summary>
+    private static ForwardedHeadersOptions Forwarding(ClientLimits limits)
+    {
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
+        forwarding.KnownIPNetworks.Clear();
+        forwarding.KnownProxies.Clear();
+        foreach (string proxy in limits.Proxies)
+            forwarding.KnownProxies.Add(IPAddress.Parse(proxy));
+        return forwarding;
     }
 
     public Task WaitForShutdown() => app.WaitForShutdownAsync();

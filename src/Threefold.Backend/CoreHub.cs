@@ -7,7 +7,7 @@ namespace Threefold.Backend;
 /// The methods that the game calls. An account's code is public; what proves ownership is the device identifier,
 /// and every call after "InitSession" acts on the proved account only.
 /// </summary>
-public sealed class CoreHub(AccountStore store, BackendOptions options) : Hub
+public sealed class CoreHub(AccountStore store, BackendOptions options, ClientLimiter limiter) : Hub
 {
     private const int LeaderboardPlaces = 100;
     private const int ShortestToken = 32;
@@ -43,12 +43,14 @@ public sealed class CoreHub(AccountStore store, BackendOptions options) : Hub
         if (request.code != account?.Code && store.Exists(request.code))
             throw new HubException("That account belongs to another device");
 
-        account ??= store.Create(request.deviceId);
+        if (account is null && !limiter.MayCreateAccount(Context))
+            throw new HubException("Too many new accounts from this address; try again later");
+        account ??= await store.Create(request.deviceId);
         var initType = ChooseStart(account, request);
         if (initType != InitType.Banned)
         {
             ProvedCode = account.Code;
-            store.RememberSession(account.Code, SessionToken);
+            await store.RememberSession(account.Code, SessionToken);
         }
         if (request.version < WireFormat.VersionNumber(options.MinimumVersion))
             await Clients.Caller.SendAsync(
@@ -63,22 +65,22 @@ public sealed class CoreHub(AccountStore store, BackendOptions options) : Hub
         };
     }
 
-    public bool InitGameData(Dictionary<string, JObject?>? records)
+    public async Task<bool> InitGameData(Dictionary<string, JObject?>? records)
     {
-        UpdateMultiGameData(records, tSeq: 0);
+        await UpdateMultiGameData(records, tSeq: 0);
         return true;
     }
 
-    public long UpdateGameData(string? name, JObject? record, long tSeq) =>
+    public Task<long> UpdateGameData(string? name, JObject? record, long tSeq) =>
         UpdateMultiGameData(new() { [name ?? ""] = record }, tSeq);
 
-    public long UpdateMultiGameData(Dictionary<string, JObject?>? records, long tSeq)
+    public async Task<long> UpdateMultiGameData(Dictionary<string, JObject?>? records, long tSeq)
     {
         int code = Code;
         long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
         if (records is null)
             throw new HubException("No records were sent");
-        store.Save(code, [.. records.Select(entry => UploadedRecord.Read(entry.Key, entry.Value, now))], tSeq);
+        await store.Save(code, [.. records.Select(entry => UploadedRecord.Read(entry.Key, entry.Value, now))], tSeq);
         return now;
     }
 
@@ -95,20 +97,20 @@ public sealed class CoreHub(AccountStore store, BackendOptions options) : Hub
         return lost.Count > 0 ? lost : null;
     }
 
-    public Dictionary<string, string>? RestoreGameData()
+    public async Task<Dictionary<string, string>?> RestoreGameData()
     {
         var records = store.Load(Code);
         // The device counts its saves anew; held to the old total, it would be restored again at every start.
-        store.Save(Code, [], tSeq: 0);
+        await store.Save(Code, [], tSeq: 0);
         return records.Count > 0 ? records : null;
     }
 
-    public bool UpdateAccountName(string? name)
+    public async Task<bool> UpdateAccountName(string? name)
     {
         int code = Code;
         if (!PlayerName.IsValid(name))
             return false;
-        store.Rename(code, name);
+        await store.Rename(code, name);
         return true;
     }
 

@@ -12,6 +12,7 @@ internal static class Program
           --database FILE          the accounts' database (backend.db)
           --ban CODE[,CODE]        banned account codes
           --minimum-version 1.2.0  older games are told to update
+          --limits:NAME VALUE      what one connection or address may ask, by the names in docs/backend.md
         Players beyond this machine need https: give --Kestrel:Certificates:Default:Path, or stand behind a proxy.
         """;
 
@@ -49,7 +50,7 @@ internal static class Program
 
     private static BackendOptions ReadOptions(IConfiguration settings)
     {
-        string[] known = ["urls", "database", "ban", "minimum-version", "Kestrel"];
+        string[] known = ["urls", "database", "ban", "minimum-version", "limits", "Kestrel"];
         if (settings.GetChildren().FirstOrDefault(entry => !known.Contains(entry.Key)) is { } unknown)
             throw new FormatException($"unknown option \"{unknown.Key}\"; see --help");
         return new BackendOptions
@@ -61,6 +62,7 @@ internal static class Program
                 .. (settings["ban"] ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse),
             ],
             MinimumVersion = settings["minimum-version"] ?? "",
+            Limits = settings.GetSection("limits").Get<ClientLimits>() ?? new(),
             Standalone = true,
         };
     }

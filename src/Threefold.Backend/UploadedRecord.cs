@@ -5,9 +5,9 @@ using Template = Zorb.Datas.Game.BaseData;
 
 namespace Threefold.Backend;
 
-/// <summary>One record of an upload, in the form in which a device stores it.</summary>
+/// <summary>One record of an upload, read through its template.</summary>
 /// <param name="StampedOnDevice">Whether the device's copy already bore the stamp of an earlier upload.</param>
-public sealed record UploadedRecord(string Name, string Json, bool StampedOnDevice)
+public sealed record UploadedRecord(string Name, Template Value, bool StampedOnDevice)
 {
     private static readonly JsonSerializer Wire = JsonSerializer.Create(WireFormat.Settings);
 
@@ -16,9 +16,12 @@ public sealed record UploadedRecord(string Name, string Json, bool StampedOnDevi
         .Where(type => type.IsSubclassOf(typeof(Template)))
         .ToDictionary(type => type.Name);
 
+    /// <summary>As it is kept: in the wire's form, without its zeros, so about the size in which it came.</summary>
+    public string Json { get; } = JsonConvert.SerializeObject(Value, WireFormat.Settings);
+
     /// <summary>
     /// The wire leaves zeros and falses out, and a device reads a missing member as a new player's value. Passing
-    /// through the template, whose fields all start at zero, puts them back.
+    /// through the template, whose fields all start at zero, checks each member's type.
     /// </summary>
     public static UploadedRecord Read(string name, JObject? sent, long stamp)
     {
@@ -29,7 +32,7 @@ public sealed record UploadedRecord(string Name, string Json, bool StampedOnDevi
             var record = (Template?)sent?.ToObject(type, Wire) ?? throw new JsonException();
             bool stamped = record.lastUpdateToServer != 0;
             record.lastUpdateToServer = stamp;
-            return new UploadedRecord(name, JsonWrapper.ToJson(record), stamped);
+            return new UploadedRecord(name, record, stamped);
         }
         catch (Exception error)
             when (error is JsonException or OverflowException or FormatException or ArgumentException)
@@ -37,4 +40,22 @@ public sealed record UploadedRecord(string Name, string Json, bool StampedOnDevi
             throw new HubException($"The record {name} is malformed");
         }
     }
+
+    /// <summary>A record as it was kept, in either form: older databases hold every field.</summary>
+    public static UploadedRecord Stored(string name, string json) =>
+        new(name, (Template)JsonConvert.DeserializeObject(json, Templates[name], WireFormat.Settings)!, true);
+
+    /// <summary>What a device reads: every field written out, zeros included, so that none reads as a new player's.</summary>
+    public static string Restore(string name, string json) =>
+        Templates.ContainsKey(name) ? JsonWrapper.ToJson(Stored(name, json).Value) : json;
+
+    /// <summary>The values by which this record places its account on the leaderboard, in the store's order.</summary>
+    public object[] RankedValues() =>
+        Value switch
+        {
+            Zorb.Datas.Game.ChapterDatas chapters => [chapters.totalCampaignScore, chapters.unlockChapter],
+            Zorb.Datas.Game.ResourceDatas wallet => [wallet.currentLevel],
+            Zorb.Datas.Game.ProfileDatas profile => [profile.avatar ?? "", profile.frame ?? ""],
+            _ => [],
+        };
 }

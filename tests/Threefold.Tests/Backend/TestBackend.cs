@@ -13,6 +13,21 @@ public sealed class TestBackend : IDisposable
 
     public TestBackend() => Start(options => options);
 
+    /// <summary>Fixtures make many accounts from one address; the limits are tried on their own.</summary>
+    public static ClientLimits Unlimited { get; } =
+        new()
+        {
+            ConnectionsPerAddress = Plenty,
+            SessionsPerAddressPerMinute = Plenty,
+            NewAccountsPerAddressPerHour = Plenty,
+            CallsPerConnectionPerMinute = Plenty,
+            CallsPerAddressPerMinute = Plenty,
+            BytesPerConnectionPerMinute = Plenty << 6,
+            BytesPerAddressPerMinute = Plenty << 6,
+        };
+
+    private const int Plenty = 1_000_000;
+
     public Uri Address { get; private set; } = new("http://127.0.0.1:0");
     public string Database => Path.Combine(folder.FullName, "hub.db");
 
@@ -38,7 +53,14 @@ public sealed class TestBackend : IDisposable
     public void Start(Func<BackendOptions, BackendOptions> change)
     {
         Stop();
-        var options = change(new BackendOptions { Database = Database, Urls = Address.ToString() });
+        var options = change(
+            new BackendOptions
+            {
+                Database = Database,
+                Urls = Address.ToString(),
+                Limits = Unlimited,
+            }
+        );
         server = Task.Run(() => BackendServer.Start(options)).Result;
         Address = server.Address;
     }
