@@ -27,7 +27,10 @@ internal sealed class ContentCopy : IDisposable
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
-    /// <summary>Rewrites one file by a pattern, which must still match something in it.</summary>
+    /// <summary>
+    /// Rewrites one file by a pattern, which must still match something in it, and starts a new run, so that nothing
+    /// read from the file before (a rig that the engine's start parsed, say) is kept.
+    /// </summary>
     public void Break(string file, string pattern, string replacement)
     {
         var path = PathOf(file);
@@ -35,6 +38,7 @@ internal sealed class ContentCopy : IDisposable
         var changed = Regex.Replace(text, pattern, replacement, RegexOptions.Multiline);
         Assert.NotEqual(text, changed);
         File.WriteAllText(path, changed);
+        sandbox.StartEngine();
     }
 
     public void Dispose()
