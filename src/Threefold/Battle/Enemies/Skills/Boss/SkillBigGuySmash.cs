@@ -5,9 +5,6 @@ public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemyRoutine
 {
     private const float RecoverySeconds = 1;
     private const float LaneStart = 1;
-    private const float ShakeSeconds = 0.1f;
-    private const float ShakeStrength = 0.3f;
-    private const int ShakeSwings = 20;
 
     public float smashCount;
 
@@ -23,7 +20,7 @@ public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemyRoutine
     /// <summary>Speeds up the whole move.</summary>
     public float timeScale = 1;
 
-    private readonly List<LineScroller> lstWarningEffect = [];
+    private readonly SmashLanes lstWarningEffect = new();
     private RigEntry? blow;
 
     public required LineScroller warningEffect { private get; init; }
@@ -35,7 +32,7 @@ public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemyRoutine
     public override void Deactivate()
     {
         base.Deactivate();
-        ClearWarnings();
+        lstWarningEffect.Clear();
         blow?.TimeScale = 1;
         enemyHost.canFlip = true;
     }
@@ -56,7 +53,7 @@ public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemyRoutine
             Log.Info($"TimeScale {timeScale.ToText()}");
             yield return animator.skeletonAnimation.WaitForEvent(animator.smashEventName);
 
-            ClearWarnings();
+            lstWarningEffect.Clear();
             StartRoutine(PlayEffect(pattern));
             yield return Hold(RecoverySeconds / timeScale);
             animator.PlayAnimWalk();
@@ -65,37 +62,23 @@ public sealed class SkillBigGuySmash(AnimatorBossBigGuy animator) : EnemyRoutine
         CoolDownSkill();
     }
 
-    private void Warning(EffectChoice pattern)
-    {
-        float length = (smashEchoLength - 0.5f) * distanceEffect - LaneStart;
-        for (int direction = 0; direction < pattern.numDir; direction++)
-        {
-            var along = Vector2.UnitY.Rotated(pattern.AngleOf(direction));
-            lstWarningEffect.Add(
-                warningEffect.Lay(HostPosition + along * LaneStart, along, length, BaseBullet.AUTO_HIDE_DURATION)
-            );
-        }
-    }
-
-    private void ClearWarnings()
-    {
-        foreach (var lane in lstWarningEffect)
-            lane.ForceReturnToPool();
-        lstWarningEffect.Clear();
-    }
+    private void Warning(EffectChoice pattern) =>
+        lstWarningEffect.Warn(
+            warningEffect,
+            HostPosition,
+            pattern,
+            LaneStart,
+            smashEchoLength,
+            distanceEffect,
+            BaseBullet.AUTO_HIDE_DURATION
+        );
 
     private IEnumerable<Wait> PlayEffect(EffectChoice pattern)
     {
         var centre = HostPosition;
         crackEffect.GetPooledInstance<ParticlesPool>(centre);
         RaiseSpike(centre);
-        for (int echo = 0; echo < smashEchoLength; echo++)
-        {
-            for (int direction = 0; direction < pattern.numDir; direction++)
-                RaiseSpike(centre + new Vector2(0, distanceEffect * echo).Rotated(pattern.AngleOf(direction)));
-            CameraSystem.Current.Shake(ShakeSeconds, ShakeStrength, ShakeSwings);
-            yield return Wait.GameSeconds(intevalEachEcho);
-        }
+        return SmashLanes.Ripple(centre, pattern, smashEchoLength, distanceEffect, intevalEachEcho, RaiseSpike);
     }
 
     private void RaiseSpike(Vector2 position)

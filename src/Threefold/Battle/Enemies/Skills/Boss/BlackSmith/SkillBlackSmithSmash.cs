@@ -12,9 +12,6 @@ public sealed class SkillBlackSmithSmash(AnimatorBossBlackSmith animator) : Enem
     private const float FallSeconds = 0.3f;
     private const float RecoverySeconds = 0.9165f;
     private const float WarningStart = 0.5f;
-    private const float ShakeSeconds = 0.1f;
-    private const float ShakeStrength = 0.3f;
-    private const int ShakeSwings = 20;
 
     /// <summary>From the blacksmith to where the hammer lands, for a blacksmith facing left.</summary>
     public Vector2 hammerHitOffset;
@@ -28,7 +25,7 @@ public sealed class SkillBlackSmithSmash(AnimatorBossBlackSmith animator) : Enem
     /// <summary>From one ring of shocks to the next.</summary>
     public float distanceEffect = 1;
 
-    private readonly List<LineScroller> lstWarningEffect = [];
+    private readonly SmashLanes lstWarningEffect = new();
     private int flipped;
     private int currentEffectChoice;
     private RigEntry? charge;
@@ -49,7 +46,7 @@ public sealed class SkillBlackSmithSmash(AnimatorBossBlackSmith animator) : Enem
         charge = null;
         chargeEffect.Active = false;
         enemyHost.canFlip = true;
-        ClearWarnings();
+        lstWarningEffect.Clear();
     }
 
     protected override IEnumerable<Wait> GenerateSkill()
@@ -69,7 +66,7 @@ public sealed class SkillBlackSmithSmash(AnimatorBossBlackSmith animator) : Enem
         chargeEffect.Active = false;
         yield return Wait.GameSeconds(FallSeconds);
 
-        ClearWarnings();
+        lstWarningEffect.Clear();
         StartRoutine(PlayEffect(pattern));
         yield return Wait.GameSeconds(RecoverySeconds);
 
@@ -83,39 +80,29 @@ public sealed class SkillBlackSmithSmash(AnimatorBossBlackSmith animator) : Enem
     private int IsFlip() => enemyHost.IsFlipped() ? 1 : -1;
 
     /// <summary>The lanes stay until the hammer lands.</summary>
-    private void Warning(EffectChoice option)
-    {
-        float length = (smashEchoLength - 0.5f) * distanceEffect - WarningStart;
-        for (int direction = 0; direction < option.numDir; direction++)
-        {
-            var along = Vector2.UnitY.Rotated(option.AngleOf(direction));
-            lstWarningEffect.Add(
-                warningEffect.Lay(ImpactPoint + along * WarningStart, along, length, ChargeSeconds + FallSeconds)
-            );
-        }
-    }
-
-    /// <summary>A smash that does not come leaves no lanes behind.</summary>
-    private void ClearWarnings()
-    {
-        foreach (var lane in lstWarningEffect)
-            lane.ForceReturnToPool();
-        lstWarningEffect.Clear();
-    }
+    private void Warning(EffectChoice option) =>
+        lstWarningEffect.Warn(
+            warningEffect,
+            ImpactPoint,
+            option,
+            WarningStart,
+            smashEchoLength,
+            distanceEffect,
+            ChargeSeconds + FallSeconds
+        );
 
     private IEnumerable<Wait> PlayEffect(EffectChoice option)
     {
         var centre = ImpactPoint;
         hitFX?.GetPooledInstance<ParticlesPool>(centre);
         smashFX.GetPooledInstance<ParticlesPool>(Node.Position);
-        for (int echo = 0; echo < smashEchoLength; echo++)
-        {
-            for (int direction = 0; direction < option.numDir; direction++)
-                smashFX.GetPooledInstance<ParticlesPool>(
-                    centre + new Vector2(0, echo * distanceEffect).Rotated(option.AngleOf(direction))
-                );
-            CameraSystem.Current.Shake(ShakeSeconds, ShakeStrength, ShakeSwings);
-            yield return Wait.GameSeconds(intevalEachEcho);
-        }
+        return SmashLanes.Ripple(
+            centre,
+            option,
+            smashEchoLength,
+            distanceEffect,
+            intevalEachEcho,
+            at => smashFX.GetPooledInstance<ParticlesPool>(at)
+        );
     }
 }
