@@ -25,6 +25,10 @@ public sealed class Pilot(UiRobot game, PilotKind kind)
     private const float StickTravel = 160;
     private const int CrowdWorthASkill = 8;
     private const string HeroSkill = "HeroSkill/Use";
+    private const string Reroll = "PopupChooseSkill/Reroll";
+
+    /// <summary>Beats that it waits for the reroll button when it would rather see other cards.</summary>
+    private const int RerollPatience = 5;
 
     private static readonly Vector2 ThumbRest = new(540, 420);
 
@@ -44,6 +48,8 @@ public sealed class Pilot(UiRobot game, PilotKind kind)
     /// <summary>Not the game's own random source, which a player cannot draw from.</summary>
     private readonly Random hand = new(Seed: 1);
     private Vector2 heading;
+    private IReadOnlyList<int>? weighed;
+    private int beatsWeighing;
 
     private static bool IsStopped => Time.Scale == 0 || TutorialManager.instance is { isShowingTutorial: true };
 
@@ -92,10 +98,28 @@ public sealed class Pilot(UiRobot game, PilotKind kind)
     {
         var roster = battle.playerSkills;
         if (game.IsShown(nameof(PopupChooseSkill)))
-            yield return $"Card{CardSense.Best(roster, roster.popupChooseSkill.skillListId)}";
+        {
+            var offer = roster.popupChooseSkill.skillListId;
+            if (CardSense.WantsOthers(roster, offer) && WaitsForReroll(offer))
+            {
+                // A reroll is paid by an advert, and the pilot watches those.
+                yield return Reroll;
+                if (!game.CanTap(Reroll))
+                    yield break;
+            }
+            yield return $"Card{CardSense.Best(roster, offer)}";
+        }
         if (game.IsShown(nameof(PopupSelectArtifact)))
             yield return $"Artifact{CardSense.Best(roster, roster.popupSelectArtifact.skillIds)}";
         yield return battle.squads.isFullSquads ? "PopupReviveMachine/Heal" : "PopupReviveMachine/Revive";
+    }
+
+    /// <summary>The reroll button comes after the cards, and is gone once the rerolls are spent.</summary>
+    private bool WaitsForReroll(IReadOnlyList<int> offer)
+    {
+        if (!ReferenceEquals(offer, weighed))
+            (weighed, beatsWeighing) = (offer, 0);
+        return beatsWeighing++ < RerollPatience;
     }
 
     /// <summary>A tap that misses, because the button was still on its way in, is made again in a later beat.</summary>
