@@ -22,8 +22,10 @@ public sealed partial class Rig
         set => Tint = Tint.WithAlpha(value);
     }
 
-    /// <summary>From 0 to 1, how far the figure is covered in white.</summary>
+    /// <summary>From 0 to 1, how far the figure is covered in <see cref="FlashColor"/>.</summary>
     public float Flash { get; set; }
+
+    public Color FlashColor { get; set; } = Color.White;
 
     public bool Grey { get; set; }
 
@@ -86,7 +88,7 @@ public sealed partial class Rig
             var matrix = posed.Matrices[part.Bone] * placement;
             list.Draw(Grey ? sprite.Grey : sprite, sprite.WorldBounds, matrix, tint.WithAlpha(alpha));
             if (Flash > 0 && part.Flashes)
-                list.Draw(sprite.Flash, sprite.WorldBounds, matrix, Color.White.WithAlpha(alpha * Flash));
+                list.Draw(sprite.Flash, sprite.WorldBounds, matrix, FlashColor.WithAlpha(alpha * Flash));
         }
     }
 

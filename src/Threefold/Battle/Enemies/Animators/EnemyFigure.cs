@@ -14,7 +14,6 @@ public sealed class EnemyFigure : Renderer
     private const float PopMargin = 0.6f;
 
     private static readonly Color EliteColor = Color.Hex("#ffc933");
-    private static readonly Color WarningColor = Color.Hex("#ff2e7e");
 
     private readonly EnemyLook look;
     private readonly Sprite[] frames;
@@ -80,9 +79,6 @@ public sealed class EnemyFigure : Renderer
             DrawAlive(list);
     }
 
-    private static Color Glow(float strength, float blinksPerSecond) =>
-        WarningColor.WithAlpha(strength * (0.5f + 0.5f * (float)Math.Sin(Time.GameClock * blinksPerSecond * Math.Tau)));
-
     private void DrawAlive(DrawList list)
     {
         var sprite = Pose ?? frames[0];
@@ -100,18 +96,23 @@ public sealed class EnemyFigure : Renderer
         var placement = shape * Node.WorldMatrix;
         bool warns = IsWarning;
         if (warns || HasOutline)
-            DrawLayer(list, sprite.Outline, placement, warns ? WarningColor : EliteColor);
+            DrawLayer(list, sprite.Outline, placement, warns ? WarningBlink.Color : EliteColor);
         DrawLayer(list, sprite, placement, Tint);
         if (hit.Flash > 0)
             DrawLayer(list, sprite.Flash, placement, Color.White.WithAlpha(hit.Flash));
         else if (warns)
-            DrawLayer(list, sprite.Flash, placement, Glow(look.isArmed ? ArmedFlash : WarningFlash, BlinksPerSecond));
+            DrawLayer(
+                list,
+                sprite.Flash,
+                placement,
+                WarningBlink.Now(look.isArmed ? ArmedFlash : WarningFlash, BlinksPerSecond)
+            );
     }
 
     private void DrawDeath(DrawList list, float age)
     {
         if (Fuse is { } fuse)
-            DrawSwelling(list, age / fuse.Seconds, Glow(WarningFlash, 2 * BlinksPerSecond));
+            DrawSwelling(list, age / fuse.Seconds, WarningBlink.Now(WarningFlash, 2 * BlinksPerSecond));
         else if (age < SwellSeconds)
             DrawSwelling(list, age / SwellSeconds, Color.White);
         else

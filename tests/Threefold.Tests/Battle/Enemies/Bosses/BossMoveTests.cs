@@ -274,4 +274,32 @@ public sealed class BossMoveTests : ArenaTest
         Input.SetAxes(Vector2.Zero);
         Assert.Equal(hits * shark.dmg, DamageTaken, 0.5f);
     }
+
+    [Fact]
+    public void A_warning_blinks_a_boss_and_rings_its_feet_until_the_strike_and_its_death_ends_the_warning_at_once()
+    {
+        var boss = Host("Sheriff", Idle, new Vector2(4, 4));
+        var animator = (BossAnimator)boss.animator;
+        var rig = animator.skeletonAnimation;
+        float strongest = 0;
+        animator.Warn(1);
+        var ring = boss.Node.Find("Warning ring")!.Get<ParticleEffect>()!;
+        for (int beat = 0; beat < 16; beat++)
+        {
+            Game.Run(0.05f);
+            if (rig.FlashColor == WarningBlink.Color)
+                strongest = Math.Max(strongest, rig.Flash);
+        }
+        Assert.True(strongest > 0.4f, $"it blinks, at most {strongest}");
+        Assert.True(ring.ParticleCount > 0);
+
+        Game.Run(0.3f);
+        Assert.Equal((Color.White, 0f, 0), (rig.FlashColor, rig.Flash, ring.ParticleCount));
+
+        animator.Warn(1);
+        Game.Run(0.2f);
+        EnemyArena.Kill(boss);
+        Game.Run(0.1f);
+        Assert.Equal((Color.White, 0f, 0), (rig.FlashColor, rig.Flash, ring.ParticleCount));
+    }
 }

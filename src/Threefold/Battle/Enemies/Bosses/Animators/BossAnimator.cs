@@ -4,9 +4,18 @@ namespace Threefold;
 public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig), IWarningAnimator
 {
     private const float GlowScale = 1.7f;
+
+    /// <summary>As strong as a common enemy's blink, and as quick, so that it reads the same.</summary>
+    private const float BlinkStrength = 0.55f;
+    private const float BlinksPerSecond = 4;
+
     private static readonly Vector2 GlowOffset = new(0, 1.6f);
 
     private ParticleEffect? glow;
+    private ParticleEffect? ring;
+    private double warningEnd;
+
+    private bool IsWarning => Time.GameClock < warningEnd;
 
     /// <summary>The clips that its rig must have.</summary>
     public IEnumerable<string> Clips => [die, hit, idle, walk, appear, changePhase, .. OwnClips];
@@ -27,15 +36,49 @@ public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig)
         base.ResetAnim();
         skeletonAnimation.ClearTracks();
         skeletonAnimation.Skin = RigDefinition.DefaultSkin;
+        EndWarning();
     }
 
+    public override void PlayAnimDie()
+    {
+        base.PlayAnimDie();
+        EndWarning();
+    }
+
+    /// <summary>A phase change cuts off the move that was announced.</summary>
+    public override RigEntry PlayAnimChangePhase()
+    {
+        EndWarning();
+        return base.PlayAnimChangePhase();
+    }
+
+    /// <summary>The figure blinks and glows, and a ring closes in on its feet, until the attack comes.</summary>
     public void Warn(float seconds)
     {
         glow ??= Node.AddChild(new Node("Warning glow") { LocalPosition = GlowOffset })
             .Scaled(GlowScale)
             .Add(new ParticleEffect("charge") { PlayOnEnable = false });
-        glow.Play();
-        this.Delay(seconds, glow.Stop);
+        ring ??= Node.AddChild(new Node("Warning ring"))
+            .Add(new ParticleEffect("boss_warning") { PlayOnEnable = false });
+        if (!IsWarning)
+        {
+            glow.Play();
+            ring.Play();
+        }
+        warningEnd = Math.Max(warningEnd, Time.GameClock + seconds);
+    }
+
+    /// <summary>A hit's white flash goes over the warning's blink.</summary>
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (warningEnd > 0 && !IsWarning)
+            EndWarning();
+        var figure = skeletonAnimation;
+        bool blinks = IsWarning && figure.Flash == 0;
+        figure.FlashColor = blinks ? WarningBlink.Color : Color.White;
+        if (blinks)
+            figure.Flash = WarningBlink.Now(BlinkStrength, BlinksPerSecond).A;
     }
 
     protected void PlaysNothing() => SilentPlays++;
@@ -65,5 +108,12 @@ public abstract class BossAnimator(Rig rig) : CharacterSkeletalAnimatorBase(rig)
         var flinch = skeletonAnimation.Current(HitTrack);
         if (flinch != before && flinch?.Clip?.Name == hit)
             skeletonAnimation.Queue(HitTrack, overlay, loop: true);
+    }
+
+    private void EndWarning()
+    {
+        warningEnd = 0;
+        glow?.Clear();
+        ring?.Clear();
     }
 }
