@@ -27,15 +27,30 @@ public sealed class SettingsTests : IDisposable
         Assert.False(game.Find<Switch>("UISettingManager/Music").IsOn);
     }
 
-    [Fact]
-    public void A_language_is_applied_at_once_and_again_at_the_next_start()
+    [Theory]
+    [InlineData("Spanish", 7, "Español")]
+    [InlineData("Korean", 2, "한국어")]
+    [InlineData("Japanese", 3, "日本語")]
+    [InlineData("Chinese", 4, "中文")]
+    [InlineData("Thai", 5, "ไทย")]
+    [InlineData("Vietnamese", 8, "Tiếng Việt")]
+    public void A_language_is_named_in_its_own_words_stored_by_its_number_and_applied_again_at_the_next_start(
+        string language,
+        int id,
+        string ownName
+    )
     {
-        game.Tap("UISettingManager/Language").Run(1.1f).Tap("UILanguageManager/Spanish").Run(0.3f);
-        Assert.Equal(("Spanish", "Española"), (Localization.CurrentLanguage, Caption("Language")));
+        game.Tap("UISettingManager/Language").Run(1.1f);
+        Assert.Equal(ownName, game.Find<ThemedButton>($"UILanguageManager/{language}").Caption.Text);
+        game.Tap($"UILanguageManager/{language}").Run(0.3f);
+        Assert.Equal(
+            (language, id, ownName),
+            (Localization.CurrentLanguage, SettingDatas.Cache.idLanguage, Caption("Language"))
+        );
         Assert.False(UILanguageManager.Current.popup.Active);
 
         game.Restart();
-        Assert.Equal("Spanish", Localization.CurrentLanguage);
+        Assert.Equal(language, Localization.CurrentLanguage);
     }
 
     [Fact]

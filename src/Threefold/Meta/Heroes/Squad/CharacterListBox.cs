@@ -13,9 +13,8 @@ public sealed class CharacterListBox : Component
     private const float ButtonSide = 92;
     private const float ButtonPopSeconds = 0.25f;
 
-    // The leader's and a member's tag; the words are not translated.
-    private const string LeaderTag = "LEADER";
-    private const string MemberTag = "IN TEAM";
+    private const string LeaderTag = "Language/leader";
+    private const string MemberTag = "Language/in_team";
     private static readonly Color DefaultLeaderColor = new(1, 0.92156863f, 0.015686275f, 1);
 
     public int id;
@@ -157,7 +156,7 @@ public sealed class CharacterListBox : Component
             : tagColor.Length > 1
                 ? tagColor[1]
                 : Color.White;
-        tagText.Text = leads ? LeaderTag : MemberTag;
+        tagText.Text = Localization.Get(leads ? LeaderTag : MemberTag).ToUpperInvariant();
         tagText.Color = tagImage.Color = color;
     }
 }
