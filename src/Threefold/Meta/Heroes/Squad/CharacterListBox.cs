@@ -13,6 +13,9 @@ public sealed class CharacterListBox : Component
     private const float ButtonSide = 92;
     private const float ButtonPopSeconds = 0.25f;
 
+    // The tag's word shrinks to keep the tag within its cell, clear of the neighbours' tags.
+    private const float TagTextWidth = Width - 2 * Theme.GapTiny - Theme.Gap - Chip.IconSide;
+
     private const string LeaderTag = "Language/leader";
     private const string MemberTag = "Language/in_team";
     private static readonly Color DefaultLeaderColor = new(1, 0.92156863f, 0.015686275f, 1);
@@ -36,6 +39,7 @@ public sealed class CharacterListBox : Component
 
     private CharacterListBox()
     {
+        tagText.Wide(TagTextWidth);
         addButton = Ui.IconButton("plus", ButtonLook.Confirm, AddToSquad, ButtonSide).Named("Add");
         deleteButton = Ui.IconButton("minus", ButtonLook.Danger, RemoveFromSquad, ButtonSide).Named("Remove");
     }
@@ -156,7 +160,7 @@ public sealed class CharacterListBox : Component
             : tagColor.Length > 1
                 ? tagColor[1]
                 : Color.White;
-        tagText.Text = Localization.Get(leads ? LeaderTag : MemberTag).ToUpperInvariant();
+        tagText.Text = Localization.Get(leads ? LeaderTag : MemberTag);
         tagText.Color = tagImage.Color = color;
     }
 }
