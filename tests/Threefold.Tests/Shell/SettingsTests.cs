@@ -54,6 +54,34 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void In_every_language_a_switch_word_stays_on_its_track_clear_of_the_round_end_and_the_knob()
+    {
+        var sound = game.Find<Switch>("UISettingManager/Sound");
+        var caption = game.Find<Label>("UISettingManager/Sound/Caption");
+        foreach (var language in Localization.Languages)
+        {
+            Localization.CurrentLanguage = language.Name;
+            foreach (bool on in new[] { true, false })
+            {
+                sound.IsOn = on;
+                game.Run(0.3f);
+                var track = game.Find<UiNode>("UISettingManager/Sound/Track").ScreenRect;
+                var knob = game.Find<UiNode>("UISettingManager/Sound/Knob").ScreenRect;
+                var box = caption.ScreenRect;
+                float inkWidth = caption.Layout.Size.X * box.Width / caption.Rect.Width;
+                var (left, right) = (box.Center.X - inkWidth / 2, box.Center.X + inkWidth / 2);
+                // The word keeps clear of the middle of the track's round end.
+                float end = track.Height / 4;
+                var (from, to) = on ? (track.X + end, knob.X) : (knob.Max.X, track.Max.X - end);
+                Assert.True(
+                    left >= from && right <= to,
+                    $"{language.Name} {(on ? "on" : "off")}: {caption.Text} runs from {left} to {right} on {track} beside {knob}"
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void The_frame_rate_button_starts_from_the_rate_in_force_and_its_choice_is_applied_at_the_next_start()
     {
         int byMemory = Device.MemoryMegabytes < 2048 ? 30 : 60;

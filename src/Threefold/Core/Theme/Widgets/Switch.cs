@@ -9,9 +9,9 @@ public sealed class Switch : PressButton
     private const float CaptionWidth = 92;
     private const float SlideSeconds = 0.15f;
 
-    private readonly Image track = new("ui/chip") { DetailScale = 1.3f };
-    private readonly Image knob = new("ui/knob");
-    private readonly Label caption = new Label("", Theme.Small).Wide(CaptionWidth);
+    private readonly Image track = new Image("ui/chip") { DetailScale = 1.3f }.Named("Track");
+    private readonly Image knob = new Image("ui/knob").Named("Knob");
+    private readonly Label caption = new Label("", Theme.Small).Wide(CaptionWidth).Named("Caption");
     private bool isOn;
 
     public Switch(string name, bool isOn, Action<bool>? onChange)
