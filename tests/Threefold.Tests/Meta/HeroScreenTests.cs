@@ -57,6 +57,23 @@ public sealed class HeroScreenTests : IDisposable
     }
 
     [Fact]
+    public void Editing_the_squad_clears_the_side_columns_and_another_tab_ends_it()
+    {
+        ChapterDatas.Edit(campaign => campaign.unlockChapter = 3);
+        game.EnterMenu();
+        Assert.True(game.IsShown("Home/Leaderboard"));
+
+        game.Tap("Home/Squad").Run(1.2f);
+        Assert.False(game.IsShown("Home/Daily") || game.IsShown("Home/Leaderboard") || game.IsShown("Home/Chapters"));
+        Assert.True(game.IsShown("SquadSeats/Save"));
+
+        game.Tap("TabShop").Run(1).Tap("TabHome").Run(1.2f);
+        Assert.False(UIPopupMainMenu.Current.uISquadController.IsEditing);
+        Assert.True(game.CanTap("Play") && game.CanTap("Home/Leaderboard"));
+        Assert.False(game.IsShown("SquadSeats/Save"));
+    }
+
+    [Fact]
     public void Books_level_a_hero_once_per_tap_and_the_next_battle_has_the_power()
     {
         Give(new ItemInfo(ItemTypeV2.ExpBook, (int)ExpBookType.Epic), 10);

@@ -27,15 +27,58 @@ public sealed class SettingsTests : IDisposable
         Assert.False(game.Find<Switch>("UISettingManager/Music").IsOn);
     }
 
-    [Fact]
-    public void A_language_is_applied_at_once_and_again_at_the_next_start()
+    [Theory]
+    [InlineData("Spanish", 7, "Español")]
+    [InlineData("Korean", 2, "한국어")]
+    [InlineData("Japanese", 3, "日本語")]
+    [InlineData("Chinese", 4, "中文")]
+    [InlineData("Thai", 5, "ไทย")]
+    [InlineData("Vietnamese", 8, "Tiếng Việt")]
+    public void A_language_is_named_in_its_own_words_stored_by_its_number_and_applied_again_at_the_next_start(
+        string language,
+        int id,
+        string ownName
+    )
     {
-        game.Tap("UISettingManager/Language").Run(1.1f).Tap("UILanguageManager/Spanish").Run(0.3f);
-        Assert.Equal(("Spanish", "Española"), (Localization.CurrentLanguage, Caption("Language")));
+        game.Tap("UISettingManager/Language").Run(1.1f);
+        Assert.Equal(ownName, game.Find<ThemedButton>($"UILanguageManager/{language}").Caption.Text);
+        game.Tap($"UILanguageManager/{language}").Run(0.3f);
+        Assert.Equal(
+            (language, id, ownName),
+            (Localization.CurrentLanguage, SettingDatas.Cache.idLanguage, Caption("Language"))
+        );
         Assert.False(UILanguageManager.Current.popup.Active);
 
         game.Restart();
-        Assert.Equal("Spanish", Localization.CurrentLanguage);
+        Assert.Equal(language, Localization.CurrentLanguage);
+    }
+
+    [Fact]
+    public void In_every_language_a_switch_word_stays_on_its_track_clear_of_the_round_end_and_the_knob()
+    {
+        var sound = game.Find<Switch>("UISettingManager/Sound");
+        var caption = game.Find<Label>("UISettingManager/Sound/Caption");
+        foreach (var language in Localization.Languages)
+        {
+            Localization.CurrentLanguage = language.Name;
+            foreach (bool on in new[] { true, false })
+            {
+                sound.IsOn = on;
+                game.Run(0.3f);
+                var track = game.Find<UiNode>("UISettingManager/Sound/Track").ScreenRect;
+                var knob = game.Find<UiNode>("UISettingManager/Sound/Knob").ScreenRect;
+                var box = caption.ScreenRect;
+                float inkWidth = caption.Layout.Size.X * box.Width / caption.Rect.Width;
+                var (left, right) = (box.Center.X - inkWidth / 2, box.Center.X + inkWidth / 2);
+                // The word keeps clear of the middle of the track's round end.
+                float end = track.Height / 4;
+                var (from, to) = on ? (track.X + end, knob.X) : (knob.Max.X, track.Max.X - end);
+                Assert.True(
+                    left >= from && right <= to,
+                    $"{language.Name} {(on ? "on" : "off")}: {caption.Text} runs from {left} to {right} on {track} beside {knob}"
+                );
+            }
+        }
     }
 
     [Fact]

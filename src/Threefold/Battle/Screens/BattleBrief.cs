@@ -31,18 +31,24 @@ public static class BattleBrief
             {
                 (GameplayMode.Campaign, _) => ChapterNames(ChapterDatas.Load().currentChapter),
                 (GameplayMode.Trials, _) => TrialNames(TrialDatas.Load()),
-                (_, BattleMode.ThiefCapturing) => ("Gold Mode", "Thief Capturing"),
-                (_, BattleMode.ContaminatedArea) => ("Blueprint Mode", "Contaminated Area"),
+                (_, BattleMode.ThiefCapturing) => (Term("mode_gold"), Term("thief_capturing")),
+                (_, BattleMode.ContaminatedArea) => (Term("mode_blueprint"), Term("lost_bunkers")),
                 _ => ("", ""),
             };
     }
 
     private static (string, string) ChapterNames(int chapter) =>
-        ($"Chapter {chapter + 1}", ChapterDatas.GetNameChapter(chapter));
+        (Localization.Format("Language/chapter_number", chapter + 1), ChapterDatas.GetNameChapter(chapter));
+
+    private static string Term(string name) => Localization.Get($"Language/{name}");
 
     private static (string, string) TrialNames(TrialDatas trials) =>
         (
-            $"Trial {trials.currentChapter + 1} - {TrialDatas.GetDifficultyName(trials.currentDifficulty)}",
+            Localization.Format(
+                "Language/trial_heading",
+                trials.currentChapter + 1,
+                TrialDatas.GetDifficultyName(trials.currentDifficulty)
+            ),
             ChapterDatas.GetNameChapter(trials.currentChapter)
         );
 }

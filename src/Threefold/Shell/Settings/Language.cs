@@ -1,6 +1,6 @@
 namespace Threefold;
 
-/// <summary>The game's languages. Each name is also its label on the language screen.</summary>
+/// <summary>The game's languages, stored by number; <see cref="LanguageNames.OwnName"/> is how the screens name them.</summary>
 public enum Language
 {
     English,

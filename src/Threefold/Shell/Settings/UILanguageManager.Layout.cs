@@ -14,7 +14,7 @@ public sealed partial class UILanguageManager
     }
 
     private ThemedButton LanguageButton(Language language) =>
-        Ui.Button(Ui.Literal(language.ToString()), ButtonLook.Plain, () => ChooseLanguage((int)language))
+        Ui.Button(Ui.Literal(language.OwnName()), ButtonLook.Plain, () => ChooseLanguage((int)language))
             .Wide(400)
             .Named(Localization.Languages[(int)language].Name);
 }

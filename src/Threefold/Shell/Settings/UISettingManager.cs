@@ -23,7 +23,7 @@ public sealed partial class UISettingManager : StaggeredPopup<UISettingManager>
     public void SetViewLanguage()
     {
         settingDatas.SetLanguage(settingDatas.idLanguage);
-        txtLanguage.Text = ((Language)settingDatas.idLanguage).ToString();
+        txtLanguage.Text = ((Language)settingDatas.idLanguage).OwnName();
     }
 
     protected override void OnCreate()

@@ -86,7 +86,7 @@ public sealed class LevelUpChoiceTests : SkillScreenTest
         Roster.OpenPopupChooseSkill(1);
         Game.RunUntil(() => Game.CanTap("Card0"));
         string card = $"Card{Offer.ToList().IndexOf(ItsEvolution)}";
-        Assert.Contains("Evolve Now!!", Texts(card));
+        Assert.Contains("Evolve now!", Texts(card));
 
         Game.Tap(card).RunUntil(() => Game.IsShown(nameof(PopupComboProgress)));
         Assert.Contains("0%", Texts(nameof(PopupComboProgress)));
@@ -108,14 +108,14 @@ public sealed class LevelUpChoiceTests : SkillScreenTest
         Give(ItsPassive + Sixth);
         Roster.OpenPopupChooseSkill(1);
         Game.Run(1);
-        string[] flags = ["Need to evolve", "Combo (2/4)", "Evolve Now!!"];
+        string[] flags = ["Needed to evolve", "Combo (2/4)", "Evolve now!"];
         (int Id, int Stars, string? Flag)[] cases =
         [
             (Eighth, 1, "Combo (2/4)"),
             (Second, 4, null),
-            (ItsPassive + Second, 1, "Need to evolve"),
+            (ItsPassive + Second, 1, "Needed to evolve"),
             (ItsPassive + Sixth, 2, null),
-            (ItsEvolution, 5, "Evolve Now!!"),
+            (ItsEvolution, 5, "Evolve now!"),
             (ItsPassive, 1, null),
         ];
 

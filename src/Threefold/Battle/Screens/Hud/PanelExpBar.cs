@@ -34,7 +34,7 @@ public sealed class PanelExpBar : Component
     public void UpdateLevelProgress(int level, float currentExp, float totalExp)
     {
         if (level != shownLevel)
-            levelText.Text = $"Level {shownLevel = level}";
+            levelText.Text = $"{ScriptLocalization.Language.level} {shownLevel = level}";
         _cacheProgress = currentExp / totalExp;
         if (waitLevelUpTask is not null)
             return;

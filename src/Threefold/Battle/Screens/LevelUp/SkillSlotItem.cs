@@ -68,7 +68,11 @@ public sealed partial class SkillSlotItem : PressButton
         Dress(bgPassiveSkill, SkillEmblem.PassiveFrame, colorPassive);
         if (passive.skillIDcanEvolve.Length == 0)
             return;
-        bool ownsItsWeapon = ShowSkillRequireIcon("Needed for", roster, roster.GetSkillEvolvedList(passive));
+        bool ownsItsWeapon = ShowSkillRequireIcon(
+            "Language/skill_needed_for",
+            roster,
+            roster.GetSkillEvolvedList(passive)
+        );
         if (ownsItsWeapon && IsNew)
         {
             Log.Info("is Skill Recomend");
@@ -82,7 +86,7 @@ public sealed partial class SkillSlotItem : PressButton
         emblem.ShowCombo(weapon.skillCombo);
         skillDescription.Text = weapon.upgradeDes[nextLevelIndex];
         if (weapon.idSkillNeed != BaseSkill.None)
-            ShowSkillRequireIcon("Evolution requires", roster, [weapon.idSkillNeed]);
+            ShowSkillRequireIcon("Language/skill_evolution_requires", roster, [weapon.idSkillNeed]);
 
         if (weapon.skillTier == SkillTier.EvovledSkill)
         {
@@ -110,9 +114,9 @@ public sealed partial class SkillSlotItem : PressButton
     }
 
     /// <returns>Whether the squad owns any of the skills.</returns>
-    private bool ShowSkillRequireIcon(string caption, PlayerSkillsManager roster, int[] ids)
+    private bool ShowSkillRequireIcon(string term, PlayerSkillsManager roster, int[] ids)
     {
-        (skillRequirePanel.Active, txtSkillRequire.Text) = (true, caption);
+        (skillRequirePanel.Active, txtSkillRequire.Text) = (true, Localization.Get(term));
         bool hasSkillRecomend = false;
         for (int i = 0; i < skillEvolveList.Length; i++)
         {

@@ -21,10 +21,18 @@ public sealed class SkillSlotMaxLevel : PressButton
         (this.statBuff, this.amout) = (statBuff, amout);
         var (skillIcon, skillName, textAmount) =
             statBuff == MaxLvBuff.Coin
-                ? ("items/gold", "More coins", $"+{amout.ToText()} coins")
-                : ("items/stat_hp", "Regenation", $"{Utils.RoundNumber(amout * 100)}% health");
+                ? (
+                    "items/gold",
+                    "Language/skill_more_gold",
+                    Localization.Format("Language/skill_more_gold_amount", amout.ToText())
+                )
+                : (
+                    "items/stat_hp",
+                    "Language/skill_regeneration",
+                    Localization.Format("Language/skill_regeneration_amount", Utils.RoundNumber(amout * 100))
+                );
         var words = Ui.Column(
-            Ui.Text(Ui.Literal(skillName), Theme.CardHeading),
+            Ui.Text(Ui.Literal(Localization.Get(skillName)), Theme.CardHeading),
             Ui.Text(Ui.Literal(textAmount), Theme.CardBody)
         );
         this.Sized(SkillSlotItem.CardSize.X, CardHeight);

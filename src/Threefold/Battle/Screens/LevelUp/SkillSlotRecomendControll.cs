@@ -32,13 +32,16 @@ public sealed class SkillSlotRecomendControll : UiNode
 
     public void ShowRecomendFx() => (Active, recomendEffect.Active, evolveEffect.Active) = (true, true, false);
 
-    public void ShowTxtEvolve() => ShowFlag(txtRecomend, "Evolve Now!!");
+    public void ShowTxtEvolve() => ShowFlag(txtRecomend, Localization.Get("Language/skill_evolve_now"));
 
-    public void ShowTxtRecomend() => ShowFlag(txtRecomend, "Need to evolve");
+    public void ShowTxtRecomend() => ShowFlag(txtRecomend, Localization.Get("Language/skill_needed_to_evolve"));
 
     public void ShowComboSuggest(Sprite badge, int count)
     {
-        ShowFlag(txtRecomendCombo, $"Combo ({count}/{PopupComboProgress.MAX_EVOLVE})");
+        ShowFlag(
+            txtRecomendCombo,
+            Localization.Format("Language/skill_combo_count", count, PopupComboProgress.MAX_EVOLVE)
+        );
         txtRecomendCombo.Icon.Sprite = badge;
     }
 

@@ -4,7 +4,7 @@ namespace Threefold;
 public sealed class Chip : Row
 {
     private const float ChipHeight = 56;
-    private const float IconSide = 52;
+    public const float IconSide = 52;
 
     public Chip(Words text, Sprite plate, Color color, Sprite? icon = null)
     {

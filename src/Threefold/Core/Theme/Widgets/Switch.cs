@@ -4,11 +4,14 @@ namespace Threefold;
 public sealed class Switch : PressButton
 {
     private const float KnobTravel = 68;
+
+    // The part of the track beside the knob, short of the track's round end: a longer word shrinks to fit it.
+    private const float CaptionWidth = 92;
     private const float SlideSeconds = 0.15f;
 
-    private readonly Image track = new("ui/chip") { DetailScale = 1.3f };
-    private readonly Image knob = new("ui/knob");
-    private readonly Label caption = new Label("", Theme.Small).Wide(112);
+    private readonly Image track = new Image("ui/chip") { DetailScale = 1.3f }.Named("Track");
+    private readonly Image knob = new Image("ui/knob").Named("Knob");
+    private readonly Label caption = new Label("", Theme.Small).Wide(CaptionWidth).Named("Caption");
     private bool isOn;
 
     public Switch(string name, bool isOn, Action<bool>? onChange)

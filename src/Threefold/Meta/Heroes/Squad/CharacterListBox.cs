@@ -13,9 +13,11 @@ public sealed class CharacterListBox : Component
     private const float ButtonSide = 92;
     private const float ButtonPopSeconds = 0.25f;
 
-    // The leader's and a member's tag; the words are not translated.
-    private const string LeaderTag = "LEADER";
-    private const string MemberTag = "IN TEAM";
+    // The tag's word shrinks to keep the tag within its cell, clear of the neighbours' tags.
+    private const float TagTextWidth = Width - 2 * Theme.GapTiny - Theme.Gap - Chip.IconSide;
+
+    private const string LeaderTag = "Language/leader";
+    private const string MemberTag = "Language/in_team";
     private static readonly Color DefaultLeaderColor = new(1, 0.92156863f, 0.015686275f, 1);
 
     public int id;
@@ -37,6 +39,7 @@ public sealed class CharacterListBox : Component
 
     private CharacterListBox()
     {
+        tagText.Wide(TagTextWidth);
         addButton = Ui.IconButton("plus", ButtonLook.Confirm, AddToSquad, ButtonSide).Named("Add");
         deleteButton = Ui.IconButton("minus", ButtonLook.Danger, RemoveFromSquad, ButtonSide).Named("Remove");
     }
@@ -157,7 +160,7 @@ public sealed class CharacterListBox : Component
             : tagColor.Length > 1
                 ? tagColor[1]
                 : Color.White;
-        tagText.Text = leads ? LeaderTag : MemberTag;
+        tagText.Text = Localization.Get(leads ? LeaderTag : MemberTag);
         tagText.Color = tagImage.Color = color;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class UISquadController : Component
     /// <summary>The chapter selector, hidden while the squad is edited.</summary>
     public UiNode? selectChapter { get; set; }
 
-    /// <summary>The tasks button, which stays in sight but cannot be pressed while the squad is edited.</summary>
+    /// <summary>The tasks button, which cannot be pressed while the squad is edited.</summary>
     public UiNode? task { get; set; }
 
     public UiNode? notiTask { get; set; }

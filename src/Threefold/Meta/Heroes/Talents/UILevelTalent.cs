@@ -26,7 +26,7 @@ public sealed class UILevelTalent : Component
     public Image Line => imgLine;
 
     public static UiNode Build(UILevelTalent view) =>
-        new UiNode("LevelLabel", new Image("ui/pill").Stretch(), view.txtLevel)
+        new UiNode("LevelLabel", new Image("ui/pill").Stretch(), view.txtLevel.StretchX(Theme.GapSmall))
             .Sized(LabelWidth, LabelHeight)
             .With(view);
 

@@ -88,7 +88,7 @@ public sealed class ChapterDatas : BaseData<ChapterDatas>
         TextOf(chapter, $"Language/campaign_chapter_{chapter + 1}_descript");
 
     private static string TextOf(int chapter, string term) =>
-        Localization.Has(term) ? Localization.Get(term) : $"Chapter {chapter + 1}";
+        Localization.Has(term) ? Localization.Get(term) : Localization.Format("Language/chapter_number", chapter + 1);
 
     private void ReachStep(int chapter, int step, string name)
     {

@@ -42,6 +42,7 @@ public sealed partial class UIPopupMainMenu
         this.tabs = tabs;
         tabs.onChangeCurrentTab += CheckNotiEquipEquipment;
         tabs.onChangeCurrentTab += CheckNotiShop;
+        tabs.onChangeCurrentTab += LeaveSquadEditing;
         profileMainButton.Clicked += host.ShowProfilePopup;
 
         var corner = Ui.Row(
@@ -94,7 +95,7 @@ public sealed partial class UIPopupMainMenu
         uISquadController.selectChapter = chapter;
         uISquadController.task = tasks;
         uISquadController.notiTask = taskNoti;
-        uISquadController.disableObject = [corner, offers, camp, challenges, playButton, profileMainButton];
+        uISquadController.disableObject = [corner, offers, events, camp, challenges, playButton, profileMainButton];
     }
 
     public static UiNode Build(UIMainMenuManager host, TabNavController tabs)

@@ -39,6 +39,13 @@ public sealed partial class UIPopupMainMenu : PopupSingleton<UIPopupMainMenu>
         CheckNotiOnlineReward(false);
     }
 
+    /// <summary>Another tab closes the squad's editing, so that the home page is itself again on the way back.</summary>
+    private void LeaveSquadEditing(int tab)
+    {
+        if (tab != MenuTab.Home && uISquadController.IsEditing)
+            uISquadController.HideSquadPanel();
+    }
+
     /// <summary>The squad's badge: a seat is free and an unlocked hero could take it.</summary>
     public void CheckNotiSquad() => notiSquad.Active = CharacterDatas.Load().IsAvailableCharacter();
 

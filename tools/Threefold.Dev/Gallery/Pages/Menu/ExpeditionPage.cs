@@ -24,6 +24,11 @@ internal sealed class ExpeditionPage : GalleryPage
         studio.Tap("UIExpeditionManager/Buy").Run(1);
         studio.Save("quick");
         studio.Tap("UIRewardsManager/TapToClose").Run(1);
+        // The loot's experience may raise the commander's level, which is announced, and paid, over the expedition.
+        if (studio.IsShown("UIChangeExpController/Content"))
+            studio.Run(6).Tap("UIChangeExpController/TapToClose").Run(1);
+        while (studio.CanTap("UIRewardsManager/TapToClose"))
+            studio.Tap("UIRewardsManager/TapToClose").Run(1);
         studio.Tap("UIExpeditionManager/Close").Run(1);
 
         ExpeditionDatas.Edit(record => record.startTime -= Expedition.FullSeconds);

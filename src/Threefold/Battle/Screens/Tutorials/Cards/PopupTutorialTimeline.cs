@@ -75,7 +75,11 @@ public sealed class PopupTutorialTimeline : Component
         }
         progress.TweenFill(1, 0.2f).Eased(Ease.Linear);
         btnConfirm.Clicked += BtnClosePopup;
-        (btnConfirm.Silent, textConfirm.Text, textConfirm.Color) = (false, "Next", Color.White);
+        (btnConfirm.Silent, textConfirm.Text, textConfirm.Color) = (
+            false,
+            Localization.Get("Language/next"),
+            Color.White
+        );
         textConfirm.TweenAlpha(1, TransitionSeconds).From(0);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class UIChaptersManager : PopupSingleton<UIChaptersManager
     private void SetInfoChapter(int id)
     {
         shownChapter = id;
-        txtNumber.Text = $"Chapter {id + 1}";
+        txtNumber.Text = Localization.Format("Language/chapter_number", id + 1);
         txtName.Text = ChapterDatas.GetNameChapter(id);
         txtDescription.Text = ChapterDatas.GetDescriptChapter(id);
 

@@ -19,7 +19,7 @@ public sealed partial class UIChapterQuest : PopupSingleton<UIChapterQuest>
         var chapterData = ChapterDatas.Cache.GetChapterDatas[chapter];
         var (claimed, reached) = (chapterData.rewardClaimed, chapterData.rewardUnlock);
         var itemRewards = ChapterQuests.RewardsOf(chapter);
-        title.Text = $"Chapter {chapter + 1} Quests";
+        title.Text = Localization.Format("Language/chapter_quests_title", chapter + 1);
         picture.Sprite = ChapterPreviewDatas.Load().spritePreviews[chapter];
         foreach (var (step, row) in rows.Index())
             row.Show(itemRewards[step], isDone: step < claimed);
