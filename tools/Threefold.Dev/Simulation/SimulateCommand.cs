@@ -8,6 +8,9 @@ internal sealed class SimulateCommand : IDevCommand
 {
     private const double MostMemoryGrowth = 1.1;
 
+    /// <summary>The share of a run, from its second battle, over which the menus it opens first fill their caches.</summary>
+    private const int WarmingShare = 5;
+
     private readonly Option<int> chapter = Number("--chapter", "The chapter, from 1");
     private readonly Option<int> seed = Number("--seed", "The same seed gives the same battle");
     private readonly Option<int> seeds = Number("--seeds", "Play this many seeds in turn, each on a fresh account");
@@ -176,7 +179,8 @@ internal sealed class SimulateCommand : IDevCommand
 
     /// <summary>
     /// One account, battle after battle, growing between them, until the last chapter is won. The first battle fills
-    /// the caches, so the memory after the last is compared with that after the second.
+    /// the caches, and the screens that the next few open add theirs, so the memory after the last is compared with
+    /// the most that it came to over the first fifth of the run from the second battle on.
     /// </summary>
     private static bool PlayInARow(Simulation simulation, Run run, DirectoryInfo? folder, FileInfo? picture)
     {
@@ -195,7 +199,12 @@ internal sealed class SimulateCommand : IDevCommand
         var campaign = ChapterCurve.Of([reports]);
         if (picture is not null)
             campaign.Draw(picture);
-        double growth = Math.Round(megabytes[^1] / megabytes[Math.Min(1, megabytes.Count - 1)], 3);
+        double warm = megabytes
+            .Skip(1)
+            .Take(Math.Max(1, megabytes.Count / WarmingShare))
+            .DefaultIfEmpty(megabytes[0])
+            .Max();
+        double growth = Math.Round(megabytes[^1] / warm, 3);
         bool rising = growing.Powers.Zip(growing.Powers.Skip(1)).All(pair => pair.Second >= pair.First);
         Print(
             new
