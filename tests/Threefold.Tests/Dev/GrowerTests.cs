@@ -67,6 +67,38 @@ public sealed class GrowerTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_player_who_never_spends_seats_the_heroes_and_wears_the_gear_they_were_given_and_pays_for_nothing()
+    {
+        var books = new ItemInfo(ItemTypeV2.ExpBook, (int)ExpBookType.Common);
+        var key = ChestPurchase.Key(ChestPurchase.HeroKeyId);
+        ChapterDatas.Edit(campaign => (campaign.currentChapter, campaign.unlockChapter) = (0, 1));
+        ResourceDatas.Edit(wallet =>
+        {
+            wallet.gold = Gold;
+            wallet.characterUnlock[Shadow] = true;
+        });
+        game.EnterMenu();
+        Give(books, 20);
+        Give(key, 1);
+        var helmet = GivePiece(EquipmentType.Helmet, RarityItem.Rare);
+
+        var grower = new Grower(game, spends: false);
+        grower.Grow();
+
+        Assert.Equal(
+            (0, 0, 0L, 0L, 0L),
+            (grower.Faults, grower.Overdrafts, grower.GoldSpent, grower.GemsSpent, grower.KeysSpent)
+        );
+        Assert.Equal(
+            (Gold, 20, 1),
+            (ResourceDatas.Load().gold, ResourcesManager.GetResource(books), ResourcesManager.GetResource(key))
+        );
+        Assert.Equal(Leader, EquipmentDatas.Load().equipmentDatas.Single(piece => piece.id == helmet.id).characterId);
+        Assert.Equal(2, CharacterDatas.Load().squadCharacter.Count);
+        Assert.Equal(1, ChapterDatas.Load().currentChapter);
+    }
+
     [Theory]
     [InlineData(1, new[] { TutorialId.HowToChest, TutorialId.HowToEquip, TutorialId.HowToPlay, TutorialId.HowToSquad })]
     [InlineData(-1, new[] { TutorialId.HowToChest, TutorialId.HowToEquip, TutorialId.HowToPlay })]

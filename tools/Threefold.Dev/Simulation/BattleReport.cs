@@ -34,6 +34,17 @@ public sealed record BattleReport
     /// <summary>By the id of the ultimate that was unlocked, what it let loose.</summary>
     public required Dictionary<int, int> ultimates { get; init; }
 
+    /// <summary>In a run of battles on one account: the campaign chapter, from 1, that was played.</summary>
+    public int? chapter { get; init; }
+
+    /// <summary>
+    /// In a run of battles, after growing: the local days passed, the leader's attack plus hit points, and the
+    /// commander level.
+    /// </summary>
+    public int? day { get; init; }
+    public float? power { get; init; }
+    public int? commander { get; init; }
+
     /// <summary>The account's wallet and campaign once the battle was left; set where the report is printed.</summary>
     public int? gold { get; init; }
     public int? gems { get; init; }

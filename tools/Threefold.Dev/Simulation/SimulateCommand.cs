@@ -8,6 +8,9 @@ internal sealed class SimulateCommand : IDevCommand
 {
     private const double MostMemoryGrowth = 1.1;
 
+    /// <summary>The share of a run, from its second battle, over which the menus it opens first fill their caches.</summary>
+    private const int WarmingShare = 5;
+
     private readonly Option<int> chapter = Number("--chapter", "The chapter, from 1");
     private readonly Option<int> seed = Number("--seed", "The same seed gives the same battle");
     private readonly Option<int> seeds = Number("--seeds", "Play this many seeds in turn, each on a fresh account");
@@ -20,6 +23,19 @@ internal sealed class SimulateCommand : IDevCommand
         Description = "Keep the account in this folder, offline, from one run to the next",
     };
     private readonly Option<int> days = Days();
+    private readonly Option<bool> neverSpend = new("--never-spend")
+    {
+        Description = "With --battles: the player spends nothing that the battles earn",
+    };
+    private readonly Option<FileInfo?> curve = new("--curve")
+    {
+        Description = "With --battles, or --from: draw the battles, days and power of each chapter as a PNG picture",
+    };
+    private readonly Option<FileInfo[]> from = new("--from")
+    {
+        Description = "Draw the curve from what earlier runs of --battles printed, a file a seed, and play nothing",
+        AllowMultipleArgumentsPerToken = true,
+    };
     private readonly Option<int> difficulty = Number("--difficulty", "Of a trial or a battle mode, from 1");
     private readonly Option<PilotKind> pilot = new("--pilot") { Description = "Who plays" };
     private readonly Option<bool> trial = new("--trial") { Description = "Play the chapter's trial" };
@@ -61,6 +77,9 @@ internal sealed class SimulateCommand : IDevCommand
             seeds,
             battles,
             days,
+            neverSpend,
+            curve,
+            from,
             timeline,
             dataDir,
         ];
@@ -70,6 +89,8 @@ internal sealed class SimulateCommand : IDevCommand
         {
             if (given.GetValue(dataDir) is not null && given.GetValue(seeds) > 1)
                 given.AddError("--seeds plays each seed on a fresh account, so it cannot keep one in --data-dir.");
+            if (given.GetValue(from) is { Length: > 0 } && given.GetValue(curve) is null)
+                given.AddError("--from draws a curve, and needs --curve for the picture.");
         });
         command.SetAction(Run);
         return command;
@@ -157,29 +178,38 @@ internal sealed class SimulateCommand : IDevCommand
     }
 
     /// <summary>
-    /// One account, battle after battle, growing between them. The first battle fills the caches, so the memory after
-    /// the last is compared with that after the second.
+    /// One account, battle after battle, growing between them, until the last chapter is won. The first battle fills
+    /// the caches, and the screens that the next few open add theirs, so the memory after the last is compared with
+    /// the most that it came to over the first fifth of the run from the second battle on.
     /// </summary>
-    private static bool PlayInARow(Simulation simulation, int seed, int count, int days, DirectoryInfo? folder)
+    private static bool PlayInARow(Simulation simulation, Run run, DirectoryInfo? folder, FileInfo? picture)
     {
-        using var game = Start(seed, folder);
-        var growing = new GrowingRun(simulation, game, count, days);
+        using var game = Start(run.Seed, folder);
+        var growing = new GrowingRun(simulation, game, run.Battles, run.Days, run.Spends);
         List<double> megabytes = [];
-        int exceptions = 0;
-        for (int i = 0; i < count; i++)
+        List<BattleReport> reports = [];
+        for (int i = 0; i < run.Battles && !(i > 0 && GrowingRun.IsCampaignCleared); i++)
         {
             if (growing.PlayNext(isFirst: i == 0, Print) is not { } report || !IsSound(report))
                 return false;
-            exceptions += report.exceptions;
+            reports.Add(report);
             game.ForgetLog();
             megabytes.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 2));
         }
-        double growth = Math.Round(megabytes[^1] / megabytes[Math.Min(1, count - 1)], 3);
+        var campaign = ChapterCurve.Of([reports]);
+        if (picture is not null)
+            campaign.Draw(picture);
+        double warm = megabytes
+            .Skip(1)
+            .Take(Math.Max(1, megabytes.Count / WarmingShare))
+            .DefaultIfEmpty(megabytes[0])
+            .Max();
+        double growth = Math.Round(megabytes[^1] / warm, 3);
         bool rising = growing.Powers.Zip(growing.Powers.Skip(1)).All(pair => pair.Second >= pair.First);
         Print(
             new
             {
-                battles = count,
+                battles = megabytes.Count,
                 megabytes,
                 growth,
                 powers = growing.Powers,
@@ -187,6 +217,7 @@ internal sealed class SimulateCommand : IDevCommand
                 faults = growing.Faults,
                 overdrafts = growing.Overdrafts,
                 chapterReached = GrowingRun.ChapterReached,
+                chapters = campaign.Runs[0],
                 commanderLevel = ResourceDatas.Cache.currentLevel + 1,
                 modesPlayed = growing.ModesPlayed,
                 trialStars = TrialDatas.Load().GetTotalStars(),
@@ -221,10 +252,20 @@ internal sealed class SimulateCommand : IDevCommand
             Timeline = given.GetValue(timeline) ? Console.Out : null,
         };
         var folder = given.GetValue(dataDir);
+        if (given.GetValue(from) is { Length: > 0 } runs)
+        {
+            ChapterCurve.Read(runs).Draw(given.GetRequiredValue(curve)!);
+            return 0;
+        }
         bool isSound = given.GetValue(battles) switch
         {
             0 => ReadAccount(given.GetValue(seed), folder),
-            > 1 and var count => PlayInARow(simulation, given.GetValue(seed), count, given.GetValue(days), folder),
+            > 1 and var count => PlayInARow(
+                simulation,
+                new Run(given.GetValue(seed), count, given.GetValue(days), !given.GetValue(neverSpend)),
+                folder,
+                given.GetValue(curve)
+            ),
             _ => PlaySeeds(simulation, given.GetValue(seed), given.GetValue(seeds), folder),
         };
         return isSound ? 0 : 1;
@@ -246,6 +287,9 @@ internal sealed class SimulateCommand : IDevCommand
             : new GameplayInfo();
     }
 }
+
+/// <summary>A run of battles on one account.</summary>
+internal sealed record Run(int Seed, int Battles, int Days, bool Spends);
 
 /// <summary>The account's wallet and campaign, under these names in the JSON.</summary>
 internal sealed record AccountFigures(int gold, int gems, int unlockChapter);

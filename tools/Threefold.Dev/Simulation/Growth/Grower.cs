@@ -5,7 +5,11 @@ namespace Threefold.Dev;
 /// keeps count of what it paid. A step that throws is reported and the others go on.
 /// </summary>
 /// <param name="battles">Makes a run for a battle that a step starts; without it, steps start none.</param>
-public sealed class Grower(TestGame game, Func<BattleRun>? battles = null)
+/// <param name="spends">
+/// False for a player who never spends: they seat the heroes they are given, wear the gear that drops and play on in
+/// the newest chapter, and pay for nothing.
+/// </param>
+public sealed class Grower(TestGame game, Func<BattleRun>? battles = null, bool spends = true)
 {
     private static readonly ItemInfo[] Keys =
     [
@@ -13,7 +17,9 @@ public sealed class Grower(TestGame game, Func<BattleRun>? battles = null)
     ];
 
     private readonly MenuHand hand = new(game) { Battles = battles };
-    private readonly List<IGrowthStep> steps = Steps();
+    private readonly List<IGrowthStep> steps = spends
+        ? Steps()
+        : [new FillSquad(), new QuickEquip(), new ChooseNewestChapter()];
 
     /// <summary>What the steps took for nothing.</summary>
     public Takings Taken => hand.Taken;

@@ -9,14 +9,16 @@ namespace Threefold.Dev;
 /// </summary>
 /// <param name="battles">How many battles the run will play.</param>
 /// <param name="days">How many local days pass over them; none by default.</param>
-public sealed class GrowingRun(Simulation simulation, TestGame game, int battles = 1, int days = 0)
+/// <param name="spends">False for a player who never spends what the battles earn.</param>
+public sealed class GrowingRun(Simulation simulation, TestGame game, int battles = 1, int days = 0, bool spends = true)
 {
     /// <summary>When the player comes back on a later day.</summary>
     private static readonly TimeSpan Morning = TimeSpan.FromHours(9);
 
     private readonly Grower grower = new(
         game,
-        () => new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline }
+        () => new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline },
+        spends
     );
     private readonly DateTime firstDay = game.Now.Date;
     private int battlesPlayed;
@@ -41,20 +43,39 @@ public sealed class GrowingRun(Simulation simulation, TestGame game, int battles
     /// <summary>The chapter, counted from 1, that the next battle would be.</summary>
     public static int ChapterReached => Math.Min(ChapterDatas.Cache.unlockChapter, ChapterDatas.NUMBER_CHAPTER - 1) + 1;
 
-    /// <summary>Plays one battle and grows; the battle's report, or null when it never came to its result.</summary>
+    /// <summary>Whether the last chapter has been won.</summary>
+    public static bool IsCampaignCleared => ChapterDatas.Cache.unlockChapter >= ChapterDatas.NUMBER_CHAPTER;
+
+    /// <summary>
+    /// Plays one battle and grows; the battle's report, with where the account stands after growing, or null when the
+    /// battle never came to its result.
+    /// </summary>
     public BattleReport? PlayNext(bool isFirst, Action<BattleReport> report)
     {
+        int chapter = ChapterDatas.Cache.currentChapter + 1;
         var run = isFirst ? simulation.Begin(game) : StartFromMenu();
-        var played = run.Play();
-        report(played);
+        var played = run.Play() with { chapter = chapter };
         if (played.result == "stuck")
+        {
+            report(played);
             return null;
+        }
         run.Leave();
         battlesPlayed++;
         SleepIfDue();
         grower.Grow();
         var (attack, hp) = Grower.LeaderPower;
         Powers.Add(attack + hp);
+        played = played with
+        {
+            day = DaysPassed,
+            power = attack + hp,
+            commander = TalentDatas.CommanderLevel,
+            gold = ResourceDatas.Cache.gold,
+            gems = ResourceDatas.Cache.gem,
+            unlockChapter = ChapterDatas.Cache.unlockChapter,
+        };
+        report(played);
         return played;
     }
 
