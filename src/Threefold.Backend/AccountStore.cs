@@ -1,15 +1,16 @@
+using System.Data.Common;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading.Channels;
-using Microsoft.Data.Sqlite;
 
 namespace Threefold.Backend;
 
 public sealed record StoredAccount(int Code, string Name, long TotalSequence, bool HasRecords);
 
 /// <summary>
-/// The accounts and their records in SQLite. A write is on disk when its call returns. Device identifiers and session
-/// tokens open an account, so only their digests are kept.
+/// The accounts and their records, in an SQLite file or on a PostgreSQL server (see <see cref="SqlDialect"/>). A write is
+/// on disk when its call returns. Device identifiers and session tokens open an account, so only their digests are kept.
+/// On PostgreSQL several servers may share one database: each write is a transaction of its own that sets whole rows.
 /// </summary>
 public sealed class AccountStore : IDisposable
 {
@@ -28,58 +29,44 @@ public sealed class AccountStore : IDisposable
         new UnboundedChannelOptions { SingleReader = true }
     );
     private readonly Thread writing;
-    private readonly SqliteConnection writer;
+    private readonly SqlDialect dialect;
+    private DbConnection writer;
 
     /// <summary>The writing connection's statements, each compiled once.</summary>
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
-    private SqliteTransaction? transaction;
-    private readonly string readers;
-    private readonly string path;
+    private readonly Dictionary<string, DbCommand> prepared = [];
+    private DbTransaction? transaction;
 
-    public AccountStore(string path)
+    /// <param name="database">An SQLite file, or a PostgreSQL connection string.</param>
+    public AccountStore(string database)
     {
-        this.path = path;
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-        writer = new SqliteConnection(settings.ToString());
-        writer.Open();
-        readers = new SqliteConnectionStringBuilder { DataSource = path, Pooling = true }.ToString();
-        bool ranked = Query(writer, "SELECT 1 FROM sqlite_master WHERE name = 'ranking'", _ => true).Count > 0;
-        Execute(
-            """
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
-            PRAGMA journal_size_limit = 16777216;
-            CREATE TABLE IF NOT EXISTS accounts (
-                code INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, session TEXT UNIQUE,
-                name TEXT NOT NULL, total_sequence INTEGER NOT NULL DEFAULT 0);
-            CREATE TABLE IF NOT EXISTS records (
-                code INTEGER NOT NULL REFERENCES accounts, class TEXT NOT NULL, json TEXT NOT NULL,
-                stamped_on_device INTEGER NOT NULL, PRIMARY KEY (code, class));
-            CREATE TABLE IF NOT EXISTS ranking (
-                code INTEGER PRIMARY KEY REFERENCES accounts, score INTEGER NOT NULL DEFAULT 0,
-                chapter INTEGER NOT NULL DEFAULT 0, level INTEGER NOT NULL DEFAULT 0,
-                avatar TEXT NOT NULL DEFAULT '', frame TEXT NOT NULL DEFAULT '');
-            CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
-            """
-        );
-        if (!ranked)
-            RankStoredRecords();
+        dialect = SqlDialect.For(database);
+        writer = dialect.OpenWriter();
+        try
+        {
+            MakeTables();
+        }
+        catch
+        {
+            writer.Dispose();
+            dialect.Dispose();
+            throw;
+        }
         writing = new Thread(WriteQueued) { IsBackground = true, Name = "Account writes" };
         writing.Start();
     }
 
-    public bool Exists(int code) => Query("SELECT 1 FROM accounts WHERE code = $0", _ => true, code).Count > 0;
+    public bool Exists(int code) => Query("SELECT 1 FROM accounts WHERE code = @p0", _ => true, code).Count > 0;
 
     public StoredAccount? FindByDevice(string deviceId) =>
         Query(
-                "SELECT code, name, total_sequence, EXISTS (SELECT 1 FROM records WHERE code = a.code) FROM accounts a WHERE device = $0",
+                "SELECT code, name, total_sequence, EXISTS (SELECT 1 FROM records WHERE code = a.code) FROM accounts a WHERE device = @p0",
                 row => new StoredAccount(row.GetInt32(0), row.GetString(1), row.GetInt64(2), row.GetBoolean(3)),
                 Digest(deviceId)
             )
             .SingleOrDefault();
 
     public int? FindBySession(string token) =>
-        Query<int?>("SELECT code FROM accounts WHERE session = $0", row => row.GetInt32(0), Digest(token))
+        Query<int?>("SELECT code FROM accounts WHERE session = @p0", row => row.GetInt32(0), Digest(token))
             .SingleOrDefault();
 
     public async Task<StoredAccount> Create(string deviceId)
@@ -87,11 +74,12 @@ public sealed class AccountStore : IDisposable
         string device = Digest(deviceId);
         await Write(() =>
         {
-            while (Query(writer, "SELECT 1 FROM accounts WHERE device = $0", _ => true, device).Count == 0)
+            // Another server on the same database may make this device's account, or take the code, at the same moment.
+            while (Query(writer, "SELECT 1 FROM accounts WHERE device = @p0", _ => true, device).Count == 0)
             {
                 int code = RandomNumberGenerator.GetInt32(LowestCode, CodeLimit);
                 Execute(
-                    "INSERT OR IGNORE INTO accounts (code, device, name) VALUES ($0, $1, $2)",
+                    "INSERT INTO accounts (code, device, name) VALUES (@p0, @p1, @p2) ON CONFLICT DO NOTHING",
                     code,
                     device,
                     $"Commander {code % 9000 + 1000}"
@@ -103,15 +91,16 @@ public sealed class AccountStore : IDisposable
 
     public Task RememberSession(int code, string? token) =>
         Write(() =>
+            // A token that another account holds stays with it.
             Execute(
-                "UPDATE OR IGNORE accounts SET session = $1 WHERE code = $0",
+                "UPDATE accounts SET session = @p1 WHERE code = @p0 AND NOT EXISTS (SELECT 1 FROM accounts WHERE session = @p1)",
                 code,
                 token is null ? DBNull.Value : Digest(token)
             )
         );
 
     public Task Rename(int code, string name) =>
-        Write(() => Execute("UPDATE accounts SET name = $1 WHERE code = $0", code, name));
+        Write(() => Execute("UPDATE accounts SET name = @p1 WHERE code = @p0", code, name));
 
     /// <summary>All of it or none.</summary>
     public Task Save(int code, IReadOnlyList<UploadedRecord> records, long tSeq) =>
@@ -120,7 +109,10 @@ public sealed class AccountStore : IDisposable
             foreach (var record in records)
             {
                 Execute(
-                    "INSERT OR REPLACE INTO records VALUES ($0, $1, $2, $3)",
+                    """
+                    INSERT INTO records (code, class, json, stamped_on_device) VALUES (@p0, @p1, @p2, @p3)
+                    ON CONFLICT (code, class) DO UPDATE SET json = excluded.json, stamped_on_device = excluded.stamped_on_device
+                    """,
                     code,
                     record.Name,
                     record.Json,
@@ -129,13 +121,13 @@ public sealed class AccountStore : IDisposable
                 if (RankingUpdate(record.Name) is { } update)
                     Execute(update, [code, .. record.RankedValues()]);
             }
-            Execute("UPDATE accounts SET total_sequence = $1 WHERE code = $0", code, tSeq);
+            Execute("UPDATE accounts SET total_sequence = @p1 WHERE code = @p0", code, tSeq);
         });
 
     /// <summary>The JSON of an account's records, by class name.</summary>
     public Dictionary<string, string> Load(int code, bool onlyStampedOnDevice = false) =>
         Query(
-                "SELECT class, json FROM records WHERE code = $0 AND stamped_on_device >= $1",
+                "SELECT class, json FROM records WHERE code = @p0 AND (stamped_on_device OR NOT @p1)",
                 row => (row.GetString(0), UploadedRecord.Restore(row.GetString(0), row.GetString(1))),
                 code,
                 onlyStampedOnDevice
@@ -147,10 +139,10 @@ public sealed class AccountStore : IDisposable
     {
         const string Unit =
             "SELECT code, name, score, chapter, level, avatar, frame FROM ranking JOIN accounts USING (code)";
-        const string Counted = "score > 0 AND code NOT IN (SELECT value FROM json_each($1))";
-        string banned = JsonWrapper.ToJson(excluded.ToArray());
+        string counted = $"score > 0 AND {dialect.NoneOf("code", "@p1")}";
+        object banned = dialect.Codes([.. excluded]);
         var top = Query(
-            $"{Unit} WHERE {Counted} ORDER BY score DESC, chapter DESC, code LIMIT $0",
+            $"{Unit} WHERE {counted} ORDER BY score DESC, chapter DESC, code LIMIT @p0",
             ReadUnit,
             places,
             banned
@@ -158,15 +150,16 @@ public sealed class AccountStore : IDisposable
         List<(int, CampaignLeaderboardUnit)> board = [.. top.Select((unit, place) => (place, unit))];
         if (top.Any(unit => unit.code == ownCode))
             return board;
-        var own = Query($"{Unit} WHERE {Counted} AND code = $0", ReadUnit, ownCode, banned).SingleOrDefault();
+        var own = Query($"{Unit} WHERE {counted} AND code = @p0", ReadUnit, ownCode, banned).SingleOrDefault();
         if (own is null)
             return board;
         int ahead = Query(
+                // The bound on its own lets the index skip those behind.
                 $"""
-                SELECT count(*) FROM ranking WHERE {Counted} AND (score > $2 OR score = $2 AND (chapter > $3
-                    OR chapter = $3 AND code < $0))
+                SELECT count(*) FROM ranking WHERE {counted} AND score >= @p2 AND (score > @p2 OR chapter > @p3
+                    OR chapter = @p3 AND code < @p0)
                 """,
-                row => row.GetInt32(0),
+                row => (int)row.GetInt64(0),
                 ownCode,
                 banned,
                 own.score,
@@ -177,9 +170,8 @@ public sealed class AccountStore : IDisposable
         return board;
     }
 
-    /// <summary>What the database takes on disk, its journal included.</summary>
-    public long StoredBytes() =>
-        new[] { path, path + "-wal" }.Where(File.Exists).Sum(file => new FileInfo(file).Length);
+    /// <summary>What the accounts take in the database.</summary>
+    public long StoredBytes() => dialect.StoredBytes();
 
     public void Dispose()
     {
@@ -188,8 +180,7 @@ public sealed class AccountStore : IDisposable
         foreach (var command in prepared.Values)
             command.Dispose();
         writer.Dispose();
-        using var pooled = new SqliteConnection(readers);
-        SqliteConnection.ClearPool(pooled);
+        dialect.Dispose();
     }
 
     /// <summary>Done when the change is on disk. Each change is whole or not at all, whatever the others in its batch do.</summary>
@@ -234,6 +225,8 @@ public sealed class AccountStore : IDisposable
             catch (Exception error)
             {
                 batch.ForEach(pending => pending.Done.TrySetException(error));
+                if (writer.State != System.Data.ConnectionState.Open)
+                    Reconnect();
             }
             finally
             {
@@ -247,18 +240,33 @@ public sealed class AccountStore : IDisposable
         recordClass switch
         {
             "ChapterDatas" =>
-                "INSERT INTO ranking (code, score, chapter) VALUES ($0, $1, $2) ON CONFLICT (code) DO UPDATE SET score = $1, chapter = $2",
+                "INSERT INTO ranking (code, score, chapter) VALUES (@p0, @p1, @p2) ON CONFLICT (code) DO UPDATE SET score = @p1, chapter = @p2",
             "ResourceDatas" =>
-                "INSERT INTO ranking (code, level) VALUES ($0, $1) ON CONFLICT (code) DO UPDATE SET level = $1",
+                "INSERT INTO ranking (code, level) VALUES (@p0, @p1) ON CONFLICT (code) DO UPDATE SET level = @p1",
             "ProfileDatas" =>
-                "INSERT INTO ranking (code, avatar, frame) VALUES ($0, $1, $2) ON CONFLICT (code) DO UPDATE SET avatar = $1, frame = $2",
+                "INSERT INTO ranking (code, avatar, frame) VALUES (@p0, @p1, @p2) ON CONFLICT (code) DO UPDATE SET avatar = @p1, frame = @p2",
             _ => null,
         };
 
-    /// <summary>A database from before the ranking was kept gets it from the records it holds.</summary>
+    /// <summary>
+    /// Makes what is missing, in one transaction and in turn with any other server that starts on the same database. A
+    /// database from before the ranking was kept gets it from the records it holds.
+    /// </summary>
+    private void MakeTables()
+    {
+        using var making = transaction = writer.BeginTransaction();
+        if (dialect.Lock is { } turn)
+            Execute(turn);
+        bool ranked = Query(writer, dialect.TableExists, _ => true, "ranking").Count > 0;
+        Execute(dialect.Tables);
+        if (!ranked)
+            RankStoredRecords();
+        making.Commit();
+        transaction = null;
+    }
+
     private void RankStoredRecords()
     {
-        using var rankingTransaction = transaction = writer.BeginTransaction();
         var stored = Query(
             writer,
             "SELECT code, class, json FROM records WHERE class IN ('ChapterDatas', 'ResourceDatas', 'ProfileDatas')",
@@ -266,8 +274,20 @@ public sealed class AccountStore : IDisposable
         );
         foreach (var (code, record) in stored)
             Execute(RankingUpdate(record.Name)!, [code, .. record.RankedValues()]);
-        rankingTransaction.Commit();
-        transaction = null;
+    }
+
+    /// <summary>After the database server has dropped the writing connection; the next batch tries again.</summary>
+    private void Reconnect()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
+        writer.Dispose();
+        try
+        {
+            writer = dialect.OpenWriter();
+        }
+        catch (DbException) { }
     }
 
     private sealed record Pending(Action Change)
@@ -275,7 +295,7 @@ public sealed class AccountStore : IDisposable
         public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
 
-    private static CampaignLeaderboardUnit ReadUnit(SqliteDataReader row) =>
+    private static CampaignLeaderboardUnit ReadUnit(DbDataReader row) =>
         new()
         {
             code = row.GetInt32(0),
@@ -286,6 +306,18 @@ public sealed class AccountStore : IDisposable
             iconAvatar = row.GetString(5),
             frameAvatar = row.GetString(6),
         };
+
+    private static void Bind(DbCommand command, object[] values)
+    {
+        command.Parameters.Clear();
+        for (int i = 0; i < values.Length; i++)
+        {
+            var parameter = command.CreateParameter();
+            parameter.ParameterName = $"@p{i}";
+            parameter.Value = values[i];
+            command.Parameters.Add(parameter);
+        }
+    }
 
     private static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
@@ -299,30 +331,24 @@ public sealed class AccountStore : IDisposable
             prepared[sql] = command;
         }
         command.Transaction = transaction;
-        command.Parameters.Clear();
-        for (int i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"${i}", values[i]);
+        Bind(command, values);
         command.ExecuteNonQuery();
     }
 
-    private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
+    private List<T> Query<T>(string sql, Func<DbDataReader, T> read, params object[] values)
     {
-        using var reader = new SqliteConnection(readers);
-        reader.Open();
+        using var reader = dialect.OpenReader();
         return Query(reader, sql, read, values);
     }
 
-    private static List<T> Query<T>(
-        SqliteConnection database,
-        string sql,
-        Func<SqliteDataReader, T> read,
-        params object[] values
-    )
+    /// <summary>On the writing connection, within its transaction; or on a reading one.</summary>
+    private List<T> Query<T>(DbConnection database, string sql, Func<DbDataReader, T> read, params object[] values)
     {
         using var command = database.CreateCommand();
         command.CommandText = sql;
-        for (int i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"${i}", values[i]);
+        if (database == writer)
+            command.Transaction = transaction;
+        Bind(command, values);
         using var rows = command.ExecuteReader();
         List<T> results = [];
         while (rows.Read())

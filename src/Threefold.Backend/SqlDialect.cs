@@ -1,0 +1,171 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+using Npgsql;
+
+namespace Threefold.Backend;
+
+/// <summary>
+/// Where the two databases that the store runs on differ: how they are reached, their tables' types, and how a list of
+/// codes is passed. Everything else the store says in SQL that both speak, with parameters named @p0, @p1 and so on.
+/// </summary>
+public abstract class SqlDialect : IDisposable
+{
+    /// <summary>A PostgreSQL connection string names a host; anything else is an SQLite file.</summary>
+    public static SqlDialect For(string database) =>
+        PostgresDialect.ConnectionString(database) is { } postgres
+            ? new PostgresDialect(postgres)
+            : new SqliteDialect(database);
+
+    /// <summary>The one connection that writes, set up for it.</summary>
+    public abstract DbConnection OpenWriter();
+
+    /// <summary>A pooled connection that only reads.</summary>
+    public abstract DbConnection OpenReader();
+
+    /// <summary>Taken first in the transaction that makes the tables, so that two servers starting at once take turns.</summary>
+    public abstract string? Lock { get; }
+
+    /// <summary>One row when the table named by @p0 exists.</summary>
+    public abstract string TableExists { get; }
+
+    public abstract string Tables { get; }
+
+    /// <summary>A condition that holds when the column is none of the codes in the parameter.</summary>
+    public abstract string NoneOf(string column, string parameter);
+
+    /// <summary>The value for that parameter.</summary>
+    public abstract object Codes(int[] codes);
+
+    /// <summary>What the accounts take in the database.</summary>
+    public abstract long StoredBytes();
+
+    public abstract void Dispose();
+}
+
+public sealed class SqliteDialect(string path) : SqlDialect
+{
+    private readonly string readers = new SqliteConnectionStringBuilder
+    {
+        DataSource = path,
+        Pooling = true,
+    }.ToString();
+
+    public override DbConnection OpenWriter()
+    {
+        var writer = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
+        );
+        writer.Open();
+        using var setup = writer.CreateCommand();
+        setup.CommandText = """
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = FULL;
+            PRAGMA journal_size_limit = 16777216;
+            """;
+        setup.ExecuteNonQuery();
+        return writer;
+    }
+
+    public override DbConnection OpenReader()
+    {
+        var reader = new SqliteConnection(readers);
+        reader.Open();
+        return reader;
+    }
+
+    public override string? Lock => null;
+
+    public override string TableExists => "SELECT 1 FROM sqlite_master WHERE name = @p0";
+
+    public override string Tables =>
+        """
+            CREATE TABLE IF NOT EXISTS accounts (
+                code INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, session TEXT UNIQUE,
+                name TEXT NOT NULL, total_sequence INTEGER NOT NULL DEFAULT 0);
+            CREATE TABLE IF NOT EXISTS records (
+                code INTEGER NOT NULL REFERENCES accounts, class TEXT NOT NULL, json TEXT NOT NULL,
+                stamped_on_device INTEGER NOT NULL, PRIMARY KEY (code, class));
+            CREATE TABLE IF NOT EXISTS ranking (
+                code INTEGER PRIMARY KEY REFERENCES accounts, score INTEGER NOT NULL DEFAULT 0,
+                chapter INTEGER NOT NULL DEFAULT 0, level INTEGER NOT NULL DEFAULT 0,
+                avatar TEXT NOT NULL DEFAULT '', frame TEXT NOT NULL DEFAULT '');
+            CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
+            """;
+
+    public override string NoneOf(string column, string parameter) =>
+        $"{column} NOT IN (SELECT value FROM json_each({parameter}))";
+
+    public override object Codes(int[] codes) => JsonWrapper.ToJson(codes);
+
+    /// <summary>The file and its journal.</summary>
+    public override long StoredBytes() =>
+        new[] { path, path + "-wal" }.Where(File.Exists).Sum(file => new FileInfo(file).Length);
+
+    public override void Dispose()
+    {
+        using var pooled = new SqliteConnection(readers);
+        SqliteConnection.ClearPool(pooled);
+    }
+}
+
+public sealed class PostgresDialect(NpgsqlConnectionStringBuilder settings) : SqlDialect
+{
+    private readonly NpgsqlDataSource source = NpgsqlDataSource.Create(settings);
+
+    /// <summary>The settings, if the text is a connection string that names a host.</summary>
+    public static NpgsqlConnectionStringBuilder? ConnectionString(string database)
+    {
+        if (!database.Contains('='))
+            return null;
+        try
+        {
+            var settings = new NpgsqlConnectionStringBuilder(database);
+            return string.IsNullOrEmpty(settings.Host) ? null : settings;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public override DbConnection OpenWriter() => source.OpenConnection();
+
+    public override DbConnection OpenReader() => source.OpenConnection();
+
+    /// <summary>Any number that no other program on the same database takes for its own lock.</summary>
+    public override string? Lock => "SELECT pg_advisory_xact_lock(711011)";
+
+    public override string TableExists =>
+        "SELECT 1 FROM pg_tables WHERE schemaname = current_schema() AND tablename = @p0";
+
+    public override string Tables =>
+        """
+            CREATE TABLE IF NOT EXISTS accounts (
+                code INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, session TEXT UNIQUE,
+                name TEXT NOT NULL, total_sequence BIGINT NOT NULL DEFAULT 0);
+            CREATE TABLE IF NOT EXISTS records (
+                code INTEGER NOT NULL REFERENCES accounts, class TEXT NOT NULL, json TEXT NOT NULL,
+                stamped_on_device BOOLEAN NOT NULL, PRIMARY KEY (code, class));
+            CREATE TABLE IF NOT EXISTS ranking (
+                code INTEGER PRIMARY KEY REFERENCES accounts, score BIGINT NOT NULL DEFAULT 0,
+                chapter INTEGER NOT NULL DEFAULT 0, level INTEGER NOT NULL DEFAULT 0,
+                avatar TEXT NOT NULL DEFAULT '', frame TEXT NOT NULL DEFAULT '');
+            CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
+            """;
+
+    public override string NoneOf(string column, string parameter) => $"NOT ({column} = ANY ({parameter}))";
+
+    public override object Codes(int[] codes) => codes;
+
+    /// <summary>The tables with their indexes and what they keep apart.</summary>
+    public override long StoredBytes()
+    {
+        using var connection = source.OpenConnection();
+        using var size = connection.CreateCommand();
+        size.CommandText =
+            "SELECT pg_total_relation_size('accounts') + pg_total_relation_size('records') + pg_total_relation_size('ranking')";
+        return Convert.ToInt64(size.ExecuteScalar());
+    }
+
+    public override void Dispose() => source.Dispose();
+}
