@@ -139,7 +139,7 @@ public sealed class AccountStore : IDisposable
     {
         const string Unit =
             "SELECT code, name, score, chapter, level, avatar, frame FROM ranking JOIN accounts USING (code)";
-        string counted = $"score > 0 AND {dialect.NoneOf("code", "@p1")}";
+        string counted = $"score > 0 AND code NOT IN (SELECT value FROM {dialect.Listed("@p1")})";
         object banned = dialect.Codes([.. excluded]);
         var top = Query(
             $"{Unit} WHERE {counted} ORDER BY score DESC, chapter DESC, code LIMIT @p0",
@@ -153,11 +153,13 @@ public sealed class AccountStore : IDisposable
         var own = Query($"{Unit} WHERE {counted} AND code = @p0", ReadUnit, ownCode, banned).SingleOrDefault();
         if (own is null)
             return board;
+        // All who are ahead, less the excluded among them: so the index alone counts the many, and only the few
+        // excluded are looked up. The lower bound on the score lets the index skip those behind.
+        const string Ahead = "score >= @p2 AND (score > @p2 OR chapter > @p3 OR chapter = @p3 AND code < @p0)";
         int ahead = Query(
-                // The bound on its own lets the index skip those behind.
                 $"""
-                SELECT count(*) FROM ranking WHERE {counted} AND score >= @p2 AND (score > @p2 OR chapter > @p3
-                    OR chapter = @p3 AND code < @p0)
+                SELECT (SELECT count(*) FROM ranking WHERE {Ahead})
+                    - (SELECT count(*) FROM {dialect.Listed("@p1")} JOIN ranking ON code = value WHERE {Ahead})
                 """,
                 row => (int)row.GetInt64(0),
                 ownCode,

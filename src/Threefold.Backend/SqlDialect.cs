@@ -30,8 +30,8 @@ public abstract class SqlDialect : IDisposable
 
     public abstract string Tables { get; }
 
-    /// <summary>A condition that holds when the column is none of the codes in the parameter.</summary>
-    public abstract string NoneOf(string column, string parameter);
+    /// <summary>A table of the codes in the parameter, in a column named value.</summary>
+    public abstract string Listed(string parameter);
 
     /// <summary>The value for that parameter.</summary>
     public abstract object Codes(int[] codes);
@@ -92,8 +92,7 @@ public sealed class SqliteDialect(string path) : SqlDialect
             CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
             """;
 
-    public override string NoneOf(string column, string parameter) =>
-        $"{column} NOT IN (SELECT value FROM json_each({parameter}))";
+    public override string Listed(string parameter) => $"json_each({parameter})";
 
     public override object Codes(int[] codes) => JsonWrapper.ToJson(codes);
 
@@ -153,7 +152,7 @@ public sealed class PostgresDialect(NpgsqlConnectionStringBuilder settings) : Sq
             CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
             """;
 
-    public override string NoneOf(string column, string parameter) => $"NOT ({column} = ANY ({parameter}))";
+    public override string Listed(string parameter) => $"unnest({parameter}) AS listed (value)";
 
     public override object Codes(int[] codes) => codes;
 
