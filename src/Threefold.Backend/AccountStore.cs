@@ -32,6 +32,9 @@ public sealed class AccountStore : IDisposable
     private readonly SqlDialect dialect;
     private DbConnection writer;
 
+    /// <summary>The most statements that the writing connection keeps compiled.</summary>
+    private const int MostPrepared = 256;
+
     /// <summary>The writing connection's statements, each compiled once.</summary>
     private readonly Dictionary<string, DbCommand> prepared = [];
     private DbTransaction? transaction;
@@ -102,26 +105,41 @@ public sealed class AccountStore : IDisposable
     public Task Rename(int code, string name) =>
         Write(() => Execute("UPDATE accounts SET name = @p1 WHERE code = @p0", code, name));
 
-    /// <summary>All of it or none.</summary>
+    /// <summary>All of it or none, in one statement, so that an upload is one trip to the database.</summary>
     public Task Save(int code, IReadOnlyList<UploadedRecord> records, long tSeq) =>
         Write(() =>
         {
-            foreach (var record in records)
+            List<object> values = [code, tSeq];
+            var sql = new StringBuilder();
+            if (records.Count > 0)
             {
-                Execute(
-                    """
-                    INSERT INTO records (code, class, json, stamped_on_device) VALUES (@p0, @p1, @p2, @p3)
-                    ON CONFLICT (code, class) DO UPDATE SET json = excluded.json, stamped_on_device = excluded.stamped_on_device
-                    """,
-                    code,
-                    record.Name,
-                    record.Json,
-                    record.StampedOnDevice
-                );
-                if (RankingUpdate(record.Name) is { } update)
-                    Execute(update, [code, .. record.RankedValues()]);
+                sql.Append("INSERT INTO records (code, class, json, stamped_on_device) VALUES ")
+                    .AppendJoin(
+                        ", ",
+                        records.Select(record => $"(@p0, {Add(record.Name, record.Json, record.StampedOnDevice)})")
+                    )
+                    .Append(
+                        " ON CONFLICT (code, class) DO UPDATE SET json = excluded.json, stamped_on_device = excluded.stamped_on_device;\n"
+                    );
             }
-            Execute("UPDATE accounts SET total_sequence = @p1 WHERE code = @p0", code, tSeq);
+            foreach (var record in records)
+                if (RankingUpdate(record.Name, values.Count) is { } update)
+                {
+                    sql.Append(update).Append(";\n");
+                    values.AddRange(record.RankedValues());
+                }
+            sql.Append("UPDATE accounts SET total_sequence = @p1 WHERE code = @p0");
+            // Its words change with the records sent: only so many are kept prepared.
+            Execute(sql.ToString(), [.. values], keep: prepared.Count < MostPrepared);
+
+            string Add(params object[] added)
+            {
+                values.AddRange(added);
+                return string.Join(
+                    ", ",
+                    Enumerable.Range(values.Count - added.Length, added.Length).Select(i => $"@p{i}")
+                );
+            }
         });
 
     /// <summary>The JSON of an account's records, by class name.</summary>
@@ -237,18 +255,21 @@ public sealed class AccountStore : IDisposable
         }
     }
 
-    /// <summary>How a record of this class changes its account's place, if it does.</summary>
-    private static string? RankingUpdate(string recordClass) =>
-        recordClass switch
+    /// <summary>How a record of this class changes its account's place, if it does; its values from @p{first} on.</summary>
+    private static string? RankingUpdate(string recordClass, int first)
+    {
+        string Value(int i) => $"@p{first + i}";
+        return recordClass switch
         {
             "ChapterDatas" =>
-                "INSERT INTO ranking (code, score, chapter) VALUES (@p0, @p1, @p2) ON CONFLICT (code) DO UPDATE SET score = @p1, chapter = @p2",
+                $"INSERT INTO ranking (code, score, chapter) VALUES (@p0, {Value(0)}, {Value(1)}) ON CONFLICT (code) DO UPDATE SET score = {Value(0)}, chapter = {Value(1)}",
             "ResourceDatas" =>
-                "INSERT INTO ranking (code, level) VALUES (@p0, @p1) ON CONFLICT (code) DO UPDATE SET level = @p1",
+                $"INSERT INTO ranking (code, level) VALUES (@p0, {Value(0)}) ON CONFLICT (code) DO UPDATE SET level = {Value(0)}",
             "ProfileDatas" =>
-                "INSERT INTO ranking (code, avatar, frame) VALUES (@p0, @p1, @p2) ON CONFLICT (code) DO UPDATE SET avatar = @p1, frame = @p2",
+                $"INSERT INTO ranking (code, avatar, frame) VALUES (@p0, {Value(0)}, {Value(1)}) ON CONFLICT (code) DO UPDATE SET avatar = {Value(0)}, frame = {Value(1)}",
             _ => null,
         };
+    }
 
     /// <summary>
     /// Makes what is missing, in one transaction and in turn with any other server that starts on the same database. A
@@ -275,7 +296,7 @@ public sealed class AccountStore : IDisposable
             row => (Code: row.GetInt32(0), Record: UploadedRecord.Stored(row.GetString(1), row.GetString(2)))
         );
         foreach (var (code, record) in stored)
-            Execute(RankingUpdate(record.Name)!, [code, .. record.RankedValues()]);
+            Execute(RankingUpdate(record.Name, first: 1)!, [code, .. record.RankedValues()]);
     }
 
     /// <summary>After the database server has dropped the writing connection; the next batch tries again.</summary>
@@ -324,17 +345,32 @@ public sealed class AccountStore : IDisposable
     private static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     /// <summary>On the writing connection: only while the store is made, or on its writing thread.</summary>
-    private void Execute(string sql, params object[] values)
+    private void Execute(string sql, params object[] values) => Execute(sql, values, keep: true);
+
+    /// <param name="keep">Whether to keep the statement prepared for the next time, if it is new.</param>
+    private void Execute(string sql, object[] values, bool keep)
     {
+        bool once = false;
         if (!prepared.TryGetValue(sql, out var command))
         {
             command = writer.CreateCommand();
             command.CommandText = sql;
-            prepared[sql] = command;
+            if (keep)
+                prepared[sql] = command;
+            else
+                once = true;
         }
-        command.Transaction = transaction;
-        Bind(command, values);
-        command.ExecuteNonQuery();
+        try
+        {
+            command.Transaction = transaction;
+            Bind(command, values);
+            command.ExecuteNonQuery();
+        }
+        finally
+        {
+            if (once)
+                command.Dispose();
+        }
     }
 
     private List<T> Query<T>(string sql, Func<DbDataReader, T> read, params object[] values)
