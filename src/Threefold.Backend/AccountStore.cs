@@ -58,19 +58,22 @@ public sealed class AccountStore : IDisposable
         writing.Start();
     }
 
-    public bool Exists(int code) => Query("SELECT 1 FROM accounts WHERE code = @p0", _ => true, code).Count > 0;
+    public async Task<bool> Exists(int code) =>
+        (await Read("SELECT 1 FROM accounts WHERE code = @p0", _ => true, code)).Count > 0;
 
-    public StoredAccount? FindByDevice(string deviceId) =>
-        Query(
+    public async Task<StoredAccount?> FindByDevice(string deviceId) =>
+        (
+            await Read(
                 "SELECT code, name, total_sequence, EXISTS (SELECT 1 FROM records WHERE code = a.code) FROM accounts a WHERE device = @p0",
                 row => new StoredAccount(row.GetInt32(0), row.GetString(1), row.GetInt64(2), row.GetBoolean(3)),
                 Digest(deviceId)
             )
-            .SingleOrDefault();
+        ).SingleOrDefault();
 
-    public int? FindBySession(string token) =>
-        Query<int?>("SELECT code FROM accounts WHERE session = @p0", row => row.GetInt32(0), Digest(token))
-            .SingleOrDefault();
+    public async Task<int?> FindBySession(string token) =>
+        (
+            await Read<int?>("SELECT code FROM accounts WHERE session = @p0", row => row.GetInt32(0), Digest(token))
+        ).SingleOrDefault();
 
     public async Task<StoredAccount> Create(string deviceId)
     {
@@ -89,7 +92,7 @@ public sealed class AccountStore : IDisposable
                 );
             }
         });
-        return FindByDevice(deviceId)!;
+        return (await FindByDevice(deviceId))!;
     }
 
     public Task RememberSession(int code, string? token) =>
@@ -143,23 +146,30 @@ public sealed class AccountStore : IDisposable
         });
 
     /// <summary>The JSON of an account's records, by class name.</summary>
-    public Dictionary<string, string> Load(int code, bool onlyStampedOnDevice = false) =>
-        Query(
+    public async Task<Dictionary<string, string>> Load(int code, bool onlyStampedOnDevice = false) =>
+        (
+            await Read(
                 "SELECT class, json FROM records WHERE code = @p0 AND (stamped_on_device OR NOT @p1)",
                 row => (row.GetString(0), UploadedRecord.Restore(row.GetString(0), row.GetString(1))),
                 code,
                 onlyStampedOnDevice
             )
-            .ToDictionary();
+        ).ToDictionary();
 
     /// <summary>The first places among those who have scored, and one player's own wherever it is. Ranks count from 0.</summary>
-    public List<(int Rank, CampaignLeaderboardUnit Unit)> Ranking(int places, int ownCode, IEnumerable<int> excluded)
+    public async Task<List<(int Rank, CampaignLeaderboardUnit Unit)>> Ranking(
+        int places,
+        int ownCode,
+        IEnumerable<int> excluded
+    )
     {
+        await using var reader = await dialect.OpenReader();
         const string Unit =
             "SELECT code, name, score, chapter, level, avatar, frame FROM ranking JOIN accounts USING (code)";
         string counted = $"score > 0 AND code NOT IN (SELECT value FROM {dialect.Listed("@p1")})";
         object banned = dialect.Codes([.. excluded]);
-        var top = Query(
+        var top = await Read(
+            reader,
             $"{Unit} WHERE {counted} ORDER BY score DESC, chapter DESC, code LIMIT @p0",
             ReadUnit,
             places,
@@ -168,13 +178,17 @@ public sealed class AccountStore : IDisposable
         List<(int, CampaignLeaderboardUnit)> board = [.. top.Select((unit, place) => (place, unit))];
         if (top.Any(unit => unit.code == ownCode))
             return board;
-        var own = Query($"{Unit} WHERE {counted} AND code = @p0", ReadUnit, ownCode, banned).SingleOrDefault();
+        var own = (
+            await Read(reader, $"{Unit} WHERE {counted} AND code = @p0", ReadUnit, ownCode, banned)
+        ).SingleOrDefault();
         if (own is null)
             return board;
         // All who are ahead, less the excluded among them: so the index alone counts the many, and only the few
         // excluded are looked up. The lower bound on the score lets the index skip those behind.
         const string Ahead = "score >= @p2 AND (score > @p2 OR chapter > @p3 OR chapter = @p3 AND code < @p0)";
-        int ahead = Query(
+        int ahead = (
+            await Read(
+                reader,
                 $"""
                 SELECT (SELECT count(*) FROM ranking WHERE {Ahead})
                     - (SELECT count(*) FROM {dialect.Listed("@p1")} JOIN ranking ON code = value WHERE {Ahead})
@@ -185,7 +199,7 @@ public sealed class AccountStore : IDisposable
                 own.score,
                 own.unlockChapter
             )
-            .Single();
+        ).Single();
         board.Add((ahead, own));
         return board;
     }
@@ -373,19 +387,36 @@ public sealed class AccountStore : IDisposable
         }
     }
 
-    private List<T> Query<T>(string sql, Func<DbDataReader, T> read, params object[] values)
+    /// <summary>On a pooled connection of its own, beside the writes.</summary>
+    private async Task<List<T>> Read<T>(string sql, Func<DbDataReader, T> read, params object[] values)
     {
-        using var reader = dialect.OpenReader();
-        return Query(reader, sql, read, values);
+        await using var reader = await dialect.OpenReader();
+        return await Read(reader, sql, read, values);
     }
 
-    /// <summary>On the writing connection, within its transaction; or on a reading one.</summary>
+    private static async Task<List<T>> Read<T>(
+        DbConnection reader,
+        string sql,
+        Func<DbDataReader, T> read,
+        params object[] values
+    )
+    {
+        await using var command = reader.CreateCommand();
+        command.CommandText = sql;
+        Bind(command, values);
+        await using var rows = await command.ExecuteReaderAsync();
+        List<T> results = [];
+        while (await rows.ReadAsync())
+            results.Add(read(rows));
+        return results;
+    }
+
+    /// <summary>On the writing connection, within its transaction.</summary>
     private List<T> Query<T>(DbConnection database, string sql, Func<DbDataReader, T> read, params object[] values)
     {
         using var command = database.CreateCommand();
         command.CommandText = sql;
-        if (database == writer)
-            command.Transaction = transaction;
+        command.Transaction = transaction;
         Bind(command, values);
         using var rows = command.ExecuteReader();
         List<T> results = [];

@@ -20,7 +20,7 @@ public abstract class SqlDialect : IDisposable
     public abstract DbConnection OpenWriter();
 
     /// <summary>A pooled connection that only reads.</summary>
-    public abstract DbConnection OpenReader();
+    public abstract ValueTask<DbConnection> OpenReader();
 
     /// <summary>Taken first in the transaction that makes the tables, so that two servers starting at once take turns.</summary>
     public abstract string? Lock { get; }
@@ -66,10 +66,10 @@ public sealed class SqliteDialect(string path) : SqlDialect
         return writer;
     }
 
-    public override DbConnection OpenReader()
+    public override async ValueTask<DbConnection> OpenReader()
     {
         var reader = new SqliteConnection(readers);
-        reader.Open();
+        await reader.OpenAsync();
         return reader;
     }
 
@@ -129,7 +129,7 @@ public sealed class PostgresDialect(NpgsqlConnectionStringBuilder settings) : Sq
 
     public override DbConnection OpenWriter() => source.OpenConnection();
 
-    public override DbConnection OpenReader() => source.OpenConnection();
+    public override async ValueTask<DbConnection> OpenReader() => await source.OpenConnectionAsync();
 
     /// <summary>Any number that no other program on the same database takes for its own lock.</summary>
     public override string? Lock => "SELECT pg_advisory_xact_lock(711011)";

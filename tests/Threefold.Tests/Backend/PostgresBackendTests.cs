@@ -65,7 +65,7 @@ public sealed class PostgresBackendTests : IDisposable
                 .Select(i => (i % 2 == 0 ? here : there).InvokeAsync(UpdateMultiGameData, Upload(i, score: i), i))
         );
         using var store = new AccountStore(Database);
-        long kept = (long)JObject.Parse(store.Load(made.code)["ChapterDatas"])["totalCampaignScore"]!;
+        long kept = (long)JObject.Parse((await store.Load(made.code))["ChapterDatas"])["totalCampaignScore"]!;
         var board = await there.InvokeAsync<CampaignLeaderboardDatas>(GetGlobalLeaderboard);
         Assert.Equal((made.code, kept), (board.myData.code, board.myData.score));
         Assert.Equal(kept, (await here.InvokeAsync<CampaignLeaderboardDatas>(GetGlobalLeaderboard)).myData.score);
@@ -96,18 +96,15 @@ public sealed class PostgresBackendTests : IDisposable
                 await Task.WhenAll(players);
 
                 using var store = new AccountStore(Database);
-                lock (answered)
+                Assert.Equal(16, answered.Count);
+                foreach (var (device, gold) in answered)
                 {
-                    Assert.Equal(16, answered.Count);
-                    foreach (var (device, gold) in answered)
-                    {
-                        int code = store.FindByDevice(device)!.Code;
-                        Assert.InRange(
-                            (int)JObject.Parse(store.Load(code)["ResourceDatas"])["gold"]!,
-                            gold,
-                            int.MaxValue
-                        );
-                    }
+                    int code = (await store.FindByDevice(device))!.Code;
+                    Assert.InRange(
+                        (int)JObject.Parse((await store.Load(code))["ResourceDatas"])["gold"]!,
+                        gold,
+                        int.MaxValue
+                    );
                 }
                 servers[victim] = await BackendProcess.Start(Database, Unlimited);
             }
@@ -184,15 +181,15 @@ public sealed class PostgresBackendTests : IDisposable
             await store.Rename(codes[2], "O'Neil; --");
             await store.RememberSession(codes[1], "token-one");
             await store.RememberSession(codes[2], "token-one");
-            Assert.Equal(codes[1], store.FindBySession("token-one"));
+            Assert.Equal(codes[1], await store.FindBySession("token-one"));
             Assert.Equal(
                 (codes[1], 3L, true),
-                store.FindByDevice("ranked-1") is { } found
+                await store.FindByDevice("ranked-1") is { } found
                     ? (found.Code, found.TotalSequence, found.HasRecords)
                     : default
             );
 
-            Assert.Empty(store.Load(codes[1], onlyStampedOnDevice: true));
+            Assert.Empty(await store.Load(codes[1], onlyStampedOnDevice: true));
             var stamped = new JObject
             {
                 ["totalCampaignScore"] = 20,
@@ -200,23 +197,27 @@ public sealed class PostgresBackendTests : IDisposable
                 ["lastUpdateToServer"] = 9,
             };
             await store.Save(codes[1], [UploadedRecord.Read("ChapterDatas", stamped, stamp: 2)], tSeq: 4);
-            Assert.Single(store.Load(codes[1], onlyStampedOnDevice: true));
-            Assert.Single(store.Load(codes[1]));
+            Assert.Single(await store.Load(codes[1], onlyStampedOnDevice: true));
+            Assert.Single(await store.Load(codes[1]));
         }
         // Opened again, as at the next start.
         using (var store = new AccountStore(database))
         {
             // The first is banned; the higher chapter breaks a tie; one who has not scored has no place.
-            List<(int, int, string)> Board(int own) =>
-                [.. store.Ranking(2, own, [codes[0]]).Select(entry => (entry.Rank, entry.Unit.code, entry.Unit.name))];
+            async Task<List<(int, int, string)>> Board(int own) =>
+                [
+                    .. (await store.Ranking(2, own, [codes[0]])).Select(entry =>
+                        (entry.Rank, entry.Unit.code, entry.Unit.name)
+                    ),
+                ];
             (int, int, string)[] top =
             [
                 (0, codes[2], "O'Neil; --"),
                 (1, codes[1], $"Commander {codes[1] % 9000 + 1000}"),
             ];
-            Assert.Equal([.. top, (2, codes[3], $"Commander {codes[3] % 9000 + 1000}")], Board(codes[3]));
-            Assert.Equal(top, Board(codes[4]));
-            Assert.Equal(top, Board(codes[0]));
+            Assert.Equal([.. top, (2, codes[3], $"Commander {codes[3] % 9000 + 1000}")], await Board(codes[3]));
+            Assert.Equal(top, await Board(codes[4]));
+            Assert.Equal(top, await Board(codes[0]));
         }
     }
 
