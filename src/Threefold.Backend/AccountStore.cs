@@ -96,54 +96,46 @@ public sealed class AccountStore : IDisposable
     }
 
     public Task RememberSession(int code, string? token) =>
-        Write(() =>
-            // A token that another account holds stays with it.
-            Execute(
-                "UPDATE accounts SET session = @p1 WHERE code = @p0 AND NOT EXISTS (SELECT 1 FROM accounts WHERE session = @p1)",
-                code,
-                token is null ? DBNull.Value : Digest(token)
-            )
+        // A token that another account holds stays with it.
+        Write(
+            "UPDATE accounts SET session = @p1 WHERE code = @p0 AND NOT EXISTS (SELECT 1 FROM accounts WHERE session = @p1)",
+            code,
+            token is null ? DBNull.Value : Digest(token)
         );
 
-    public Task Rename(int code, string name) =>
-        Write(() => Execute("UPDATE accounts SET name = @p1 WHERE code = @p0", code, name));
+    public Task Rename(int code, string name) => Write("UPDATE accounts SET name = @p1 WHERE code = @p0", code, name);
 
-    /// <summary>All of it or none, in one statement, so that an upload is one trip to the database.</summary>
-    public Task Save(int code, IReadOnlyList<UploadedRecord> records, long tSeq) =>
-        Write(() =>
+    /// <summary>All of it or none, in one command, so that an upload is one trip to the database.</summary>
+    public Task Save(int code, IReadOnlyList<UploadedRecord> records, long tSeq)
+    {
+        List<object> values = [code, tSeq];
+        var sql = new StringBuilder();
+        if (records.Count > 0)
         {
-            List<object> values = [code, tSeq];
-            var sql = new StringBuilder();
-            if (records.Count > 0)
-            {
-                sql.Append("INSERT INTO records (code, class, json, stamped_on_device) VALUES ")
-                    .AppendJoin(
-                        ", ",
-                        records.Select(record => $"(@p0, {Add(record.Name, record.Json, record.StampedOnDevice)})")
-                    )
-                    .Append(
-                        " ON CONFLICT (code, class) DO UPDATE SET json = excluded.json, stamped_on_device = excluded.stamped_on_device;\n"
-                    );
-            }
-            foreach (var record in records)
-                if (RankingUpdate(record.Name, values.Count) is { } update)
-                {
-                    sql.Append(update).Append(";\n");
-                    values.AddRange(record.RankedValues());
-                }
-            sql.Append("UPDATE accounts SET total_sequence = @p1 WHERE code = @p0");
-            // Its words change with the records sent: only so many are kept prepared.
-            Execute(sql.ToString(), [.. values], keep: prepared.Count < MostPrepared);
-
-            string Add(params object[] added)
-            {
-                values.AddRange(added);
-                return string.Join(
+            sql.Append("INSERT INTO records (code, class, json, stamped_on_device) VALUES ")
+                .AppendJoin(
                     ", ",
-                    Enumerable.Range(values.Count - added.Length, added.Length).Select(i => $"@p{i}")
+                    records.Select(record => $"(@p0, {Add(record.Name, record.Json, record.StampedOnDevice)})")
+                )
+                .Append(
+                    " ON CONFLICT (code, class) DO UPDATE SET json = excluded.json, stamped_on_device = excluded.stamped_on_device;\n"
                 );
+        }
+        foreach (var record in records)
+            if (RankingUpdate(record.Name, values.Count) is { } update)
+            {
+                sql.Append(update).Append(";\n");
+                values.AddRange(record.RankedValues());
             }
-        });
+        sql.Append("UPDATE accounts SET total_sequence = @p1 WHERE code = @p0");
+        return Write(sql.ToString(), [.. values]);
+
+        string Add(params object[] added)
+        {
+            values.AddRange(added);
+            return string.Join(", ", Enumerable.Range(values.Count - added.Length, added.Length).Select(i => $"@p{i}"));
+        }
+    }
 
     /// <summary>The JSON of an account's records, by class name.</summary>
     public async Task<Dictionary<string, string>> Load(int code, bool onlyStampedOnDevice = false) =>
@@ -218,9 +210,13 @@ public sealed class AccountStore : IDisposable
     }
 
     /// <summary>Done when the change is on disk. Each change is whole or not at all, whatever the others in its batch do.</summary>
-    private Task Write(Action change)
+    private Task Write(Action change) => Write(new Pending(change));
+
+    /// <summary>A change in one command, which the writer sends with its savepoint in one trip to the database.</summary>
+    private Task Write(string sql, params object[] values) => Write(new Pending(null, sql, values));
+
+    private Task Write(Pending pending)
     {
-        var pending = new Pending(change);
         ObjectDisposedException.ThrowIf(!writes.Writer.TryWrite(pending), this);
         return pending.Done.Task;
     }
@@ -239,17 +235,29 @@ public sealed class AccountStore : IDisposable
                 List<Pending> applied = [];
                 foreach (var pending in batch)
                 {
-                    Execute("SAVEPOINT change");
                     try
                     {
-                        pending.Change();
-                        Execute("RELEASE change");
+                        if (pending.Change is { } change)
+                        {
+                            Execute("SAVEPOINT change");
+                            change();
+                            Execute("RELEASE change");
+                        }
+                        else
+                        {
+                            // Its words may change with what is written, as an upload's do: only so many are kept.
+                            Execute(
+                                $"SAVEPOINT change;\n{pending.Sql};\nRELEASE change",
+                                pending.Values!,
+                                keep: prepared.Count < MostPrepared
+                            );
+                        }
                         applied.Add(pending);
                     }
                     catch (Exception error)
                     {
-                        Execute("ROLLBACK TO change");
-                        Execute("RELEASE change");
+                        // Had the savepoint not been set, this fails, and with it the whole batch: none is lost unsaid.
+                        Execute("ROLLBACK TO change;\nRELEASE change");
                         pending.Done.TrySetException(error);
                     }
                 }
@@ -327,7 +335,8 @@ public sealed class AccountStore : IDisposable
         catch (DbException) { }
     }
 
-    private sealed record Pending(Action Change)
+    /// <summary>A change as code, or as one command and its values.</summary>
+    private sealed record Pending(Action? Change, string? Sql = null, object[]? Values = null)
     {
         public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
     }
@@ -351,7 +360,7 @@ public sealed class AccountStore : IDisposable
         {
             var parameter = command.CreateParameter();
             parameter.ParameterName = $"@p{i}";
-            parameter.Value = values[i];
+            parameter.Value = values[i] ?? DBNull.Value;
             command.Parameters.Add(parameter);
         }
     }

@@ -43,6 +43,17 @@ public sealed class PostgresBackendTests : IDisposable
     [PostgresFact]
     public Task The_store_ranks_and_finds_accounts_on_PostgreSQL() => RanksAndFinds(Database);
 
+    [Fact]
+    public async Task A_change_that_SQLite_refuses_fails_alone()
+    {
+        using var backend = new TestBackend();
+        backend.Stop();
+        await FailsAlone(backend.Database);
+    }
+
+    [PostgresFact]
+    public Task A_change_that_PostgreSQL_refuses_fails_alone() => FailsAlone(Database);
+
     [PostgresFact]
     public async Task Two_servers_on_one_database_serve_the_same_accounts_and_keep_one_ranking()
     {
@@ -163,6 +174,37 @@ public sealed class PostgresBackendTests : IDisposable
             lock (answered)
                 return answered.ContainsKey(device);
         }
+    }
+
+    /// <summary>Changes that the database refuses, queued between good ones, take nothing of theirs with them.</summary>
+    private static async Task FailsAlone(string database)
+    {
+        using var store = new AccountStore(database);
+        int code = (await store.Create("device")).Code;
+        var wallet = new JObject { ["gold"] = 5 };
+        var chapters = new JObject { ["totalCampaignScore"] = 9 };
+        // Queued at once, so that they are written together; a name may not be null.
+        Task[] changes =
+        [
+            store.Rename(code, "Kept"),
+            store.Rename(code, null!),
+            store.Save(code, [UploadedRecord.Read("ResourceDatas", wallet, stamp: 1)], tSeq: 1),
+            store.Rename(code, null!),
+            store.Rename(code, null!),
+            store.Save(code, [UploadedRecord.Read("ChapterDatas", chapters, stamp: 1)], tSeq: 2),
+        ];
+        await Task.WhenAll(changes).ContinueWith(_ => { }, TaskScheduler.Default);
+
+        Assert.Equal([false, true, false, true, true, false], changes.Select(change => change.IsFaulted));
+        var board = await store.Ranking(1, code, []);
+        Assert.Equal(("Kept", 9L), (board[0].Unit.name, board[0].Unit.score));
+        Assert.Equal(
+            (2L, 5),
+            (
+                (await store.FindByDevice("device"))!.TotalSequence,
+                (int)JObject.Parse((await store.Load(code))["ResourceDatas"])["gold"]!
+            )
+        );
     }
 
     /// <summary>What the two databases are asked in different words: places, bans, sessions and stamps.</summary>
