@@ -1,7 +1,6 @@
 using System.Data.Common;
 using System.Security.Cryptography;
 using System.Text;
-using System.Threading.Channels;
 
 namespace Threefold.Backend;
 
@@ -18,44 +17,34 @@ public sealed class AccountStore : IDisposable
     private const int LowestCode = 10_000_000;
     private const int CodeLimit = 100_000_000;
 
-    /// <summary>The most writes that share one transaction, and so one flush to the disk.</summary>
-    private const int LargestBatch = 256;
-
     /// <summary>
-    /// Writes are queued for one thread, which commits all that are waiting together; reads each take a pooled
-    /// connection of their own and never wait for writes.
+    /// Writes are queued for the writers, each of which commits all that are waiting for it together; an account's
+    /// changes always go to the same one, in the order in which they came. Reads each take a pooled connection of their
+    /// own and never wait for writes.
     /// </summary>
-    private readonly Channel<Pending> writes = Channel.CreateUnbounded<Pending>(
-        new UnboundedChannelOptions { SingleReader = true }
-    );
-    private readonly Thread writing;
+    private readonly AccountWriter[] writers;
     private readonly SqlDialect dialect;
-    private DbConnection writer;
-
-    /// <summary>The most statements that the writing connection keeps compiled.</summary>
-    private const int MostPrepared = 256;
-
-    /// <summary>The writing connection's statements, each compiled once.</summary>
-    private readonly Dictionary<string, DbCommand> prepared = [];
-    private DbTransaction? transaction;
 
     /// <param name="database">An SQLite file, or a PostgreSQL connection string.</param>
     public AccountStore(string database)
     {
         dialect = SqlDialect.For(database);
-        writer = dialect.OpenWriter();
+        List<AccountWriter> opened = [];
         try
         {
-            MakeTables();
+            for (int i = 0; i < dialect.Writers; i++)
+                opened.Add(new AccountWriter(dialect, $"Account writes {i + 1}"));
+            opened[0].Alone(MakeTables);
         }
         catch
         {
-            writer.Dispose();
+            opened.ForEach(writer => writer.Dispose());
             dialect.Dispose();
             throw;
         }
-        writing = new Thread(WriteQueued) { IsBackground = true, Name = "Account writes" };
-        writing.Start();
+        writers = [.. opened];
+        foreach (var writer in writers)
+            writer.Start();
     }
 
     public async Task<bool> Exists(int code) =>
@@ -78,32 +67,34 @@ public sealed class AccountStore : IDisposable
     public async Task<StoredAccount> Create(string deviceId)
     {
         string device = Digest(deviceId);
-        await Write(() =>
-        {
-            // Another server on the same database may make this device's account, or take the code, at the same moment.
-            while (Query(writer, "SELECT 1 FROM accounts WHERE device = @p0", _ => true, device).Count == 0)
+        await Writer(device.GetHashCode())
+            .Write(writer =>
             {
-                int code = RandomNumberGenerator.GetInt32(LowestCode, CodeLimit);
-                Execute(
-                    "INSERT INTO accounts (code, device, name) VALUES (@p0, @p1, @p2) ON CONFLICT DO NOTHING",
-                    code,
-                    device,
-                    $"Commander {code % 9000 + 1000}"
-                );
-            }
-        });
+                // Another server on the same database may make this device's account, or take the code, at the same moment.
+                while (writer.Query("SELECT 1 FROM accounts WHERE device = @p0", _ => true, device).Count == 0)
+                {
+                    int code = RandomNumberGenerator.GetInt32(LowestCode, CodeLimit);
+                    writer.Execute(
+                        "INSERT INTO accounts (code, device, name) VALUES (@p0, @p1, @p2) ON CONFLICT DO NOTHING",
+                        code,
+                        device,
+                        $"Commander {code % 9000 + 1000}"
+                    );
+                }
+            });
         return (await FindByDevice(deviceId))!;
     }
 
     public Task RememberSession(int code, string? token) =>
         // A token that another account holds stays with it.
-        Write(
-            "UPDATE accounts SET session = @p1 WHERE code = @p0 AND NOT EXISTS (SELECT 1 FROM accounts WHERE session = @p1)",
-            code,
-            token is null ? DBNull.Value : Digest(token)
-        );
+        Writer(code)
+            .Write(
+                "UPDATE accounts SET session = @p1 WHERE code = @p0 AND NOT EXISTS (SELECT 1 FROM accounts WHERE session = @p1)",
+                [code, token is null ? DBNull.Value : Digest(token)]
+            );
 
-    public Task Rename(int code, string name) => Write("UPDATE accounts SET name = @p1 WHERE code = @p0", code, name);
+    public Task Rename(int code, string name) =>
+        Writer(code).Write("UPDATE accounts SET name = @p1 WHERE code = @p0", [code, name]);
 
     /// <summary>All of it or none, in one command, so that an upload is one trip to the database.</summary>
     public Task Save(int code, IReadOnlyList<UploadedRecord> records, long tSeq)
@@ -128,7 +119,7 @@ public sealed class AccountStore : IDisposable
                 values.AddRange(record.RankedValues());
             }
         sql.Append("UPDATE accounts SET total_sequence = @p1 WHERE code = @p0");
-        return Write(sql.ToString(), [.. values]);
+        return Writer(code).Write(sql.ToString(), [.. values]);
 
         string Add(params object[] added)
         {
@@ -201,81 +192,12 @@ public sealed class AccountStore : IDisposable
 
     public void Dispose()
     {
-        writes.Writer.TryComplete();
-        writing.Join();
-        foreach (var command in prepared.Values)
-            command.Dispose();
-        writer.Dispose();
+        foreach (var writer in writers)
+            writer.Dispose();
         dialect.Dispose();
     }
 
-    /// <summary>Done when the change is on disk. Each change is whole or not at all, whatever the others in its batch do.</summary>
-    private Task Write(Action change) => Write(new Pending(change));
-
-    /// <summary>A change in one command, which the writer sends with its savepoint in one trip to the database.</summary>
-    private Task Write(string sql, params object[] values) => Write(new Pending(null, sql, values));
-
-    private Task Write(Pending pending)
-    {
-        ObjectDisposedException.ThrowIf(!writes.Writer.TryWrite(pending), this);
-        return pending.Done.Task;
-    }
-
-    private void WriteQueued()
-    {
-        List<Pending> batch = [];
-        while (writes.Reader.WaitToReadAsync().AsTask().Result)
-        {
-            batch.Clear();
-            while (batch.Count < LargestBatch && writes.Reader.TryRead(out var pending))
-                batch.Add(pending);
-            try
-            {
-                using var batchTransaction = transaction = writer.BeginTransaction();
-                List<Pending> applied = [];
-                foreach (var pending in batch)
-                {
-                    try
-                    {
-                        if (pending.Change is { } change)
-                        {
-                            Execute("SAVEPOINT change");
-                            change();
-                            Execute("RELEASE change");
-                        }
-                        else
-                        {
-                            // Its words may change with what is written, as an upload's do: only so many are kept.
-                            Execute(
-                                $"SAVEPOINT change;\n{pending.Sql};\nRELEASE change",
-                                pending.Values!,
-                                keep: prepared.Count < MostPrepared
-                            );
-                        }
-                        applied.Add(pending);
-                    }
-                    catch (Exception error)
-                    {
-                        // Had the savepoint not been set, this fails, and with it the whole batch: none is lost unsaid.
-                        Execute("ROLLBACK TO change;\nRELEASE change");
-                        pending.Done.TrySetException(error);
-                    }
-                }
-                batchTransaction.Commit();
-                applied.ForEach(pending => pending.Done.TrySetResult());
-            }
-            catch (Exception error)
-            {
-                batch.ForEach(pending => pending.Done.TrySetException(error));
-                if (writer.State != System.Data.ConnectionState.Open)
-                    Reconnect();
-            }
-            finally
-            {
-                transaction = null;
-            }
-        }
-    }
+    private AccountWriter Writer(int key) => writers[(uint)key % writers.Length];
 
     /// <summary>How a record of this class changes its account's place, if it does; its values from @p{first} on.</summary>
     private static string? RankingUpdate(string recordClass, int first)
@@ -297,48 +219,20 @@ public sealed class AccountStore : IDisposable
     /// Makes what is missing, in one transaction and in turn with any other server that starts on the same database. A
     /// database from before the ranking was kept gets it from the records it holds.
     /// </summary>
-    private void MakeTables()
+    private void MakeTables(AccountWriter writer)
     {
-        using var making = transaction = writer.BeginTransaction();
         if (dialect.Lock is { } turn)
-            Execute(turn);
-        bool ranked = Query(writer, dialect.TableExists, _ => true, "ranking").Count > 0;
-        Execute(dialect.Tables);
-        if (!ranked)
-            RankStoredRecords();
-        making.Commit();
-        transaction = null;
-    }
-
-    private void RankStoredRecords()
-    {
-        var stored = Query(
-            writer,
+            writer.Execute(turn);
+        bool ranked = writer.Query(dialect.TableExists, _ => true, "ranking").Count > 0;
+        writer.Execute(dialect.Tables);
+        if (ranked)
+            return;
+        var stored = writer.Query(
             "SELECT code, class, json FROM records WHERE class IN ('ChapterDatas', 'ResourceDatas', 'ProfileDatas')",
             row => (Code: row.GetInt32(0), Record: UploadedRecord.Stored(row.GetString(1), row.GetString(2)))
         );
         foreach (var (code, record) in stored)
-            Execute(RankingUpdate(record.Name, first: 1)!, [code, .. record.RankedValues()]);
-    }
-
-    /// <summary>After the database server has dropped the writing connection; the next batch tries again.</summary>
-    private void Reconnect()
-    {
-        foreach (var command in prepared.Values)
-            command.Dispose();
-        prepared.Clear();
-        writer.Dispose();
-        try
-        {
-            writer = dialect.OpenWriter();
-        }
-        catch (DbException) { }
-    }
-
-    /// <summary>A change as code, or as one command and its values.</summary>
-    private sealed record Pending(Action? Change, string? Sql = null, object[]? Values = null)
-    {
-        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            writer.Execute(RankingUpdate(record.Name, first: 1)!, [code, .. record.RankedValues()]);
     }
 
     private static CampaignLeaderboardUnit ReadUnit(DbDataReader row) =>
@@ -353,48 +247,7 @@ public sealed class AccountStore : IDisposable
             frameAvatar = row.GetString(6),
         };
 
-    private static void Bind(DbCommand command, object[] values)
-    {
-        command.Parameters.Clear();
-        for (int i = 0; i < values.Length; i++)
-        {
-            var parameter = command.CreateParameter();
-            parameter.ParameterName = $"@p{i}";
-            parameter.Value = values[i] ?? DBNull.Value;
-            command.Parameters.Add(parameter);
-        }
-    }
-
     private static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
-
-    /// <summary>On the writing connection: only while the store is made, or on its writing thread.</summary>
-    private void Execute(string sql, params object[] values) => Execute(sql, values, keep: true);
-
-    /// <param name="keep">Whether to keep the statement prepared for the next time, if it is new.</param>
-    private void Execute(string sql, object[] values, bool keep)
-    {
-        bool once = false;
-        if (!prepared.TryGetValue(sql, out var command))
-        {
-            command = writer.CreateCommand();
-            command.CommandText = sql;
-            if (keep)
-                prepared[sql] = command;
-            else
-                once = true;
-        }
-        try
-        {
-            command.Transaction = transaction;
-            Bind(command, values);
-            command.ExecuteNonQuery();
-        }
-        finally
-        {
-            if (once)
-                command.Dispose();
-        }
-    }
 
     /// <summary>On a pooled connection of its own, beside the writes.</summary>
     private async Task<List<T>> Read<T>(string sql, Func<DbDataReader, T> read, params object[] values)
@@ -412,24 +265,10 @@ public sealed class AccountStore : IDisposable
     {
         await using var command = reader.CreateCommand();
         command.CommandText = sql;
-        Bind(command, values);
+        AccountWriter.Bind(command, values);
         await using var rows = await command.ExecuteReaderAsync();
         List<T> results = [];
         while (await rows.ReadAsync())
-            results.Add(read(rows));
-        return results;
-    }
-
-    /// <summary>On the writing connection, within its transaction.</summary>
-    private List<T> Query<T>(DbConnection database, string sql, Func<DbDataReader, T> read, params object[] values)
-    {
-        using var command = database.CreateCommand();
-        command.CommandText = sql;
-        command.Transaction = transaction;
-        Bind(command, values);
-        using var rows = command.ExecuteReader();
-        List<T> results = [];
-        while (rows.Read())
             results.Add(read(rows));
         return results;
     }

@@ -16,7 +16,10 @@ public abstract class SqlDialect : IDisposable
             ? new PostgresDialect(postgres)
             : new SqliteDialect(database);
 
-    /// <summary>The one connection that writes, set up for it.</summary>
+    /// <summary>How many connections write at once, each for its own share of the accounts.</summary>
+    public abstract int Writers { get; }
+
+    /// <summary>A connection that writes, set up for it.</summary>
     public abstract DbConnection OpenWriter();
 
     /// <summary>A pooled connection that only reads.</summary>
@@ -49,6 +52,9 @@ public sealed class SqliteDialect(string path) : SqlDialect
         DataSource = path,
         Pooling = true,
     }.ToString();
+
+    /// <summary>The file takes one writer at a time.</summary>
+    public override int Writers => 1;
 
     public override DbConnection OpenWriter()
     {
@@ -126,6 +132,9 @@ public sealed class PostgresDialect(NpgsqlConnectionStringBuilder settings) : Sq
             return null;
         }
     }
+
+    /// <summary>The server does its part of each write, and waits for its disk, beside the others.</summary>
+    public override int Writers => 4;
 
     public override DbConnection OpenWriter() => source.OpenConnection();
 
