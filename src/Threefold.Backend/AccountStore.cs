@@ -219,12 +219,30 @@ public sealed class AccountStore : IDisposable
     /// Makes what is missing, in one transaction and in turn with any other server that starts on the same database. A
     /// database from before the ranking was kept gets it from the records it holds.
     /// </summary>
+    /// <summary>
+    /// In types that both databases know. SQLite takes any integer type for a 64-bit integer, but an "INTEGER PRIMARY
+    /// KEY" alone for the row's own key.
+    /// </summary>
+    private const string Tables = """
+        CREATE TABLE IF NOT EXISTS accounts (
+            code INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, session TEXT UNIQUE,
+            name TEXT NOT NULL, total_sequence BIGINT NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS records (
+            code INTEGER NOT NULL REFERENCES accounts, class TEXT NOT NULL, json TEXT NOT NULL,
+            stamped_on_device BOOLEAN NOT NULL, PRIMARY KEY (code, class));
+        CREATE TABLE IF NOT EXISTS ranking (
+            code INTEGER PRIMARY KEY REFERENCES accounts, score BIGINT NOT NULL DEFAULT 0,
+            chapter INTEGER NOT NULL DEFAULT 0, level INTEGER NOT NULL DEFAULT 0,
+            avatar TEXT NOT NULL DEFAULT '', frame TEXT NOT NULL DEFAULT '');
+        CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
+        """;
+
     private void MakeTables(AccountWriter writer)
     {
         if (dialect.Lock is { } turn)
             writer.Execute(turn);
         bool ranked = writer.Query(dialect.TableExists, _ => true, "ranking").Count > 0;
-        writer.Execute(dialect.Tables);
+        writer.Execute(Tables);
         if (ranked)
             return;
         var stored = writer.Query(

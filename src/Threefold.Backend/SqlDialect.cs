@@ -5,8 +5,9 @@ using Npgsql;
 namespace Threefold.Backend;
 
 /// <summary>
-/// Where the two databases that the store runs on differ: how they are reached, their tables' types, and how a list of
-/// codes is passed. Everything else the store says in SQL that both speak, with parameters named @p0, @p1 and so on.
+/// Where the two databases that the store runs on differ: how they are reached and written, how the store finds its
+/// tables and what they take, and how a list of codes is passed. Everything else the store says in SQL that both speak,
+/// with parameters named @p0, @p1 and so on.
 /// </summary>
 public abstract class SqlDialect : IDisposable
 {
@@ -30,8 +31,6 @@ public abstract class SqlDialect : IDisposable
 
     /// <summary>One row when the table named by @p0 exists.</summary>
     public abstract string TableExists { get; }
-
-    public abstract string Tables { get; }
 
     /// <summary>A table of the codes in the parameter, in a column named value.</summary>
     public abstract string Listed(string parameter);
@@ -83,21 +82,6 @@ public sealed class SqliteDialect(string path) : SqlDialect
 
     public override string TableExists => "SELECT 1 FROM sqlite_master WHERE name = @p0";
 
-    public override string Tables =>
-        """
-            CREATE TABLE IF NOT EXISTS accounts (
-                code INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, session TEXT UNIQUE,
-                name TEXT NOT NULL, total_sequence INTEGER NOT NULL DEFAULT 0);
-            CREATE TABLE IF NOT EXISTS records (
-                code INTEGER NOT NULL REFERENCES accounts, class TEXT NOT NULL, json TEXT NOT NULL,
-                stamped_on_device INTEGER NOT NULL, PRIMARY KEY (code, class));
-            CREATE TABLE IF NOT EXISTS ranking (
-                code INTEGER PRIMARY KEY REFERENCES accounts, score INTEGER NOT NULL DEFAULT 0,
-                chapter INTEGER NOT NULL DEFAULT 0, level INTEGER NOT NULL DEFAULT 0,
-                avatar TEXT NOT NULL DEFAULT '', frame TEXT NOT NULL DEFAULT '');
-            CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
-            """;
-
     public override string Listed(string parameter) => $"json_each({parameter})";
 
     public override object Codes(int[] codes) => JsonWrapper.ToJson(codes);
@@ -145,21 +129,6 @@ public sealed class PostgresDialect(NpgsqlConnectionStringBuilder settings) : Sq
 
     public override string TableExists =>
         "SELECT 1 FROM pg_tables WHERE schemaname = current_schema() AND tablename = @p0";
-
-    public override string Tables =>
-        """
-            CREATE TABLE IF NOT EXISTS accounts (
-                code INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, session TEXT UNIQUE,
-                name TEXT NOT NULL, total_sequence BIGINT NOT NULL DEFAULT 0);
-            CREATE TABLE IF NOT EXISTS records (
-                code INTEGER NOT NULL REFERENCES accounts, class TEXT NOT NULL, json TEXT NOT NULL,
-                stamped_on_device BOOLEAN NOT NULL, PRIMARY KEY (code, class));
-            CREATE TABLE IF NOT EXISTS ranking (
-                code INTEGER PRIMARY KEY REFERENCES accounts, score BIGINT NOT NULL DEFAULT 0,
-                chapter INTEGER NOT NULL DEFAULT 0, level INTEGER NOT NULL DEFAULT 0,
-                avatar TEXT NOT NULL DEFAULT '', frame TEXT NOT NULL DEFAULT '');
-            CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
-            """;
 
     public override string Listed(string parameter) => $"unnest({parameter}) AS listed (value)";
 

@@ -8,8 +8,8 @@ using static Orvanta.NetworkEvents;
 
 namespace Threefold.Tests;
 
-/// <summary>The backend on a PostgreSQL server, and two backends sharing one.</summary>
-public sealed class PostgresBackendTests : IDisposable
+/// <summary>The store in SQLite and on PostgreSQL, and two backends sharing one PostgreSQL database.</summary>
+public sealed class BackendDatabaseTests : IDisposable
 {
     /// <summary>The tests make many accounts from one address; the limits are tried on their own.</summary>
     private static readonly string[] Unlimited =
