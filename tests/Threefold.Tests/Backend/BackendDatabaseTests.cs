@@ -33,23 +33,13 @@ public sealed class BackendDatabaseTests : IDisposable
     public void Dispose() => database?.Dispose();
 
     [Fact]
-    public async Task The_store_ranks_and_finds_accounts_in_SQLite()
-    {
-        using var backend = new TestBackend();
-        backend.Stop();
-        await RanksAndFinds(backend.Database);
-    }
+    public Task The_store_ranks_and_finds_accounts_in_SQLite() => InSqlite(RanksAndFinds);
 
     [PostgresFact]
     public Task The_store_ranks_and_finds_accounts_on_PostgreSQL() => RanksAndFinds(Database);
 
     [Fact]
-    public async Task A_change_that_SQLite_refuses_fails_alone()
-    {
-        using var backend = new TestBackend();
-        backend.Stop();
-        await FailsAlone(backend.Database);
-    }
+    public Task A_change_that_SQLite_refuses_fails_alone() => InSqlite(FailsAlone);
 
     [PostgresFact]
     public Task A_change_that_PostgreSQL_refuses_fails_alone() => FailsAlone(Database);
@@ -151,6 +141,14 @@ public sealed class BackendDatabaseTests : IDisposable
         Assert.Equal(1, server.ExitCode);
         Assert.Contains("threefold backend:", errors);
         Assert.DoesNotContain(Password, errors + await output);
+    }
+
+    /// <summary>On a new SQLite file, which nothing else has open.</summary>
+    private static async Task InSqlite(Func<string, Task> check)
+    {
+        using var backend = new TestBackend();
+        backend.Stop();
+        await check(backend.Database);
     }
 
     /// <summary>Uploads ever more gold until stopped or its server dies, noting each upload that was answered.</summary>
