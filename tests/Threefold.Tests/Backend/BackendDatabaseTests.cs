@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.AspNetCore.SignalR.Client;
 using Newtonsoft.Json.Linq;
+using Npgsql;
 using Orvanta;
 using Threefold.Backend;
 using Threefold.Dev;
@@ -36,7 +37,15 @@ public sealed class BackendDatabaseTests : IDisposable
     public Task The_store_ranks_and_finds_accounts_in_SQLite() => InSqlite(RanksAndFinds);
 
     [PostgresFact]
-    public Task The_store_ranks_and_finds_accounts_on_PostgreSQL() => RanksAndFinds(Database);
+    public async Task The_store_ranks_and_finds_accounts_on_PostgreSQL()
+    {
+        await RanksAndFinds(Database);
+        // On the server, not in a file named like the connection string.
+        await using var server = new NpgsqlConnection(Database);
+        await server.OpenAsync();
+        await using var count = new NpgsqlCommand("SELECT count(*) FROM accounts", server);
+        Assert.Equal(5L, await count.ExecuteScalarAsync());
+    }
 
     [Fact]
     public Task A_change_that_SQLite_refuses_fails_alone() => InSqlite(FailsAlone);
