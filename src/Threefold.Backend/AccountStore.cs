@@ -1,15 +1,15 @@
+using System.Data.Common;
 using System.Security.Cryptography;
 using System.Text;
-using System.Threading.Channels;
-using Microsoft.Data.Sqlite;
 
 namespace Threefold.Backend;
 
 public sealed record StoredAccount(int Code, string Name, long TotalSequence, bool HasRecords);
 
 /// <summary>
-/// The accounts and their records in SQLite. A write is on disk when its call returns. Device identifiers and session
-/// tokens open an account, so only their digests are kept.
+/// The accounts and their records, in an SQLite file or on a PostgreSQL server (see <see cref="SqlDialect"/>). A write is
+/// on disk when its call returns. Device identifiers and session tokens open an account, so only their digests are kept.
+/// On PostgreSQL several servers may share one database: each write is a transaction of its own that sets whole rows.
 /// </summary>
 public sealed class AccountStore : IDisposable
 {
@@ -17,140 +17,143 @@ public sealed class AccountStore : IDisposable
     private const int LowestCode = 10_000_000;
     private const int CodeLimit = 100_000_000;
 
-    /// <summary>The most writes that share one transaction, and so one flush to the disk.</summary>
-    private const int LargestBatch = 256;
-
     /// <summary>
-    /// Writes are queued for one thread, which commits all that are waiting together; reads each take a pooled
-    /// connection of their own and never wait for writes.
+    /// Writes are queued for the writers, each of which commits all that are waiting for it together; an account's
+    /// changes always go to the same one, in the order in which they came. Reads each take a pooled connection of their
+    /// own and never wait for writes.
     /// </summary>
-    private readonly Channel<Pending> writes = Channel.CreateUnbounded<Pending>(
-        new UnboundedChannelOptions { SingleReader = true }
-    );
-    private readonly Thread writing;
-    private readonly SqliteConnection writer;
+    private readonly AccountWriter[] writers;
+    private readonly SqlDialect dialect;
 
-    /// <summary>The writing connection's statements, each compiled once.</summary>
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
-    private SqliteTransaction? transaction;
-    private readonly string readers;
-    private readonly string path;
-
-    public AccountStore(string path)
+    /// <param name="database">An SQLite file, or a PostgreSQL connection string.</param>
+    public AccountStore(string database)
     {
-        this.path = path;
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-        writer = new SqliteConnection(settings.ToString());
-        writer.Open();
-        readers = new SqliteConnectionStringBuilder { DataSource = path, Pooling = true }.ToString();
-        bool ranked = Query(writer, "SELECT 1 FROM sqlite_master WHERE name = 'ranking'", _ => true).Count > 0;
-        Execute(
-            """
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
-            PRAGMA journal_size_limit = 16777216;
-            CREATE TABLE IF NOT EXISTS accounts (
-                code INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, session TEXT UNIQUE,
-                name TEXT NOT NULL, total_sequence INTEGER NOT NULL DEFAULT 0);
-            CREATE TABLE IF NOT EXISTS records (
-                code INTEGER NOT NULL REFERENCES accounts, class TEXT NOT NULL, json TEXT NOT NULL,
-                stamped_on_device INTEGER NOT NULL, PRIMARY KEY (code, class));
-            CREATE TABLE IF NOT EXISTS ranking (
-                code INTEGER PRIMARY KEY REFERENCES accounts, score INTEGER NOT NULL DEFAULT 0,
-                chapter INTEGER NOT NULL DEFAULT 0, level INTEGER NOT NULL DEFAULT 0,
-                avatar TEXT NOT NULL DEFAULT '', frame TEXT NOT NULL DEFAULT '');
-            CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
-            """
-        );
-        if (!ranked)
-            RankStoredRecords();
-        writing = new Thread(WriteQueued) { IsBackground = true, Name = "Account writes" };
-        writing.Start();
+        dialect = SqlDialect.For(database);
+        List<AccountWriter> opened = [];
+        try
+        {
+            for (int i = 0; i < dialect.Writers; i++)
+                opened.Add(new AccountWriter(dialect, $"Account writes {i + 1}"));
+            opened[0].Alone(MakeTables);
+        }
+        catch
+        {
+            opened.ForEach(writer => writer.Dispose());
+            dialect.Dispose();
+            throw;
+        }
+        writers = [.. opened];
+        foreach (var writer in writers)
+            writer.Start();
     }
 
-    public bool Exists(int code) => Query("SELECT 1 FROM accounts WHERE code = $0", _ => true, code).Count > 0;
+    public async Task<bool> Exists(int code) =>
+        (await Read("SELECT 1 FROM accounts WHERE code = @p0", _ => true, code)).Count > 0;
 
-    public StoredAccount? FindByDevice(string deviceId) =>
-        Query(
-                "SELECT code, name, total_sequence, EXISTS (SELECT 1 FROM records WHERE code = a.code) FROM accounts a WHERE device = $0",
+    public async Task<StoredAccount?> FindByDevice(string deviceId) =>
+        (
+            await Read(
+                "SELECT code, name, total_sequence, EXISTS (SELECT 1 FROM records WHERE code = a.code) FROM accounts a WHERE device = @p0",
                 row => new StoredAccount(row.GetInt32(0), row.GetString(1), row.GetInt64(2), row.GetBoolean(3)),
                 Digest(deviceId)
             )
-            .SingleOrDefault();
+        ).SingleOrDefault();
 
-    public int? FindBySession(string token) =>
-        Query<int?>("SELECT code FROM accounts WHERE session = $0", row => row.GetInt32(0), Digest(token))
-            .SingleOrDefault();
+    public async Task<int?> FindBySession(string token) =>
+        (
+            await Read<int?>("SELECT code FROM accounts WHERE session = @p0", row => row.GetInt32(0), Digest(token))
+        ).SingleOrDefault();
 
     public async Task<StoredAccount> Create(string deviceId)
     {
         string device = Digest(deviceId);
-        await Write(() =>
-        {
-            while (Query(writer, "SELECT 1 FROM accounts WHERE device = $0", _ => true, device).Count == 0)
+        await Writer(device.GetHashCode())
+            .Write(writer =>
             {
-                int code = RandomNumberGenerator.GetInt32(LowestCode, CodeLimit);
-                Execute(
-                    "INSERT OR IGNORE INTO accounts (code, device, name) VALUES ($0, $1, $2)",
-                    code,
-                    device,
-                    $"Commander {code % 9000 + 1000}"
-                );
-            }
-        });
-        return FindByDevice(deviceId)!;
+                // Another server on the same database may make this device's account, or take the code, at the same moment.
+                while (writer.Query("SELECT 1 FROM accounts WHERE device = @p0", _ => true, device).Count == 0)
+                {
+                    int code = RandomNumberGenerator.GetInt32(LowestCode, CodeLimit);
+                    writer.Execute(
+                        "INSERT INTO accounts (code, device, name) VALUES (@p0, @p1, @p2) ON CONFLICT DO NOTHING",
+                        code,
+                        device,
+                        $"Commander {code % 9000 + 1000}"
+                    );
+                }
+            });
+        return (await FindByDevice(deviceId))!;
     }
 
     public Task RememberSession(int code, string? token) =>
-        Write(() =>
-            Execute(
-                "UPDATE OR IGNORE accounts SET session = $1 WHERE code = $0",
-                code,
-                token is null ? DBNull.Value : Digest(token)
-            )
-        );
+        // A token that another account holds stays with it.
+        Writer(code)
+            .Write(
+                "UPDATE accounts SET session = @p1 WHERE code = @p0 AND NOT EXISTS (SELECT 1 FROM accounts WHERE session = @p1)",
+                [code, token is null ? DBNull.Value : Digest(token)]
+            );
 
     public Task Rename(int code, string name) =>
-        Write(() => Execute("UPDATE accounts SET name = $1 WHERE code = $0", code, name));
+        Writer(code).Write("UPDATE accounts SET name = @p1 WHERE code = @p0", [code, name]);
 
-    /// <summary>All of it or none.</summary>
-    public Task Save(int code, IReadOnlyList<UploadedRecord> records, long tSeq) =>
-        Write(() =>
+    /// <summary>All of it or none, in one command, so that an upload is one trip to the database.</summary>
+    public Task Save(int code, IReadOnlyList<UploadedRecord> records, long tSeq)
+    {
+        List<object> values = [code, tSeq];
+        var sql = new StringBuilder();
+        if (records.Count > 0)
         {
-            foreach (var record in records)
-            {
-                Execute(
-                    "INSERT OR REPLACE INTO records VALUES ($0, $1, $2, $3)",
-                    code,
-                    record.Name,
-                    record.Json,
-                    record.StampedOnDevice
+            sql.Append("INSERT INTO records (code, class, json, stamped_on_device) VALUES ")
+                .AppendJoin(
+                    ", ",
+                    records.Select(record => $"(@p0, {Add(record.Name, record.Json, record.StampedOnDevice)})")
+                )
+                .Append(
+                    " ON CONFLICT (code, class) DO UPDATE SET json = excluded.json, stamped_on_device = excluded.stamped_on_device;\n"
                 );
-                if (RankingUpdate(record.Name) is { } update)
-                    Execute(update, [code, .. record.RankedValues()]);
+        }
+        foreach (var record in records)
+            if (RankingUpdate(record.Name, values.Count) is { } update)
+            {
+                sql.Append(update).Append(";\n");
+                values.AddRange(record.RankedValues());
             }
-            Execute("UPDATE accounts SET total_sequence = $1 WHERE code = $0", code, tSeq);
-        });
+        sql.Append("UPDATE accounts SET total_sequence = @p1 WHERE code = @p0");
+        return Writer(code).Write(sql.ToString(), [.. values]);
+
+        string Add(params object[] added)
+        {
+            values.AddRange(added);
+            return string.Join(", ", Enumerable.Range(values.Count - added.Length, added.Length).Select(i => $"@p{i}"));
+        }
+    }
 
     /// <summary>The JSON of an account's records, by class name.</summary>
-    public Dictionary<string, string> Load(int code, bool onlyStampedOnDevice = false) =>
-        Query(
-                "SELECT class, json FROM records WHERE code = $0 AND stamped_on_device >= $1",
+    public async Task<Dictionary<string, string>> Load(int code, bool onlyStampedOnDevice = false) =>
+        (
+            await Read(
+                "SELECT class, json FROM records WHERE code = @p0 AND (stamped_on_device OR NOT @p1)",
                 row => (row.GetString(0), UploadedRecord.Restore(row.GetString(0), row.GetString(1))),
                 code,
                 onlyStampedOnDevice
             )
-            .ToDictionary();
+        ).ToDictionary();
 
     /// <summary>The first places among those who have scored, and one player's own wherever it is. Ranks count from 0.</summary>
-    public List<(int Rank, CampaignLeaderboardUnit Unit)> Ranking(int places, int ownCode, IEnumerable<int> excluded)
+    public async Task<List<(int Rank, CampaignLeaderboardUnit Unit)>> Ranking(
+        int places,
+        int ownCode,
+        IEnumerable<int> excluded
+    )
     {
+        await using var reader = await dialect.OpenReader();
         const string Unit =
             "SELECT code, name, score, chapter, level, avatar, frame FROM ranking JOIN accounts USING (code)";
-        const string Counted = "score > 0 AND code NOT IN (SELECT value FROM json_each($1))";
-        string banned = JsonWrapper.ToJson(excluded.ToArray());
-        var top = Query(
-            $"{Unit} WHERE {Counted} ORDER BY score DESC, chapter DESC, code LIMIT $0",
+        string counted = $"score > 0 AND code NOT IN (SELECT value FROM {dialect.Listed("@p1")})";
+        object banned = dialect.Codes([.. excluded]);
+        var top = await Read(
+            reader,
+            $"{Unit} WHERE {counted} ORDER BY score DESC, chapter DESC, code LIMIT @p0",
             ReadUnit,
             places,
             banned
@@ -158,124 +161,99 @@ public sealed class AccountStore : IDisposable
         List<(int, CampaignLeaderboardUnit)> board = [.. top.Select((unit, place) => (place, unit))];
         if (top.Any(unit => unit.code == ownCode))
             return board;
-        var own = Query($"{Unit} WHERE {Counted} AND code = $0", ReadUnit, ownCode, banned).SingleOrDefault();
+        var own = (
+            await Read(reader, $"{Unit} WHERE {counted} AND code = @p0", ReadUnit, ownCode, banned)
+        ).SingleOrDefault();
         if (own is null)
             return board;
-        int ahead = Query(
+        // All who are ahead, less the excluded among them: so the index alone counts the many, and only the few
+        // excluded are looked up. The lower bound on the score lets the index skip those behind.
+        const string Ahead = "score >= @p2 AND (score > @p2 OR chapter > @p3 OR chapter = @p3 AND code < @p0)";
+        int ahead = (
+            await Read(
+                reader,
                 $"""
-                SELECT count(*) FROM ranking WHERE {Counted} AND (score > $2 OR score = $2 AND (chapter > $3
-                    OR chapter = $3 AND code < $0))
+                SELECT (SELECT count(*) FROM ranking WHERE {Ahead})
+                    - (SELECT count(*) FROM {dialect.Listed("@p1")} JOIN ranking ON code = value WHERE {Ahead})
                 """,
-                row => row.GetInt32(0),
+                row => (int)row.GetInt64(0),
                 ownCode,
                 banned,
                 own.score,
                 own.unlockChapter
             )
-            .Single();
+        ).Single();
         board.Add((ahead, own));
         return board;
     }
 
-    /// <summary>What the database takes on disk, its journal included.</summary>
-    public long StoredBytes() =>
-        new[] { path, path + "-wal" }.Where(File.Exists).Sum(file => new FileInfo(file).Length);
+    /// <summary>What the accounts take in the database.</summary>
+    public long StoredBytes() => dialect.StoredBytes();
 
     public void Dispose()
     {
-        writes.Writer.TryComplete();
-        writing.Join();
-        foreach (var command in prepared.Values)
-            command.Dispose();
-        writer.Dispose();
-        using var pooled = new SqliteConnection(readers);
-        SqliteConnection.ClearPool(pooled);
+        foreach (var writer in writers)
+            writer.Dispose();
+        dialect.Dispose();
     }
 
-    /// <summary>Done when the change is on disk. Each change is whole or not at all, whatever the others in its batch do.</summary>
-    private Task Write(Action change)
+    private AccountWriter Writer(int key) => writers[(uint)key % writers.Length];
+
+    /// <summary>How a record of this class changes its account's place, if it does; its values from @p{first} on.</summary>
+    private static string? RankingUpdate(string recordClass, int first)
     {
-        var pending = new Pending(change);
-        ObjectDisposedException.ThrowIf(!writes.Writer.TryWrite(pending), this);
-        return pending.Done.Task;
-    }
-
-    private void WriteQueued()
-    {
-        List<Pending> batch = [];
-        while (writes.Reader.WaitToReadAsync().AsTask().Result)
-        {
-            batch.Clear();
-            while (batch.Count < LargestBatch && writes.Reader.TryRead(out var pending))
-                batch.Add(pending);
-            try
-            {
-                using var batchTransaction = transaction = writer.BeginTransaction();
-                List<Pending> applied = [];
-                foreach (var pending in batch)
-                {
-                    Execute("SAVEPOINT change");
-                    try
-                    {
-                        pending.Change();
-                        Execute("RELEASE change");
-                        applied.Add(pending);
-                    }
-                    catch (Exception error)
-                    {
-                        Execute("ROLLBACK TO change");
-                        Execute("RELEASE change");
-                        pending.Done.TrySetException(error);
-                    }
-                }
-                batchTransaction.Commit();
-                applied.ForEach(pending => pending.Done.TrySetResult());
-            }
-            catch (Exception error)
-            {
-                batch.ForEach(pending => pending.Done.TrySetException(error));
-            }
-            finally
-            {
-                transaction = null;
-            }
-        }
-    }
-
-    /// <summary>How a record of this class changes its account's place, if it does.</summary>
-    private static string? RankingUpdate(string recordClass) =>
-        recordClass switch
+        string Value(int i) => $"@p{first + i}";
+        return recordClass switch
         {
             "ChapterDatas" =>
-                "INSERT INTO ranking (code, score, chapter) VALUES ($0, $1, $2) ON CONFLICT (code) DO UPDATE SET score = $1, chapter = $2",
+                $"INSERT INTO ranking (code, score, chapter) VALUES (@p0, {Value(0)}, {Value(1)}) ON CONFLICT (code) DO UPDATE SET score = {Value(0)}, chapter = {Value(1)}",
             "ResourceDatas" =>
-                "INSERT INTO ranking (code, level) VALUES ($0, $1) ON CONFLICT (code) DO UPDATE SET level = $1",
+                $"INSERT INTO ranking (code, level) VALUES (@p0, {Value(0)}) ON CONFLICT (code) DO UPDATE SET level = {Value(0)}",
             "ProfileDatas" =>
-                "INSERT INTO ranking (code, avatar, frame) VALUES ($0, $1, $2) ON CONFLICT (code) DO UPDATE SET avatar = $1, frame = $2",
+                $"INSERT INTO ranking (code, avatar, frame) VALUES (@p0, {Value(0)}, {Value(1)}) ON CONFLICT (code) DO UPDATE SET avatar = {Value(0)}, frame = {Value(1)}",
             _ => null,
         };
+    }
 
-    /// <summary>A database from before the ranking was kept gets it from the records it holds.</summary>
-    private void RankStoredRecords()
+    /// <summary>
+    /// Makes what is missing, in one transaction and in turn with any other server that starts on the same database. A
+    /// database from before the ranking was kept gets it from the records it holds.
+    /// </summary>
+    /// <summary>
+    /// In types that both databases know. SQLite takes any integer type for a 64-bit integer, but an "INTEGER PRIMARY
+    /// KEY" alone for the row's own key.
+    /// </summary>
+    private const string Tables = """
+        CREATE TABLE IF NOT EXISTS accounts (
+            code INTEGER PRIMARY KEY, device TEXT NOT NULL UNIQUE, session TEXT UNIQUE,
+            name TEXT NOT NULL, total_sequence BIGINT NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS records (
+            code INTEGER NOT NULL REFERENCES accounts, class TEXT NOT NULL, json TEXT NOT NULL,
+            stamped_on_device BOOLEAN NOT NULL, PRIMARY KEY (code, class));
+        CREATE TABLE IF NOT EXISTS ranking (
+            code INTEGER PRIMARY KEY REFERENCES accounts, score BIGINT NOT NULL DEFAULT 0,
+            chapter INTEGER NOT NULL DEFAULT 0, level INTEGER NOT NULL DEFAULT 0,
+            avatar TEXT NOT NULL DEFAULT '', frame TEXT NOT NULL DEFAULT '');
+        CREATE INDEX IF NOT EXISTS ranking_order ON ranking (score DESC, chapter DESC, code);
+        """;
+
+    private void MakeTables(AccountWriter writer)
     {
-        using var rankingTransaction = transaction = writer.BeginTransaction();
-        var stored = Query(
-            writer,
+        if (dialect.Lock is { } turn)
+            writer.Execute(turn);
+        bool ranked = writer.Query(dialect.TableExists, _ => true, "ranking").Count > 0;
+        writer.Execute(Tables);
+        if (ranked)
+            return;
+        var stored = writer.Query(
             "SELECT code, class, json FROM records WHERE class IN ('ChapterDatas', 'ResourceDatas', 'ProfileDatas')",
             row => (Code: row.GetInt32(0), Record: UploadedRecord.Stored(row.GetString(1), row.GetString(2)))
         );
         foreach (var (code, record) in stored)
-            Execute(RankingUpdate(record.Name)!, [code, .. record.RankedValues()]);
-        rankingTransaction.Commit();
-        transaction = null;
+            writer.Execute(RankingUpdate(record.Name, first: 1)!, [code, .. record.RankedValues()]);
     }
 
-    private sealed record Pending(Action Change)
-    {
-        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    }
-
-    private static CampaignLeaderboardUnit ReadUnit(SqliteDataReader row) =>
+    private static CampaignLeaderboardUnit ReadUnit(DbDataReader row) =>
         new()
         {
             code = row.GetInt32(0),
@@ -289,43 +267,26 @@ public sealed class AccountStore : IDisposable
 
     private static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
-    /// <summary>On the writing connection: only while the store is made, or on its writing thread.</summary>
-    private void Execute(string sql, params object[] values)
+    /// <summary>On a pooled connection of its own, beside the writes.</summary>
+    private async Task<List<T>> Read<T>(string sql, Func<DbDataReader, T> read, params object[] values)
     {
-        if (!prepared.TryGetValue(sql, out var command))
-        {
-            command = writer.CreateCommand();
-            command.CommandText = sql;
-            prepared[sql] = command;
-        }
-        command.Transaction = transaction;
-        command.Parameters.Clear();
-        for (int i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"${i}", values[i]);
-        command.ExecuteNonQuery();
+        await using var reader = await dialect.OpenReader();
+        return await Read(reader, sql, read, values);
     }
 
-    private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
-    {
-        using var reader = new SqliteConnection(readers);
-        reader.Open();
-        return Query(reader, sql, read, values);
-    }
-
-    private static List<T> Query<T>(
-        SqliteConnection database,
+    private static async Task<List<T>> Read<T>(
+        DbConnection reader,
         string sql,
-        Func<SqliteDataReader, T> read,
+        Func<DbDataReader, T> read,
         params object[] values
     )
     {
-        using var command = database.CreateCommand();
+        await using var command = reader.CreateCommand();
         command.CommandText = sql;
-        for (int i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"${i}", values[i]);
-        using var rows = command.ExecuteReader();
+        AccountWriter.Bind(command, values);
+        await using var rows = await command.ExecuteReaderAsync();
         List<T> results = [];
-        while (rows.Read())
+        while (await rows.ReadAsync())
             results.Add(read(rows));
         return results;
     }

@@ -29,18 +29,15 @@ public sealed class CoreHub(AccountStore store, BackendOptions options, ClientLi
             ? token
             : null;
 
-    public override Task OnConnectedAsync()
-    {
-        ProvedCode = SessionToken is { } token ? store.FindBySession(token) : null;
-        return Task.CompletedTask;
-    }
+    public override async Task OnConnectedAsync() =>
+        ProvedCode = SessionToken is { } token ? await store.FindBySession(token) : null;
 
     public async Task<InitSessionRsp> InitSession(InitSessionReq? request)
     {
         if (string.IsNullOrWhiteSpace(request?.deviceId))
             throw new HubException("The device is not named");
-        var account = store.FindByDevice(request.deviceId);
-        if (request.code != account?.Code && store.Exists(request.code))
+        var account = await store.FindByDevice(request.deviceId);
+        if (request.code != account?.Code && await store.Exists(request.code))
             throw new HubException("That account belongs to another device");
 
         if (account is null && !limiter.MayCreateAccount(Context))
@@ -88,10 +85,9 @@ public sealed class CoreHub(AccountStore store, BackendOptions options, ClientLi
     /// Sends back only records whose file the device has lost: it once had a stamp for them and now has none. A newer
     /// stamp here proves nothing, since the answer to an upload can be lost.
     /// </summary>
-    public Dictionary<string, string>? CheckUpdateGameData(Dictionary<string, InitGameDataReq?>? stamps)
+    public async Task<Dictionary<string, string>?> CheckUpdateGameData(Dictionary<string, InitGameDataReq?>? stamps)
     {
-        var lost = store
-            .Load(Code, onlyStampedOnDevice: true)
+        var lost = (await store.Load(Code, onlyStampedOnDevice: true))
             .Where(record => stamps?.GetValueOrDefault(record.Key) is { lastUpdateToServer: 0 })
             .ToDictionary();
         return lost.Count > 0 ? lost : null;
@@ -99,7 +95,7 @@ public sealed class CoreHub(AccountStore store, BackendOptions options, ClientLi
 
     public async Task<Dictionary<string, string>?> RestoreGameData()
     {
-        var records = store.Load(Code);
+        var records = await store.Load(Code);
         // The device counts its saves anew; held to the old total, it would be restored again at every start.
         await store.Save(Code, [], tSeq: 0);
         return records.Count > 0 ? records : null;
@@ -114,10 +110,10 @@ public sealed class CoreHub(AccountStore store, BackendOptions options, ClientLi
         return true;
     }
 
-    public CampaignLeaderboardDatas GetGlobalLeaderboard()
+    public async Task<CampaignLeaderboardDatas> GetGlobalLeaderboard()
     {
         var board = new CampaignLeaderboardDatas();
-        foreach (var (rank, unit) in store.Ranking(LeaderboardPlaces, Code, options.BannedCodes))
+        foreach (var (rank, unit) in await store.Ranking(LeaderboardPlaces, Code, options.BannedCodes))
         {
             unit.country = options.Country;
             if (rank < LeaderboardPlaces)

@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 using Microsoft.Extensions.Configuration;
 
 namespace Threefold.Backend;
@@ -9,7 +9,9 @@ internal static class Program
     private const string Usage = """
         Options, also read from backend.json in the current folder:
           --urls URL[;URL]         where to listen (http://127.0.0.1:5080)
-          --database FILE          the accounts' database (backend.db)
+          --database FILE|CONN     the accounts' database: an SQLite file (backend.db), or a PostgreSQL
+                                   connection string such as "Host=db.example;Username=threefold;Database=threefold"
+                                   (give the password in PGPASSWORD or a PGPASSFILE, not on the command line)
           --ban CODE[,CODE]        banned account codes
           --minimum-version 1.2.0  older games are told to update
           --limits:NAME VALUE      what one connection or address may ask, by the names in docs/backend.md
@@ -39,7 +41,7 @@ internal static class Program
                     is IOException
                         or InvalidDataException
                         or FormatException
-                        or SqliteException
+                        or DbException
                         or InvalidOperationException
             )
         {

@@ -128,12 +128,12 @@ public sealed class BackendLoadTests : IDisposable
                 }
             );
             var clock = Stopwatch.StartNew();
-            var board = store.Ranking(100, codes[0], []);
+            var board = await store.Ranking(100, codes[0], []);
             Assert.InRange(clock.ElapsedMilliseconds, 0, 100);
             Assert.Equal(101, board.Count);
         }
         backend.Stop();
-        var before = Leaderboard();
+        var before = await Leaderboard();
         // A database from before the ranking was kept has only the records, each with every field written out.
         using (var database = new SqliteConnection($"Data Source={backend.Database};Pooling=false"))
         {
@@ -150,14 +150,16 @@ public sealed class BackendLoadTests : IDisposable
             );
             Assert.Equal(1, widen.ExecuteNonQuery());
         }
-        Assert.Equal(before, Leaderboard());
+        Assert.Equal(before, await Leaderboard());
 
-        List<(int, long, int)> Leaderboard()
+        async Task<List<(int, long, int)>> Leaderboard()
         {
             using var store = new AccountStore(backend.Database);
             return
             [
-                .. store.Ranking(100, codes[0], []).Select(entry => (entry.Rank, entry.Unit.score, entry.Unit.code)),
+                .. (await store.Ranking(100, codes[0], [])).Select(entry =>
+                    (entry.Rank, entry.Unit.score, entry.Unit.code)
+                ),
             ];
         }
     }

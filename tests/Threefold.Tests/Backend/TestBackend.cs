@@ -11,7 +11,12 @@ public sealed class TestBackend : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("threefold-hub-");
     private BackendServer? server;
 
-    public TestBackend() => Start(options => options);
+    /// <param name="database">A PostgreSQL connection string; by default a new SQLite file.</param>
+    public TestBackend(string? database = null)
+    {
+        Database = database ?? Path.Combine(folder.FullName, "hub.db");
+        Start(options => options);
+    }
 
     /// <summary>Fixtures make many accounts from one address; the limits are tried on their own.</summary>
     public static ClientLimits Unlimited { get; } =
@@ -29,7 +34,7 @@ public sealed class TestBackend : IDisposable
     private const int Plenty = 1_000_000;
 
     public Uri Address { get; private set; } = new("http://127.0.0.1:0");
-    public string Database => Path.Combine(folder.FullName, "hub.db");
+    public string Database { get; }
 
     /// <summary>A bare connection that speaks the wire format, for calls that the game would never make.</summary>
     public static async Task<HubConnection> Connect(Uri address, string token = "")

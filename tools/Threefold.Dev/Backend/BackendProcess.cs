@@ -18,6 +18,14 @@ public sealed class BackendProcess : IDisposable
 
     public static async Task<BackendProcess> Start(string database, params string[] options)
     {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
+        // Any user of this machine may read a command line, so a password goes in the server's environment.
+        if (PostgresDialect.ConnectionString(database) is { Password: { } password } settings)
+        {
+            start.Environment["PGPASSWORD"] = password;
+            settings.Password = null;
+            database = settings.ConnectionString;
+        }
         string[] arguments =
         [
             typeof(CoreHub).Assembly.Location,
@@ -27,7 +35,9 @@ public sealed class BackendProcess : IDisposable
             database,
             .. options,
         ];
-        var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument);
+        var server = Process.Start(start)!;
         try
         {
             string? first = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));

@@ -52,7 +52,8 @@ internal sealed class LoadBackendCommand : IDevCommand
         };
         var database = new Option<string?>("--database")
         {
-            Description = "The backend's database; by default a new SQLite file that is deleted after",
+            Description =
+                "The backend's database, an SQLite file or a PostgreSQL connection string; by default a new SQLite file that is deleted after",
         };
         var command = new Command("load-backend", "Measure a loopback backend under many sessions and a flood")
         {
