@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # OpenGL, the X libraries that the window loads, the two ways to a sound device, and fonts for all the game's languages.
 play_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
   libasound2 libpulse0 libfontconfig1 fonts-noto-core fonts-noto-cjk)
-screen_packages=(xvfb)
+screen_packages=(xvfb xdotool)
 
 say() { echo "threefold: $*" >&2; }
 

@@ -21,13 +21,26 @@ internal sealed class BenchCommand : IDevCommand
         {
             Description = "Play ten battles with the menus between them, and follow the memory instead",
         };
-        var command = new Command("bench", "Time the frames of a crowded battle") { enemies, seconds, screens, memory };
+        var startup = new Option<bool>("--startup")
+        {
+            Description = "Time ./run to the title, and the tap on it to the first battle, in the window instead",
+        };
+        var command = new Command("bench", "Time the frames of a crowded battle")
+        {
+            enemies,
+            seconds,
+            screens,
+            memory,
+            startup,
+        };
         command.SetAction(arguments =>
         {
             if (arguments.GetValue(screens))
                 RunScreens();
             else if (arguments.GetValue(memory))
                 return RunMemory();
+            else if (arguments.GetValue(startup))
+                RunStartup();
             else
                 Run(arguments.GetValue(enemies), arguments.GetValue(seconds));
             return 0;
@@ -106,6 +119,7 @@ internal sealed class BenchCommand : IDevCommand
             battles = bench.ResidentMB.Count,
             peakMB = bench.PeakMB,
             growthMBPerBattle = bench.GrowthMBPerBattle,
+            lateGrowthMBPerBattle = bench.LateGrowthMBPerBattle,
             heapGrowthMBPerBattle = bench.HeapGrowthMBPerBattle,
             residentMB = bench.ResidentMB,
             heapMB = bench.HeapMB,
@@ -113,6 +127,19 @@ internal sealed class BenchCommand : IDevCommand
         };
         Console.WriteLine(JsonSerializer.Serialize(report));
         return played && bench.Exceptions == 0 ? 0 : 1;
+    }
+
+    private static void RunStartup()
+    {
+        var bench = new StartupBench();
+        bench.Run();
+        var report = new
+        {
+            titleSeconds = bench.TitleSeconds,
+            titleProcessSeconds = bench.TitleProcessSeconds,
+            battleSeconds = bench.BattleSeconds,
+        };
+        Console.WriteLine(JsonSerializer.Serialize(report));
     }
 
     private static double Median(IEnumerable<double> values)

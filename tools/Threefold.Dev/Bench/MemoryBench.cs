@@ -29,6 +29,12 @@ internal sealed class MemoryBench
 
     public double HeapGrowthMBPerBattle => Slope(heapMB);
 
+    /// <summary>
+    /// The same over the later half alone. The account moves on to new chapters, whose enemies are read the first time
+    /// they come, so the early battles grow by what a later one no longer needs.
+    /// </summary>
+    public double LateGrowthMBPerBattle => Slope(residentMB, residentMB.Count / 2);
+
     public int Exceptions { get; private set; }
 
     /// <summary>Plays them; false when a battle never came to its result.</summary>
@@ -58,10 +64,10 @@ internal sealed class MemoryBench
         PeakMB = Math.Round(process.PeakWorkingSet64 / 1e6, 1);
     }
 
-    /// <summary>The least-squares slope of the figures from <see cref="FirstCounted"/> on.</summary>
-    private static double Slope(IReadOnlyList<double> figures)
+    /// <summary>The least-squares slope of the figures from <paramref name="first"/> on.</summary>
+    private static double Slope(IReadOnlyList<double> figures, int first = FirstCounted)
     {
-        var counted = figures.Skip(FirstCounted).ToList();
+        var counted = figures.Skip(first).ToList();
         if (counted.Count < 2)
             return 0;
         double meanX = (counted.Count - 1) / 2.0;
