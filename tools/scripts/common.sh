@@ -67,13 +67,13 @@ publish() {
 # projects, content and these scripts), and of the .NET installation that builds and runs it. A file added, removed,
 # renamed or changed in any way changes it.
 build_inputs() {
-  local dotnet
+  local dotnet file files=(src content tools/scripts Directory.Build.props Directory.Packages.props)
   dotnet=$(readlink -f "$(command -v dotnet)")
+  for file in global.json NuGet.Config nuget.config; do [[ -e $root/$file ]] && files+=("$file"); done
   {
     echo "$dotnet"
-    ls "$(dirname "$dotnet")/sdk" "$(dirname "$dotnet")/shared/Microsoft.NETCore.App" 2>/dev/null
-    cd "$root" && find src content tools/scripts Directory.Build.props Directory.Packages.props global.json NuGet.Config \
-      nuget.config -printf '%p %s %T@\n' 2>/dev/null | LC_ALL=C sort
+    ls "$(dirname "$dotnet")/sdk" "$(dirname "$dotnet")/shared/Microsoft.NETCore.App" 2>/dev/null || true
+    (cd "$root" && find "${files[@]}" -printf '%p %s %T@\n' | LC_ALL=C sort)
   } | md5sum
 }
 

@@ -45,8 +45,18 @@ internal sealed partial class StartupBench
         }
         finally
         {
+            DeleteQuietly(folder);
+        }
+    }
+
+    /// <summary>A temporary folder left behind is no failure of the figures.</summary>
+    private static void DeleteQuietly(string folder)
+    {
+        try
+        {
             Directory.Delete(folder, recursive: true);
         }
+        catch (IOException) { }
     }
 
     private static Process Launch(string folder)
