@@ -40,7 +40,8 @@ internal sealed partial class StartupBench
             var title = WaitForLine(log, TitleShows(), game);
             TitleSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2);
             TitleProcessSeconds = Seconds(title);
-            BattleSeconds = Seconds(TapUntil(log, BattleShows(), game));
+            // The tap-to-start shows once the loading bar is full, so the title is tapped until a battle comes.
+            BattleSeconds = Seconds(WaitForLine(log, BattleShows(), game, TapWindowCentre));
             Close(game);
         }
         finally
@@ -71,7 +72,8 @@ internal sealed partial class StartupBench
         return Process.Start(start) ?? throw new InvalidOperationException("./run did not start");
     }
 
-    private static Match WaitForLine(string logFolder, Regex line, Process game)
+    /// <summary>Reads the log until it says <paramref name="line"/>, doing <paramref name="meanwhile"/> between looks.</summary>
+    private static Match WaitForLine(string logFolder, Regex line, Process game, Action? meanwhile = null)
     {
         var waited = Stopwatch.StartNew();
         while (waited.Elapsed < Patience)
@@ -80,23 +82,8 @@ internal sealed partial class StartupBench
                 return found;
             if (game.HasExited)
                 throw new InvalidOperationException($"the game ended early: {game.StandardError.ReadToEnd()}");
-            Thread.Sleep(PollMilliseconds);
-        }
-        throw new InvalidOperationException($"the log never said \"{line}\"");
-    }
-
-    /// <summary>The tap-to-start shows once the loading bar is full, so the title is tapped until a battle comes.</summary>
-    private static Match TapUntil(string logFolder, Regex line, Process game)
-    {
-        var waited = Stopwatch.StartNew();
-        while (waited.Elapsed < Patience)
-        {
-            if (Find(logFolder, line) is { } found)
-                return found;
-            if (game.HasExited)
-                throw new InvalidOperationException("the game ended early");
-            TapWindowCentre();
-            Thread.Sleep(TapMilliseconds);
+            meanwhile?.Invoke();
+            Thread.Sleep(meanwhile is null ? PollMilliseconds : TapMilliseconds);
         }
         throw new InvalidOperationException($"the log never said \"{line}\"");
     }
