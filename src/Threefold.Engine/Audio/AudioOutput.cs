@@ -12,7 +12,10 @@ public sealed class AudioOutput
     public Mixer Effects { get; } = new(1 - MusicShare);
     public Mixer Music { get; } = new(MusicShare);
 
-    /// <summary>Synthesises every clip on a background thread, so that each is ready before it is first played.</summary>
+    /// <summary>
+    /// Synthesises every sound effect on a background thread, so that each is ready before it is first played. Music
+    /// is made as it is asked for.
+    /// </summary>
     public static void Preload() =>
         new Thread(SynthesiseAll)
         {
@@ -27,7 +30,8 @@ public sealed class AudioOutput
         {
             try
             {
-                SoundClip.Load(name).Synthesise();
+                if (SoundClip.Load(name) is { IsMusic: false } effect)
+                    effect.Synthesise();
             }
             catch (ContentException)
             {

@@ -30,10 +30,24 @@ public sealed class Mixer(float ceiling)
 
         for (int i = voices.Count - 1; i >= 0; i--)
         {
-            if (!CollectionsMarshal.AsSpan(voices)[i].AddTo(sum))
-                voices.RemoveAt(i);
+            if (CollectionsMarshal.AsSpan(voices)[i].AddTo(sum))
+                continue;
+            var clip = voices[i].Clip;
+            voices.RemoveAt(i);
+            if (clip.IsMusic && clip != Audio.Music && !IsPlaying(clip))
+                clip.Forget();
         }
         Limit(sum, output);
+    }
+
+    private bool IsPlaying(SoundClip clip)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Clip == clip)
+                return true;
+        }
+        return false;
     }
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);

@@ -16,14 +16,14 @@ public sealed class SoundClip
     private static readonly ConcurrentDictionary<string, SoundClip> Loaded = new();
 
     private readonly Score score;
-    private readonly Lazy<short[]> samples;
+    private readonly Lock synthesising = new();
+    private volatile short[]? samples;
     private Task? synthesis;
 
     internal SoundClip(string name, Score score)
     {
         Name = name;
         this.score = score;
-        samples = new Lazy<short[]>(() => Synthesiser.Render(score));
     }
 
     /// <summary>The name of every recipe, effects before music.</summary>
@@ -39,8 +39,14 @@ public sealed class SoundClip
     /// <summary>Each play is shifted by up to this many semitones either way.</summary>
     public float PitchVariation => score.PitchVariation;
 
+    /// <summary>
+    /// A loop of music, some 20 MB of samples: it is made when it is played, and let go once another has taken its
+    /// place.
+    /// </summary>
+    public bool IsMusic => Name.StartsWith(MusicPrefix, StringComparison.Ordinal);
+
     /// <summary>The interleaved samples, or null while they are not yet made.</summary>
-    internal short[]? Samples => samples.IsValueCreated ? samples.Value : null;
+    internal short[]? Samples => samples;
 
     /// <param name="name">Such as "effects/win" or "music/menu".</param>
     /// <exception cref="ContentException">The recipe is missing or broken.</exception>
@@ -51,13 +57,27 @@ public sealed class SoundClip
     public static string FileOf(string name) => Folder + name + Extension;
 
     /// <summary>Makes the interleaved samples on this thread, unless they are made already.</summary>
-    internal short[] Synthesise() => samples.Value;
+    internal short[] Synthesise()
+    {
+        lock (synthesising)
+            return samples ??= Synthesiser.Render(score);
+    }
 
-    /// <summary>Has the samples made on another thread.</summary>
+    /// <summary>Has the samples made on another thread. Main thread only.</summary>
     internal void Prepare()
     {
-        if (!samples.IsValueCreated)
-            synthesis ??= Task.Run(Synthesise);
+        if (samples is null && synthesis is null or { IsCompleted: true })
+            synthesis = Task.Run(Synthesise);
+    }
+
+    /// <summary>Lets the samples go, to be made again if the clip is played again. Main thread only.</summary>
+    internal void Forget()
+    {
+        // Samples that are still being made are kept; they are let go the next time.
+        if (synthesis is { IsCompleted: false })
+            return;
+        synthesis = null;
+        samples = null;
     }
 
     private static Score Read(string name)

@@ -13,6 +13,16 @@ public sealed class Platform : IDisposable
 
     internal static bool IsHeadless { get; private set; } = true;
 
+    /// <summary>How long ago the process was started, the runtime's own start included.</summary>
+    public static TimeSpan SinceLaunch
+    {
+        get
+        {
+            using var process = System.Diagnostics.Process.GetCurrentProcess();
+            return DateTime.Now - process.StartTime;
+        }
+    }
+
     /// <exception cref="DataFolderException">The folder cannot be written, or another game holds it.</exception>
     public static Platform Open(PlatformOptions options)
     {

@@ -5,6 +5,18 @@ public static class GameplayScene
 {
     public static void Build(Scene scene) => Build(scene, parts => new PlayerManager(parts));
 
+    /// <summary>
+    /// Reads the catalogues that the first battle of a run would otherwise read while the player waits for it, most
+    /// of a second; the title calls it while its bar fills.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = AllGameplaySkillData.Load();
+        _ = AllCharacterStatData.Load();
+        _ = EnemyMeshesData.Load();
+        _ = SpawnerSettings.Load();
+    }
+
     /// <summary>A battle scene whose controller <paramref name="control"/> makes from the scene's parts.</summary>
     public static PlayerManager Build(Scene scene, Func<BattleParts, PlayerManager> control)
     {

@@ -60,6 +60,25 @@ public sealed class PlaybackTests : EngineTest
     }
 
     [Fact]
+    public void Music_lets_its_samples_go_once_another_has_faded_in_over_it()
+    {
+        SoundClip first = Hum(name: "music/first"),
+            second = Hum(name: "music/second"),
+            effect = Hum();
+        Audio.PlayMusic(first);
+        Audio.PlaySound(effect);
+        Listen(output.Music, 0.1f);
+
+        Audio.PlayMusic(second);
+        Listen(output.Music, 0.1f);
+        Listen(output.Effects, ClipSeconds);
+
+        Assert.Null(first.Samples);
+        Assert.NotNull(second.Samples);
+        Assert.NotNull(effect.Samples);
+    }
+
+    [Fact]
     public void Each_volume_silences_only_its_own_kind()
     {
         Audio.PlayMusic(Hum());
@@ -87,10 +106,10 @@ public sealed class PlaybackTests : EngineTest
         Assert.Equal(0, output.Music.VoiceCount);
     }
 
-    private static SoundClip Hum(bool synthesised = true)
+    private static SoundClip Hum(bool synthesised = true, string name = "hum")
     {
         var note = new ScoreNote([new Tone { Sustain = 1 }], Pitch.ConcertA, 0, 0.42f, 1, 0, 0);
-        var clip = new SoundClip("hum", new Score([note], ClipSeconds, Loops: false, Peak: 0.5f, PitchVariation: 0));
+        var clip = new SoundClip(name, new Score([note], ClipSeconds, Loops: false, Peak: 0.5f, PitchVariation: 0));
         if (synthesised)
             clip.Synthesise();
         return clip;

@@ -17,13 +17,33 @@ internal sealed class BenchCommand : IDevCommand
         var enemies = Count("--enemies", "How many are kept alive", byDefault: 350);
         var seconds = Count("--seconds", "How much of the battle is timed", byDefault: 60);
         var screens = new Option<bool>("--screens") { Description = "Time the opening of every menu screen instead" };
-        var command = new Command("bench", "Time the frames of a crowded battle") { enemies, seconds, screens };
+        var memory = new Option<bool>("--memory")
+        {
+            Description = "Play ten battles with the menus between them, and follow the memory instead",
+        };
+        var startup = new Option<bool>("--startup")
+        {
+            Description = "Time ./run to the title, and the tap on it to the first battle, in the window instead",
+        };
+        var command = new Command("bench", "Time the frames of a crowded battle")
+        {
+            enemies,
+            seconds,
+            screens,
+            memory,
+            startup,
+        };
         command.SetAction(arguments =>
         {
             if (arguments.GetValue(screens))
                 RunScreens();
+            else if (arguments.GetValue(memory))
+                return RunMemory();
+            else if (arguments.GetValue(startup))
+                RunStartup();
             else
                 Run(arguments.GetValue(enemies), arguments.GetValue(seconds));
+            return 0;
         });
         return command;
     }
@@ -85,6 +105,39 @@ internal sealed class BenchCommand : IDevCommand
             medianOpenMs = Median(timings.Select(timing => timing.OpenMs)),
             medianOpenBytes = (long)Median(timings.Select(timing => (double)timing.OpenBytes)),
             mostOpenBytes = timings.Max(timing => timing.OpenBytes),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(report));
+    }
+
+    private static int RunMemory()
+    {
+        const int Battles = 10;
+        var bench = new MemoryBench();
+        bool played = bench.Play(Battles);
+        var report = new
+        {
+            battles = bench.ResidentMB.Count,
+            peakMB = bench.PeakMB,
+            growthMBPerBattle = bench.GrowthMBPerBattle,
+            lateGrowthMBPerBattle = bench.LateGrowthMBPerBattle,
+            heapGrowthMBPerBattle = bench.HeapGrowthMBPerBattle,
+            residentMB = bench.ResidentMB,
+            heapMB = bench.HeapMB,
+            exceptions = bench.Exceptions,
+        };
+        Console.WriteLine(JsonSerializer.Serialize(report));
+        return played && bench.Exceptions == 0 ? 0 : 1;
+    }
+
+    private static void RunStartup()
+    {
+        var bench = new StartupBench();
+        bench.Run();
+        var report = new
+        {
+            titleSeconds = bench.TitleSeconds,
+            titleProcessSeconds = bench.TitleProcessSeconds,
+            battleSeconds = bench.BattleSeconds,
         };
         Console.WriteLine(JsonSerializer.Serialize(report));
     }

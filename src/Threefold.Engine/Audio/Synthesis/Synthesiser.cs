@@ -16,12 +16,13 @@ internal static class Synthesiser
 
     public static unsafe short[] Render(Score score)
     {
-        // A song's three tracks take some 60 MB, which the collector would be slow to give back.
+        // A song's room and one channel take some 40 MB, which the collector would be slow to give back. The left
+        // channel waits in the samples' own room, a float in each pair of shorts, until the right one is done.
         var frames = Mixer.Frames(score.Seconds);
-        var tracks = (float*)NativeMemory.AllocZeroed((nuint)frames, 3 * sizeof(float));
+        var tracks = (float*)NativeMemory.AllocZeroed((nuint)frames, 2 * sizeof(float));
         try
         {
-            return Mix(score, new(tracks, frames), new(tracks + frames, frames), new(tracks + 2 * frames, frames));
+            return Mix(score, new(tracks, frames), new(tracks + frames, frames));
         }
         finally
         {
@@ -29,25 +30,36 @@ internal static class Synthesiser
         }
     }
 
-    private static short[] Mix(Score score, Span<float> left, Span<float> right, Span<float> room)
+    private static short[] Mix(Score score, Span<float> channel, Span<float> room)
     {
         Dictionary<(Tone[], int, float), float[]> rendered = [];
         var noise = new Random(NoiseSeed);
-        foreach (var note in score.Notes)
+        float[] Sound(ScoreNote note)
         {
             var key = (note.Tones, note.Pitch, note.Hold);
             if (!rendered.TryGetValue(key, out var samples))
                 rendered[key] = samples = Render(note, noise);
-
-            var start = Mixer.Frames(note.Start);
-            AddWrapping(left, start, samples, note.Gain * MathF.Sqrt(1 - note.Pan));
-            AddWrapping(right, start, samples, note.Gain * MathF.Sqrt(1 + note.Pan));
-            AddWrapping(room, start, samples, note.Gain * note.Reverb);
+            return samples;
         }
 
-        Finish(left, room, new Reverb(0), score);
-        Finish(right, room, new Reverb(RightRoomSpread), score);
-        return Interleave(left, right, score.Peak);
+        foreach (var note in score.Notes)
+        {
+            var start = Mixer.Frames(note.Start);
+            var samples = Sound(note);
+            AddWrapping(channel, start, samples, note.Gain * MathF.Sqrt(1 - note.Pan));
+            AddWrapping(room, start, samples, note.Gain * note.Reverb);
+        }
+        Finish(channel, room, new Reverb(0), score);
+        var output = new short[channel.Length * Mixer.Channels];
+        var left = MemoryMarshal.Cast<short, float>(output.AsSpan());
+        channel.CopyTo(left);
+
+        channel.Clear();
+        foreach (var note in score.Notes)
+            AddWrapping(channel, Mixer.Frames(note.Start), Sound(note), note.Gain * MathF.Sqrt(1 + note.Pan));
+        Finish(channel, room, new Reverb(RightRoomSpread), score);
+        Interleave(left, channel, score.Peak, output);
+        return output;
     }
 
     private static float[] Render(ScoreNote note, Random noise)
@@ -89,19 +101,19 @@ internal static class Synthesiser
             channel[^(i + 1)] *= (float)i / fade;
     }
 
-    private static short[] Interleave(Span<float> left, Span<float> right, float peak)
+    /// <summary>Writes each pair over the left sample that it was made from.</summary>
+    private static void Interleave(Span<float> left, Span<float> right, float peak, short[] output)
     {
         float loudest = 0;
-        for (var i = 0; i < left.Length; i++)
+        for (var i = 0; i < right.Length; i++)
             loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
 
         var scale = loudest > 0 ? peak * short.MaxValue / loudest : 0;
-        var samples = new short[left.Length * Mixer.Channels];
-        for (var i = 0; i < left.Length; i++)
+        for (var i = 0; i < right.Length; i++)
         {
-            samples[i * Mixer.Channels] = (short)(left[i] * scale);
-            samples[i * Mixer.Channels + 1] = (short)(right[i] * scale);
+            float leftSample = left[i];
+            output[i * Mixer.Channels] = (short)(leftSample * scale);
+            output[i * Mixer.Channels + 1] = (short)(right[i] * scale);
         }
-        return samples;
     }
 }

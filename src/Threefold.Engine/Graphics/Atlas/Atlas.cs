@@ -6,11 +6,15 @@ namespace Threefold.Engine;
 /// </summary>
 public sealed class Atlas
 {
-    /// <summary>The side of each page, in pixels.</summary>
-    public const int PageSize = 4096;
+    /// <summary>The side of the largest page, in pixels.</summary>
+    public const int LargestPageSize = 4096;
 
-    // The longest side of one raster; a larger sprite is stretched.
-    private const int MaxSide = PageSize / 2 - 2 * SpriteBitmap.Gutter;
+    // Rasters shrink with the window, and so do the pages that hold them: a page is a whole block of memory however
+    // little of it is used. The first page, which holds the small things, is wider than the others, so that a crowd
+    // is still drawn from one page.
+    private const int SmallestPageSize = 1024;
+    private const int PageSizeStep = 512;
+    private const float FirstPageShare = 2;
     private const int IdleFramesBeforeDrop = 600;
     private const int UploadPixelsPerFrame = 1_000_000;
     private const int WhiteSide = 4;
@@ -41,8 +45,17 @@ public sealed class Atlas
 
     public int PageCount => pages.Count;
 
-    /// <summary>Every page starts with a white patch, so flat colour never changes the page.</summary>
-    internal static readonly Vector2 WhiteUv = new(WhiteSide / 2f / PageSize);
+    /// <summary>The side of each page after the first, in pixels.</summary>
+    private int PageSize => PageSizeFor(PixelScale);
+
+    /// <summary>
+    /// Every page starts with a white patch, so flat colour never changes the page. This falls inside it on a page of
+    /// any size.
+    /// </summary>
+    internal static readonly Vector2 WhiteUv = new(WhiteSide / 2f / LargestPageSize);
+
+    // The longest side of one raster; a larger sprite is stretched.
+    private int MaxSide => PageSize / 2 - 2 * SpriteBitmap.Gutter;
 
     /// <summary>Never show a stand-in raster while the right one is made: slower, but the same on every run.</summary>
     public bool BakesAtOnce { get; init; }
@@ -181,19 +194,23 @@ public sealed class Atlas
             if (pixels is not null)
                 textures?.Write(page, area, pixels);
             var bottomLeft = new Vector2(area.X + Gutter, area.Y + Gutter + plan.Covered.Y);
-            return new AtlasRegion(
-                page,
-                area,
-                bottomLeft / PageSize,
-                new Vector2(plan.Covered.X, -plan.Covered.Y) / PageSize
-            );
+            int side = pages[page].Size;
+            return new AtlasRegion(page, area, bottomLeft / side, new Vector2(plan.Covered.X, -plan.Covered.Y) / side);
         }
+    }
+
+    /// <summary>The page that holds as much at this scale as the largest page does at the canvas's own.</summary>
+    private static int PageSizeFor(float pixelScale)
+    {
+        int steps = (int)MathF.Ceiling(LargestPageSize * pixelScale / PageSizeStep);
+        return Math.Clamp(steps * PageSizeStep, SmallestPageSize, LargestPageSize);
     }
 
     private void AddPage()
     {
-        var page = new ShelfPacker(PageSize);
-        textures?.Open(pages.Count, PageSize);
+        int side = pages.Count == 0 ? PageSizeFor(FirstPageShare * PixelScale) : PageSize;
+        var page = new ShelfPacker(side);
+        textures?.Open(pages.Count, side);
         if (page.Take(WhiteSide, WhiteSide) is { } patch)
             textures?.Write(pages.Count, patch, [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)]);
         pages.Add(page);

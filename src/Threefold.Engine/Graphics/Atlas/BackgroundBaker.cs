@@ -5,22 +5,28 @@ namespace Threefold.Engine;
 /// <summary>Rasterises art on other threads and holds the pixels until the main thread takes them.</summary>
 internal sealed class BackgroundBaker
 {
-    /// <summary>The threads wait when this many rasters do, or a slow frame would let all the art pile up in memory.</summary>
-    private const int MostWaiting = 256;
-    private const int WaitMilliseconds = 50;
+    /// <summary>
+    /// The threads wait while rasters of this many pixels do, or a slow frame would let all the art pile up in memory:
+    /// a few frames' uploads.
+    /// </summary>
+    private const int MostPixelsWaiting = 4_000_000;
+    private const int WaitMilliseconds = 20;
 
     private static readonly ParallelOptions HalfTheCores = new()
     {
         MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
     };
 
-    private readonly BlockingCollection<(RasterPlan Plan, uint[] Pixels)> finished = new(MostWaiting);
+    private readonly ConcurrentQueue<(RasterPlan Plan, uint[] Pixels)> finished = new();
     private Task preloading = Task.CompletedTask;
+
+    /// <summary>Of the rasters that are made or being made and not yet taken.</summary>
+    private long pixelsWaiting;
     private volatile bool cancelled;
     private volatile ContentException? fault;
 
     /// <summary>Whether any preloaded raster has yet to be made or taken.</summary>
-    public bool IsPreloading => !preloading.IsCompleted || finished.Count > 0;
+    public bool IsPreloading => !preloading.IsCompleted || !finished.IsEmpty;
 
     public void Bake(RasterPlan plan) => Task.Run(() => Guard(() => Finish(plan)));
 
@@ -46,15 +52,36 @@ internal sealed class BackgroundBaker
     {
         if (fault is not null)
             throw fault;
-        bool any = finished.TryTake(out var bake);
+        bool any = finished.TryDequeue(out var bake);
         (plan, pixels) = bake;
+        if (any)
+            Interlocked.Add(ref pixelsWaiting, -pixels.Length);
         return any;
     }
 
     private void Finish(RasterPlan plan)
     {
-        var bake = (plan, plan.Bake());
-        while (!cancelled && !finished.TryAdd(bake, WaitMilliseconds)) { }
+        // The room is taken before the pixels are made, so that no more than that is ever held. One raster larger
+        // than all of it may still be made alone.
+        long pixels = (long)(plan.Width + 2 * SpriteBitmap.Gutter) * (plan.Height + 2 * SpriteBitmap.Gutter);
+        while (Interlocked.Add(ref pixelsWaiting, pixels) > Math.Max(MostPixelsWaiting, pixels))
+        {
+            Interlocked.Add(ref pixelsWaiting, -pixels);
+            if (cancelled)
+                return;
+            Thread.Sleep(WaitMilliseconds);
+        }
+        uint[] baked;
+        try
+        {
+            baked = plan.Bake();
+        }
+        catch
+        {
+            Interlocked.Add(ref pixelsWaiting, -pixels);
+            throw;
+        }
+        finished.Enqueue((plan, baked));
     }
 
     private void Guard(Action work)

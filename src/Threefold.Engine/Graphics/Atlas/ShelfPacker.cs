@@ -11,6 +11,9 @@ internal sealed class ShelfPacker(int size)
     private readonly List<Shelf> shelves = [];
     private int top;
 
+    /// <summary>The side of the page, in pixels.</summary>
+    public int Size => size;
+
     public PixelArea? Take(int width, int height)
     {
         int shelfHeight = (height + HeightStep - 1) / HeightStep * HeightStep;

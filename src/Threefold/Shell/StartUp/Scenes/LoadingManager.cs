@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Threefold;
 
 /// <summary>
@@ -34,7 +36,14 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     public void LoadScenesAdditive(string nextScene, Func<bool>? prepareTransits = null, bool waitAnim = true)
     {
         if (!taskLoadingRunning)
-            StartRoutine(UnderCover(Load(nextScene), prepareTransits, waitAnim));
+            StartRoutine(UnderCover(LoadFirst(nextScene), prepareTransits, waitAnim));
+    }
+
+    /// <summary>How soon the first picture came, which is what a player waits for.</summary>
+    private static IEnumerable<Wait> LoadFirst(string scene)
+    {
+        yield return Wait.For(Load(scene));
+        Log.Info($"{scene} shows, {Platform.SinceLaunch.TotalSeconds:0.00} s after the program started");
     }
 
     /// <summary>Unloads the scene on top, which leaves the first scene active.</summary>
@@ -59,7 +68,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
         yield return Wait.NextFrame;
     }
 
-    private static IEnumerable<Wait> Swap(string? currentScene, string nextScene)
+    private static IEnumerable<Wait> Swap(string? currentScene, string nextScene, long asked)
     {
         yield return Wait.For(Unload(currentScene));
         Tweens.KillAll();
@@ -68,6 +77,8 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
             yield return Wait.NextFrame;
         SceneInstances.instance?.OnLoadSceneSuccess();
         PromoteNewScene();
+        // From here the cover lifts off the new scene.
+        Log.Info($"{nextScene} shows, {Stopwatch.GetElapsedTime(asked).TotalSeconds:0.00} s after it was asked for");
     }
 
     /// <summary>
@@ -83,9 +94,10 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
 
     private IEnumerable<Wait> Change(string? currentScene, string nextScene, Func<bool>? prepareTransits, bool waitAnim)
     {
+        long asked = Stopwatch.GetTimestamp();
         while (taskLoadingRunning)
             yield return Wait.NextFrame;
-        yield return Wait.For(UnderCover(Swap(currentScene, nextScene), prepareTransits, waitAnim));
+        yield return Wait.For(UnderCover(Swap(currentScene, nextScene, asked), prepareTransits, waitAnim));
     }
 
     private IEnumerable<Wait> UnderCover(IEnumerable<Wait> work, Func<bool>? prepareTransits, bool waitAnim)

@@ -70,6 +70,8 @@ public sealed partial class LoadingGameManager : Singleton<LoadingGameManager>
     {
         int percent = 1;
         yield return Wait.GameSeconds(StepSeconds);
+        // The title has shown by now; the bar waits for the backend in any case.
+        GameplayScene.Prepare();
         while (true)
         {
             txtLoading.Text = $"{Localization.Get("Language/loading")} {percent}%";
