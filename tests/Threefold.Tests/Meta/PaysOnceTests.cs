@@ -271,7 +271,7 @@ public sealed class PaysOnceTests : IDisposable
     private static (int, int) UpgradeMax(TestGame game)
     {
         Detail(game, level: 0, default);
-        var (levels, gold, _) = EquipmentUpgrade.Affordable(EquipmentDatas.Cache.equipmentDatas.Single());
+        var (levels, gold, _) = EquipmentUpgrade.CheckCostUpgradeMax(EquipmentDatas.Cache.equipmentDatas.Single());
         Assert.True(levels > 1);
         return (-gold, levels);
     }

@@ -27,7 +27,7 @@ public static class EquipmentUpgrade
     /// <summary>
     /// How many levels in a row the wallet pays for, from the piece's level up to its cap, and their summed costs.
     /// </summary>
-    public static (int levelUp, int gold, int blueprint) Affordable(EquipmentData piece)
+    public static (int levelUp, int gold, int blueprint) CheckCostUpgradeMax(EquipmentData piece)
     {
         int steps = EquipmentData.GetMaxEquipmentLevel(piece.rarity) - piece.level - 1;
         var (levelUp, gold, blueprint) = (0, 0, 0);

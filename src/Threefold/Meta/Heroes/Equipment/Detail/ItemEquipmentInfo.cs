@@ -110,7 +110,7 @@ public sealed partial class ItemEquipmentInfo : PopupSingleton<ItemEquipmentInfo
     {
         if (equipmentData is not { } piece)
             return;
-        var (steps, gold, blueprint) = EquipmentUpgrade.Affordable(piece);
+        var (steps, gold, blueprint) = EquipmentUpgrade.CheckCostUpgradeMax(piece);
         Payment
             .Tap(this)
             .Check(!piece.IsMaxLevel(), "Language/max_level")
@@ -249,7 +249,7 @@ public sealed partial class ItemEquipmentInfo : PopupSingleton<ItemEquipmentInfo
         imgBlueprintCost.Sprite = CacheGame.instance.GetSprItemType(ItemInfo.GetBlueprintInfo(slot));
 
         bool belowCap = piece.level + 1 < cap;
-        (levelUp, costGoldUpgradeMax, costBlueprintUpgradeMax) = EquipmentUpgrade.Affordable(piece);
+        (levelUp, costGoldUpgradeMax, costBlueprintUpgradeMax) = EquipmentUpgrade.CheckCostUpgradeMax(piece);
         var buttons = CacheGame.instance.sprButtonsType0;
         imgBtnUpgrade.Background.Sprite = buttons[
             belowCap && EquipmentUpgrade.Covers(gold, blueprint, slot) ? ActiveLook : UnavailableLook
