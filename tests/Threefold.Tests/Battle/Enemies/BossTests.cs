@@ -9,6 +9,27 @@ public sealed class BossTests : ArenaTest
 
     [Theory]
     [MemberData(nameof(Bosses))]
+    public void The_marker_hangs_clear_of_the_boss_s_head(string name)
+    {
+        Hero.SetInvincibility(true);
+        Arena.CallBoss(name, isFinal: false);
+        Game.RunUntil(() => EnemyManagerJobs.Current.bossEnemy is { currentPhase: 0 });
+        var boss = EnemyManagerJobs.Current.bossEnemy!;
+        var figure = boss.Node.GetInChildren<Rig>()!;
+        var marker = boss.Node.GetInChildren<BossIcon>()!.Node.GetInChildren<SpriteRenderer>()!;
+
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            var top = figure.Measure().Transformed(figure.Node.WorldMatrix).Max.Y;
+            closest = Math.Min(closest, marker.Sprite!.WorldBounds.Transformed(marker.Node.WorldMatrix).Min.Y - top);
+            Game.Step();
+        }
+        Assert.True(closest >= 0, $"The marker reaches {-closest:0.##} units into the figure");
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
     public void Every_move_of_every_phase_comes_round_ends_and_plays_a_clip(string name)
     {
         Hero.SetInvincibility(true);
