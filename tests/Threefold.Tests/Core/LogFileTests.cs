@@ -2,15 +2,12 @@ using Threefold.Dev;
 
 namespace Threefold.Tests;
 
-public sealed class LogFileTests : IDisposable
+public sealed class LogFileTests
 {
-    private readonly TestGame game = TestGame.Start().EnterMenu();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_log_of_menus_and_a_battle_is_plain_text_that_names_saves_without_their_contents()
     {
+        using var game = TestGame.Start().EnterMenu();
         ResourceDatas.Edit(wallet => wallet.energy = 30);
         game.Tap("Home/Play")
             .RunUntil(() => Scenes.Active.Name == SceneNames.GAMEPLAY && !LoadingManager.Current.IsBusy);
