@@ -5,7 +5,7 @@ namespace Threefold.Tests;
 public sealed class LogFileTests
 {
     [Fact]
-    public void The_log_of_menus_and_a_battle_is_plain_text_that_names_saves_without_their_contents()
+    public void The_log_of_a_first_start_menus_and_a_battle_is_plain_text_that_names_saves_without_their_contents()
     {
         using var game = TestGame.Start().EnterMenu();
         ResourceDatas.Edit(wallet => wallet.energy = 30);
@@ -20,6 +20,7 @@ public sealed class LogFileTests
         Assert.Contains(lines, line => line.Contains("Saved ChapterDatas seq=", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.Contains("[Networking] ", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.Contains("Quest DailyLogin add Progress", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("sequence file", StringComparison.Ordinal));
         Assert.All(lines, line => Assert.DoesNotMatch("<color|</color>|\"lastUpdateToServer\"|Dravik", line));
     }
 
