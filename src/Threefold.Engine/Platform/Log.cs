@@ -4,7 +4,10 @@ using Serilog.Events;
 
 namespace Threefold.Engine;
 
-/// <summary>The game's log: a rolling file, and the terminal only when asked. Silent until it is opened.</summary>
+/// <summary>
+/// The game's log: a rolling file of plain text, and the terminal only when asked. Silent until it is opened. Colour
+/// markup is taken out of every line; details are written only when asked for too.
+/// </summary>
 public static class Log
 {
     private const long FileSizeLimit = 4 << 20;
@@ -21,12 +24,14 @@ public static class Log
     public static void Open(string folder, bool verbose)
     {
         Close();
-        var setup = new LoggerConfiguration().WriteTo.File(
-            Path.Combine(folder, "threefold.log"),
-            fileSizeLimitBytes: FileSizeLimit,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: FilesKept
-        );
+        var setup = new LoggerConfiguration()
+            .MinimumLevel.Is(verbose ? LogEventLevel.Debug : LogEventLevel.Information)
+            .WriteTo.File(
+                Path.Combine(folder, "threefold.log"),
+                fileSizeLimitBytes: FileSizeLimit,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept
+            );
         logger = (verbose ? setup.WriteTo.Console() : setup).CreateLogger();
     }
 
@@ -41,6 +46,9 @@ public static class Log
         catch (Exception error) when (error.IsFileFailure()) { }
         logger = Logger.None;
     }
+
+    /// <summary>What only a developer who is looking for it wants to see, such as a whole record.</summary>
+    public static void Debug(string message) => Write(LogEventLevel.Debug, message);
 
     public static void Info(string message) => Write(LogEventLevel.Information, message);
 
@@ -72,7 +80,8 @@ public static class Log
 
     private static void Write(LogEventLevel level, string message, Exception? exception = null)
     {
-        logger.Write(level, exception, "{Text:l}", message);
-        Written?.Invoke(message);
+        string plain = RichText.Plain(message);
+        logger.Write(level, exception, "{Text:l}", plain);
+        Written?.Invoke(plain);
     }
 }

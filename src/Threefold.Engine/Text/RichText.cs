@@ -7,6 +7,9 @@ public static partial class RichText
 {
     public static string Colored(object text, Color color) => $"<color=#{color.ToHex()}>{text}</color>";
 
+    /// <summary>The text without its tags.</summary>
+    public static string Plain(string text) => text.Contains('<') ? Tag().Replace(text, "") : text;
+
     /// <summary>The stretches between tags, each with the colour that is in force there, if any.</summary>
     internal static IEnumerable<(string Text, Color? Color)> Spans(string text)
     {

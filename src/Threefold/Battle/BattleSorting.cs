@@ -21,10 +21,14 @@ public static class BattleSorting
     public const int Figures = 0;
     public const int DamageNumbers = 30;
 
-    /// <summary>The heroes and the rings that they stand in are hidden neither by the crowd nor by its numbers.</summary>
-    public const int HeroMarkers = 40;
-    public const int Heroes = 50;
     public const int Bullets = 100;
+
+    /// <summary>
+    /// The heroes and the rings that they stand in are hidden neither by the crowd, nor by its numbers, nor by the
+    /// squad's own shots; bursts in the air and the bosses' shots still go over them.
+    /// </summary>
+    public const int HeroMarkers = 140;
+    public const int Heroes = 150;
     public const int Effects = ParticleEffect.AirOrder;
     public const int Darkness = 250;
     public const int Bars = 300;

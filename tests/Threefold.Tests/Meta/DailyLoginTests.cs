@@ -118,7 +118,7 @@ public sealed class DailyLoginTests : IDisposable
     }
 
     [Fact]
-    public void Closing_with_rewards_waiting_claims_them_all_and_stays_open_and_the_next_close_closes()
+    public void Closing_with_rewards_waiting_claims_them_all_under_a_clear_hint_and_stays_open_and_the_next_close_closes()
     {
         ThisMonth(record => record.dayClaimMonthCount = 8);
         Enter();
@@ -131,6 +131,9 @@ public sealed class DailyLoginTests : IDisposable
         Assert.Equal([1, 1, 1, 0, 0, 0], Record.collectedRewards);
         Assert.True(Record.isClaimNewDay);
         Assert.Equal(keys + 1, ResourcesManager.GetResource(ChestPurchase.Key(0)));
+
+        var hint = game.Find<Label>("UIRewardsManager/TapToCloseHint").ScreenRect;
+        Assert.False(hint.Overlaps(game.Find<UiNode>("UIDailyLoginManager/Hide").ScreenRect));
 
         game.Tap("UIRewardsManager/TapToClose").Run(1);
         Assert.Equal(Localization.Get("Language/tap_to_close"), Caption());

@@ -41,6 +41,20 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
+    public void The_panel_s_battle_after_its_tutorial_battle_is_a_campaign_battle()
+    {
+        game.EnterMenu().Run(1).Tap("DeveloperPanel/Open").Tap("DeveloperPanel/Tutorial battle");
+        game.RunUntil(() => Scenes.Active.Name == SceneNames.GAMEPLAY_TUTORIAL && !LoadingManager.Current.IsBusy);
+        Assert.Equal(GameplayMode.Tutorial, CacheGame.instance.gameplayMode.gameplayMode);
+
+        // The tutorial battle cannot be given up; leaving it any other way is the same.
+        game.Tap("DeveloperPanel/Battle");
+        game.RunUntil(() => Scenes.Active.Name == SceneNames.GAMEPLAY && !LoadingManager.Current.IsBusy);
+        Assert.Equal(new GameplayInfo(), CacheGame.instance.gameplayMode);
+        Assert.IsNotType<PLayerManagerTutorial>(game.Battle);
+    }
+
+    [Fact]
     public void The_data_editor_reads_and_writes_records_and_survives_bad_requests()
     {
         string token = OpenEditor();

@@ -37,6 +37,14 @@ public sealed partial class PLayerManagerTutorial : PlayerManager
 
     public override void StackEventPlayGame() => startTask = StartRoutine(StackEventTutorialPlayGameTask());
 
+    /// <summary>However the tutorial battle is left, the next battle is a campaign battle unless a menu says otherwise.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (CacheGame.instance is { gameplayMode.gameplayMode: GameplayMode.Tutorial } cache)
+            cache.gameplayMode = new GameplayInfo();
+    }
+
     /// <summary>The wave director's timeline has run out.</summary>
     public void OnClearArenaThirdArea() => StartRoutine(EndTutorialEvents());
 

@@ -49,13 +49,20 @@ public static partial class Ui
     }
 
     /// <summary>The whole screen as a button, with a breathing hint at the bottom. Put it before what lies on top of it.</summary>
-    public static Button TapToClose(Action onClick)
+    public static Button TapToClose(Action onClick) =>
+        TapToCloseArea(onClick).With(TapToCloseHint().Anchor(Align.Bottom, 0, 2 * Theme.GapHuge));
+
+    /// <summary>The whole screen as a button, for a screen that shows <see cref="TapToCloseHint"/> where it fits.</summary>
+    public static Button TapToCloseArea(Action onClick) =>
+        new Button((Action)AudioManager.PlayUiClick + onClick).Named(nameof(TapToClose)).Stretch();
+
+    /// <summary>The breathing words that say a tap closes the screen.</summary>
+    public static Label TapToCloseHint()
     {
         const float BreathSeconds = 0.8f;
-        var hint = Text("tap_to_close")
-            .Anchor(Align.Bottom, 0, 2 * Theme.GapHuge)
+        return Text("tap_to_close")
+            .Named(nameof(TapToCloseHint))
             .WhileActive(label => label.TweenOpacity(0.45f, BreathSeconds).From(1).Eased(Ease.InOutSine).Yoyo());
-        return new Button((Action)AudioManager.PlayUiClick + onClick, hint).Named(nameof(TapToClose)).Stretch();
     }
 
     public static Tab Tab(Words caption, Action? onClick = null) => new(caption, onClick);

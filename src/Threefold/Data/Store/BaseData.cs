@@ -52,7 +52,7 @@ public abstract class BaseData<T> : BaseData
 
         if (!wasLoaded)
         {
-            Log.Info($"<color=#03A9F4> ======> First time load data [{Name}]</color>");
+            Log.Info($"First time load data [{Name}]");
             cache._timeFirstLoad = UnixNow;
         }
         return cache;

@@ -125,6 +125,9 @@ public sealed class DataChecker
         var copy = ReadTable(SEQUENCE_COPY_PATH);
         if (table is not null && copy is not null && table.SequenceEqual(copy))
             return table;
+        // A device that has saved nothing yet has nothing to lose.
+        if (table is null && copy is null && RecordFiles.StoredKeys() is [])
+            return [];
         if (table is null)
             Log.Error("The sequence file is damaged or missing: the records' own numbers stand in for it");
         else if (copy is null)

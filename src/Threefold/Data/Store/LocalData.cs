@@ -168,7 +168,10 @@ public static partial class LocalData
         {
             long[] sequences = RecordFiles.WriteAll([.. saves.Select(save => (save.Key, save.Bytes))]);
             foreach (var (save, sequence) in saves.Zip(sequences))
-                Log.Info($"<color=#03A9F4>{save.Action} {save.Name}</color> seq={sequence}\n{save.Json}");
+            {
+                Log.Info($"{save.Action} {save.Name} seq={sequence}");
+                Log.Debug(save.Json);
+            }
         }
         catch (Exception error) when (error.IsFileFailure())
         {

@@ -5,11 +5,13 @@ namespace Orvanta;
 /// <summary>The tagged log lines of everything that talks to the backend.</summary>
 public static class NetworkUtil
 {
-    public static void Log(string message) => EngineLog.Info(Tag("018ffb") + message);
+    private const string Tag = "[Networking] ";
 
-    public static void LogWarning(string message) => EngineLog.Warning($"{Tag("FF7F50")}{message}\t");
+    public static void Log(string message) => EngineLog.Info(Tag + message);
 
-    public static void LogError(string message) => EngineLog.Error($"{Tag("DE3163")}{message}\t");
+    public static void LogWarning(string message) => EngineLog.Warning(Tag + message);
+
+    public static void LogError(string message) => EngineLog.Error(Tag + message);
 
     public static string FirstCharToUpper(string input) =>
         input switch
@@ -26,6 +28,4 @@ public static class NetworkUtil
     public static bool IsAssignableToGenericType(Type type, Type definition) =>
         type.GetInterfaces().Append(type).Any(t => t.IsGenericType && t.GetGenericTypeDefinition() == definition)
         || (type.BaseType is { } parent && IsAssignableToGenericType(parent, definition));
-
-    private static string Tag(string color) => $"<color=#{color}>[Networking]: \t</color>";
 }

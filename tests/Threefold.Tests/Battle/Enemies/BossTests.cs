@@ -9,12 +9,27 @@ public sealed class BossTests : ArenaTest
 
     [Theory]
     [MemberData(nameof(Bosses))]
+    public void The_marker_hangs_clear_of_the_boss_s_head(string name)
+    {
+        var boss = FightBoss(name);
+        var figure = boss.Node.GetInChildren<Rig>()!;
+        var marker = boss.Node.GetInChildren<BossIcon>()!.Node.GetInChildren<SpriteRenderer>()!;
+
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            var top = figure.Measure().Transformed(figure.Node.WorldMatrix).Max.Y;
+            closest = Math.Min(closest, marker.Sprite!.WorldBounds.Transformed(marker.Node.WorldMatrix).Min.Y - top);
+            Game.Step();
+        }
+        Assert.True(closest >= 0, $"The marker reaches {-closest:0.##} units into the figure");
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
     public void Every_move_of_every_phase_comes_round_ends_and_plays_a_clip(string name)
     {
-        Hero.SetInvincibility(true);
-        Arena.CallBoss(name, isFinal: false);
-        Game.RunUntil(() => EnemyManagerJobs.Current.bossEnemy is { currentPhase: 0 });
-        var boss = Assert.IsType<EnemyUnit>(EnemyManagerJobs.Current.bossEnemy);
+        var boss = FightBoss(name);
         var animator = (BossAnimator)boss.animator;
         foreach (var (index, phase) in boss.curMesPool.phaseConditions.Index())
         {
@@ -65,10 +80,7 @@ public sealed class BossTests : ArenaTest
     [MemberData(nameof(FirstMoves))]
     public void A_move_cut_off_by_a_phase_change_gives_back_what_it_changed(string name, int move, float secondsIn)
     {
-        Hero.SetInvincibility(true);
-        Arena.CallBoss(name, isFinal: false);
-        Game.RunUntil(() => EnemyManagerJobs.Current.bossEnemy is { currentPhase: 0 });
-        var boss = Assert.IsType<EnemyUnit>(EnemyManagerJobs.Current.bossEnemy);
+        var boss = FightBoss(name);
         var rig = ((BossAnimator)boss.animator).skeletonAnimation;
         var skill = boss.curMesPool.phaseConditions[0].enemySkills[move];
         Game.RunUntil(
@@ -99,4 +111,13 @@ public sealed class BossTests : ArenaTest
         EnemyMeshesData
             .Files.Where(file => Content.ReadJson<EnemyKindFile>(file).boss is not null)
             .Select(file => Path.GetFileNameWithoutExtension(file));
+
+    /// <summary>Calls the boss to a hero that cannot fall, and waits for its fight to begin.</summary>
+    private EnemyUnit FightBoss(string name)
+    {
+        Hero.SetInvincibility(true);
+        Arena.CallBoss(name, isFinal: false);
+        Game.RunUntil(() => EnemyManagerJobs.Current.bossEnemy is { currentPhase: 0 });
+        return Assert.IsType<EnemyUnit>(EnemyManagerJobs.Current.bossEnemy);
+    }
 }

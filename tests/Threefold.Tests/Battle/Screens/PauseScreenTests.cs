@@ -31,6 +31,18 @@ public sealed class PauseScreenTests : SkillScreenTest
     }
 
     [Fact]
+    public void The_hero_skill_buttons_lie_under_the_pause_and_give_up_screens()
+    {
+        TutorialData.Edit(tutorials => tutorials.isCompletedFirstCampaign = true);
+        Assert.True(Game.CanTap("HeroSkill/Use"));
+
+        Game.Tap("Pause").RunUntil(() => Game.CanTap("Resume"));
+        Assert.False(Game.CanTap("HeroSkill/Use"));
+        Game.Tap("Home").RunUntil(() => Game.CanTap("PopupQuit/Cancel"));
+        Assert.False(Game.CanTap("HeroSkill/Use"));
+    }
+
+    [Fact]
     public void Giving_up_needs_confirming()
     {
         TutorialData.Edit(tutorials => tutorials.isCompletedFirstCampaign = true);

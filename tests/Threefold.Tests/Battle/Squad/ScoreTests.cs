@@ -69,6 +69,20 @@ public class ScoreTests
         Assert.Equal(expected, scores.GetBreakdown(isWin: false).UltimateCombo);
     }
 
+    [Fact]
+    public void A_flood_of_kills_shows_only_the_latest_few_ratings()
+    {
+        using var game = QuietBattle();
+        var panel = game.Find<UiNode>("PerfectKills");
+        int most = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Kill(game, 1);
+            most = Math.Max(most, panel.Children.Count(text => text.Active));
+        }
+        Assert.Equal(PerfectKillTextPanel.MaxShown, most);
+    }
+
     private static void Kill(TestGame game, int count)
     {
         for (int i = 0; i < count; i++)

@@ -9,6 +9,7 @@ public sealed partial class GameplayUnitGenerator
     private const float WarningFadeSeconds = 0.2f;
     private const float LandingRadius = 2.5f;
     private const float BossMarkerRadii = 2.5f;
+    private const float MarkerClearance = 0.2f;
     private const float NearestChest = 1;
     private const float FurthestChest = 2;
     private const int MiniBossExperience = 5;
@@ -59,7 +60,8 @@ public sealed partial class GameplayUnitGenerator
         TweenTint(figure, Color.Black, FallSeconds);
         yield return Wait.GameSeconds(FallSeconds);
 
-        Mark(boss, EnemyGroupLogic.Bosss, BossMarkerRadii, markerScale: boss.curMesPool.stats.collRadius);
+        var top = figure is null ? AboveBody(boss, BossMarkerRadii) : AboveFigure(figure);
+        Mark(boss, EnemyGroupLogic.Bosss, top, markerScale: boss.curMesPool.stats.collRadius);
         warningArea.ReturnToPool();
         ShowImpact(landing);
         TweenTint(figure, Color.White, RiseSeconds / 2)?.Delay(RiseSeconds / 2);
@@ -182,5 +184,12 @@ public sealed partial class GameplayUnitGenerator
             post.DieThenHide(dropItem: true);
         }
         allBarriers.Clear();
+    }
+
+    /// <summary>Just above the top of the figure as it stands, whatever it wears on its head.</summary>
+    private static Vector2 AboveFigure(Rig figure)
+    {
+        var standing = new Rig(figure.Definition) { Skin = figure.Skin };
+        return figure.Node.ToWorld(new Vector2(0, standing.Measure().Max.Y + MarkerClearance));
     }
 }

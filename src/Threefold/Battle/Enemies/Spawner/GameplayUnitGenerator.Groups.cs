@@ -37,7 +37,7 @@ public sealed partial class GameplayUnitGenerator
                 elite.dmg = Grown(1) * strength.Attack;
                 elite.speed = row.eliteStat[2] * strength.Speed;
                 elite.SetMass(EliteMass);
-                Mark(elite, EnemyGroupLogic.Elite, EliteMarkerRadii, markerScale: EliteScale);
+                Mark(elite, EnemyGroupLogic.Elite, AboveBody(elite, EliteMarkerRadii), markerScale: EliteScale);
                 elite.animator.SetOutline(true);
             }
         }

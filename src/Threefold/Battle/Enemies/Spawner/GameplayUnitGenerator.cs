@@ -81,16 +81,20 @@ public sealed partial class GameplayUnitGenerator : Component
         );
     }
 
-    /// <param name="radii">How far above the middle of its body the marker hangs.</param>
-    private static void Mark(EnemyUnit unit, EnemyGroupLogic rank, float radii, float markerScale)
+    /// <param name="at">Where the marker hangs, in the world.</param>
+    private static void Mark(EnemyUnit unit, EnemyGroupLogic rank, Vector2 at, float markerScale)
     {
-        var stats = unit.curMesPool.stats;
-        var icon = BossIcon.Recipe.GetPooledInstance(
-            unit.Node.ToWorld(new Vector2(0, stats.colOffsetY + stats.collRadius * radii))
-        );
+        var icon = BossIcon.Recipe.GetPooledInstance(at);
         icon.Initialize(rank);
         icon.Node.SetScale(markerScale);
         unit.SetBossIcon(icon);
+    }
+
+    /// <param name="radii">How far above the middle of its body, in the radii of its body.</param>
+    private static Vector2 AboveBody(EnemyUnit unit, float radii)
+    {
+        var stats = unit.curMesPool.stats;
+        return unit.Node.ToWorld(new Vector2(0, stats.colOffsetY + stats.collRadius * radii));
     }
 
     private static void DropHam(Vector2 place) =>

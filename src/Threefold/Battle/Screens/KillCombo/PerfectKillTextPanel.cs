@@ -1,11 +1,15 @@
 namespace Threefold;
 
-/// <summary>The ratings of the latest kills. A new one slides in at the top and pushes the older ones down.</summary>
+/// <summary>
+/// The ratings of the latest kills. A new one slides in at the top and pushes the older ones down; beyond a few, the
+/// oldest goes at once, so that a crowd of kills does not pile a column of them over the field.
+/// </summary>
 public sealed class PerfectKillTextPanel : Component
 {
     private const int initItem = 10;
     private const float moveNextAmount = -40;
     private const float BelowBanner = -250;
+    public const int MaxShown = 3;
 
     private readonly ComboLooks.Tier[] tiers;
     private readonly Queue<ItemPerfectKillText> itemPools = [];
@@ -31,6 +35,8 @@ public sealed class PerfectKillTextPanel : Component
         foreach (var older in activeItems)
             older.Push(moveNextAmount, hurried);
         activeItems.Add(item);
+        while (activeItems.Count > MaxShown)
+            ReturnItem();
     }
 
     public void FinishGame()

@@ -2,10 +2,11 @@ namespace Threefold;
 
 public sealed partial class PopupChooseSkill
 {
-    private const float TitleY = 735;
+    // The wings and the star stay clear of the bar above them, which says the level.
+    private const float TitleY = 695;
     private const float PickCounterDrop = 58;
-    private const float CardsY = -54;
-    private const float ButtonsY = -770;
+    private const float CardsY = -82;
+    private const float ButtonsY = -786;
 
     private readonly PanelExpBar expBar;
     private readonly AnimatorPopupChooseSkill popupAnimator;
@@ -27,7 +28,7 @@ public sealed partial class PopupChooseSkill
         var title = new RigGraphic("screens/level_up_title") { PixelsPerUnit = Sprite.PixelsPerUnit }.At(0, TitleY);
         var caption = Ui.Text("level_up_title", Theme.Banner with { Size = 84 }).Wide(520).At(0, TitleY - 74);
         caption.AddChild(pickCounter.Named("Pick").Straddle(Align.Bottom, 0, -PickCounterDrop));
-        var cards = new Column(skillSlots).Spaced(52).At(0, CardsY);
+        var cards = new Column(skillSlots).Spaced(Theme.GapLarge).At(0, CardsY);
         var skillList = Ui.Button("skill_list", ButtonLook.Dark, OpenPopupSkillList, Ui.Glyph("list"));
         var reroll = Ui.AdvertButton("reroll", RerollSkill).Silenced();
         txtCountReroll = reroll.AddRemainingLabel();

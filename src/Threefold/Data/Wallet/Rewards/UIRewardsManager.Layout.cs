@@ -15,11 +15,13 @@ public sealed partial class UIRewardsManager
                     Ui.Rays(Theme.Yellow.WithAlpha(0.6f), 900),
                     Ui.Ribbon("rewards", RibbonLook.Gold).Wide(BannerWidth)
                 ),
-                Ui.Grid(Columns).Out(out transRewards)
+                Ui.Grid(Columns).Out(out transRewards),
+                // Just under the rewards, where it is clear of the buttons of the screen behind.
+                Ui.TapToCloseHint()
             )
             .Spaced(Theme.GapHuge);
         transRewards.CentersLastRow = true;
-        popup = Ui.Layer(Ui.Shade(), transBG, Ui.TapToClose(HidePopup).Out(out hideButton)).Hidden();
+        popup = Ui.Layer(Ui.Shade(), transBG, Ui.TapToCloseArea(HidePopup).Out(out hideButton)).Hidden();
     }
 
     public static void Build(Scene scene)
