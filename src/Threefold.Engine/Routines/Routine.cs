@@ -24,6 +24,23 @@ public sealed class Routine : IWaitable
 
     public bool IsDone { get; private set; }
 
+    internal Component? Owner => owner;
+
+    /// <summary>Whether a scheduler still holds it; it may be run again only once none does.</summary>
+    internal bool IsScheduled { get; set; }
+
+    /// <summary>Over, and let go of by every scheduler.</summary>
+    internal bool CanRestart => IsDone && !IsScheduled && this != Finished;
+
+    /// <summary>Makes an ended routine new, with <paramref name="next"/> as its steps.</summary>
+    internal void Restart(IEnumerable<Wait> next)
+    {
+        steps = next.GetEnumerator();
+        callers?.Clear();
+        wait = default;
+        IsDone = false;
+    }
+
     public void Stop()
     {
         if (IsDone)
@@ -91,6 +108,7 @@ public sealed class Routine : IWaitable
                     (wait.Kind == WaitKind.RealSeconds ? Time.RealClock : Time.GameClock)
                     + wait.Seconds
                     - Time.Tolerance;
+                IsScheduled = true;
                 RoutineScheduler.For(wait.Kind).Add(this);
                 return;
             }

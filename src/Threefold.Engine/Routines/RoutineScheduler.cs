@@ -30,9 +30,12 @@ internal sealed class RoutineScheduler
         {
             var routine = waiting[i];
             if (routine.IsDone)
-                continue;
-            if (routine.IsDue())
+                routine.IsScheduled = false;
+            else if (routine.IsDue())
+            {
+                routine.IsScheduled = false;
                 routine.Resume();
+            }
             else
                 waiting[kept++] = routine;
         }

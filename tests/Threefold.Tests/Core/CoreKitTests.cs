@@ -56,11 +56,13 @@ public class CoreKitTests : EngineTest
     }
 
     [Fact]
-    public void A_pool_trims_one_idle_copy_per_interval_and_is_remade_in_the_next_scene()
+    public void A_pool_trims_one_copy_that_stayed_idle_per_interval_and_is_remade_in_the_next_scene()
     {
         var copies = Enumerable.Range(0, 3).Select(_ => Spark.GetPooledInstance()).ToList();
         copies.ForEach(copy => copy.ReturnToPool());
         copies[1].Node.Active = true;
+        Step(81);
+        Assert.All(copies, copy => Assert.True(copy.IsAlive));
         Step(81);
         Assert.Equal([false, true, true], copies.Select(copy => copy.IsAlive));
         Step(162);

@@ -1,12 +1,19 @@
 namespace Threefold;
 
-/// <summary>The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames.</summary>
+/// <summary>
+/// The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames,
+/// when that many copies stayed idle all through them.
+/// </summary>
 public sealed class ObjectPool(PooledObject prefab) : Component
 {
     private const int DefaultTrimInterval = 80;
 
     private readonly Queue<PooledObject> availableObjects = [];
     private int _destroyIntervalCount;
+
+    // The fewest copies that waited at once since the last trim: a copy that was wanted meanwhile is not spare, and
+    // trimming it would only make the next request build it again.
+    private int leastIdle;
 
     static ObjectPool() => StaticState.OnReset(() => AUTO_DESTROY_POOL_INTERVAL = DefaultTrimInterval);
 
@@ -37,7 +44,9 @@ public sealed class ObjectPool(PooledObject prefab) : Component
 
     public PooledObject GetObject()
     {
-        if (TakeOldestIdle() is not { } copy)
+        var copy = TakeOldestIdle();
+        leastIdle = Math.Min(leastIdle, availableObjects.Count);
+        if (copy is null)
             return MakeCopy();
         copy.Node.SetParent(Node);
         copy.Node.Active = true;
@@ -71,10 +80,12 @@ public sealed class ObjectPool(PooledObject prefab) : Component
         while (true)
         {
             yield return Wait.NextFrame;
-            if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL || availableObjects.Count == 0)
+            if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL)
                 continue;
-            TakeOldestIdle()?.Node.Destroy();
+            if (leastIdle > 0)
+                TakeOldestIdle()?.Node.Destroy();
             _destroyIntervalCount = 0;
+            leastIdle = availableObjects.Count;
         }
     }
 }
