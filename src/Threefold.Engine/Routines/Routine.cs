@@ -26,15 +26,15 @@ public sealed class Routine : IWaitable
 
     internal Component? Owner => owner;
 
-    /// <summary>Whether a scheduler still holds it; it may be run again only once none does.</summary>
-    internal bool IsScheduled { get; set; }
+    /// <summary>Counts the runs, so that a scheduler can tell a wait of an earlier run from one of this run.</summary>
+    internal int Run { get; private set; }
 
-    /// <summary>Over, and let go of by every scheduler.</summary>
-    internal bool CanRestart => IsDone && !IsScheduled && this != Finished;
+    internal bool CanRestart => IsDone && !executing && this != Finished;
 
     /// <summary>Makes an ended routine new, with <paramref name="next"/> as its steps.</summary>
     internal void Restart(IEnumerable<Wait> next)
     {
+        Run++;
         steps = next.GetEnumerator();
         callers?.Clear();
         wait = default;
@@ -108,7 +108,6 @@ public sealed class Routine : IWaitable
                     (wait.Kind == WaitKind.RealSeconds ? Time.RealClock : Time.GameClock)
                     + wait.Seconds
                     - Time.Tolerance;
-                IsScheduled = true;
                 RoutineScheduler.For(wait.Kind).Add(this);
                 return;
             }

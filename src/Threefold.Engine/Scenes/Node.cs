@@ -28,6 +28,9 @@ public partial class Node(string name = "Node")
     public int Layer { get; set; }
     public Node? Parent { get; private set; }
 
+    /// <summary>The getters and setters that its tweens share.</summary>
+    internal NodeTweens.Accessors Placement => field ??= new(this);
+
     /// <summary>Names the node <paramref name="prefix"/> and <paramref name="number"/>, without building the text in a busy frame.</summary>
     public void SetName(string prefix, int number) => (name, namePrefix, nameNumber) = (null, prefix, number);
 

@@ -2,7 +2,7 @@ namespace Threefold;
 
 /// <summary>
 /// The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames,
-/// when that many copies stayed idle all through them.
+/// once it has had copies to spare for a while.
 /// </summary>
 public sealed class ObjectPool(PooledObject prefab) : Component
 {
@@ -11,9 +11,14 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     private readonly Queue<PooledObject> availableObjects = [];
     private int _destroyIntervalCount;
 
-    // The fewest copies that waited at once since the last trim: a copy that was wanted meanwhile is not spare, and
-    // trimming it would only make the next request build it again.
-    private int leastIdle;
+    /// <summary>
+    /// Trim intervals in which no request emptied the queue, before trimming begins: longer than the slowest weapon's
+    /// cycle, so that a pool that a volley drains each time keeps what the volley takes instead of building it again.
+    /// </summary>
+    private const int QuietIntervals = 6;
+
+    private bool emptied;
+    private int quietIntervals;
 
     static ObjectPool() => StaticState.OnReset(() => AUTO_DESTROY_POOL_INTERVAL = DefaultTrimInterval);
 
@@ -45,7 +50,7 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     public PooledObject GetObject()
     {
         var copy = TakeOldestIdle();
-        leastIdle = Math.Min(leastIdle, availableObjects.Count);
+        emptied |= availableObjects.Count == 0;
         if (copy is null)
             return MakeCopy();
         copy.Node.SetParent(Node);
@@ -82,10 +87,11 @@ public sealed class ObjectPool(PooledObject prefab) : Component
             yield return Wait.NextFrame;
             if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL)
                 continue;
-            if (leastIdle > 0)
+            quietIntervals = emptied ? 0 : quietIntervals + 1;
+            emptied = false;
+            if (quietIntervals >= QuietIntervals)
                 TakeOldestIdle()?.Node.Destroy();
             _destroyIntervalCount = 0;
-            leastIdle = availableObjects.Count;
         }
     }
 }
