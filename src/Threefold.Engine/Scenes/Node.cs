@@ -31,7 +31,10 @@ public partial class Node(string name = "Node")
     /// <summary>The getters and setters that its tweens share.</summary>
     internal NodeTweens.Accessors Placement => field ??= new(this);
 
-    /// <summary>Names the node <paramref name="prefix"/> and <paramref name="number"/>, without building the text in a busy frame.</summary>
+    /// <summary>
+    /// Names the node <paramref name="prefix"/> and <paramref name="number"/>, without building the text in a busy
+    /// frame.
+    /// </summary>
     public void SetName(string prefix, int number) => (name, namePrefix, nameNumber) = (null, prefix, number);
 
     /// <summary>The children in sibling order. Walk it by index where allocation matters.</summary>

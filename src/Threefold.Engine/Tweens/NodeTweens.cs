@@ -79,7 +79,10 @@ public static class NodeTweens
     private static SwingTween Swing(Node node, float seconds, int swingsPerSecond, bool fadeOut, Action<float> nudge) =>
         new(node, seconds, Math.Max(2, (int)(seconds * Math.Min(swingsPerSecond, FastestSwings))), fadeOut, nudge);
 
-    /// <summary>A node's getters and setters for its tweens, each made when first wanted, so that a busy battle's tweens build fewer.</summary>
+    /// <summary>
+    /// A node's getters and setters for its tweens, each made when first wanted, so that a busy battle's tweens build
+    /// fewer.
+    /// </summary>
     internal sealed class Accessors(Node node)
     {
         public Func<Vector2> GetScale => field ??= () => node.LocalScale;

@@ -12,19 +12,12 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     private int _destroyIntervalCount;
 
     /// <summary>
-    /// Trim intervals with copies to spare all through, before trimming begins: longer than the slowest weapon's
+    /// Trim intervals in which no request emptied the queue, before trimming begins: longer than the slowest weapon's
     /// cycle, so that a pool that a volley drains each time keeps what the volley takes instead of building it again.
     /// </summary>
     private const int QuietIntervals = 6;
 
-    /// <summary>
-    /// Copies are to spare while at least this share of them, and at least one, stays idle: a pool of a steady crowd
-    /// that rises and falls a little keeps its copies instead of building each one that it trimmed again.
-    /// </summary>
-    private const int SpareShare = 8;
-
-    private int copies;
-    private int leastIdle;
+    private bool emptied;
     private int quietIntervals;
 
     static ObjectPool() => StaticState.OnReset(() => AUTO_DESTROY_POOL_INTERVAL = DefaultTrimInterval);
@@ -57,7 +50,7 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     public PooledObject GetObject()
     {
         var copy = TakeOldestIdle();
-        leastIdle = Math.Min(leastIdle, availableObjects.Count);
+        emptied |= availableObjects.Count == 0;
         if (copy is null)
             return MakeCopy();
         copy.Node.SetParent(Node);
@@ -73,7 +66,6 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     private PooledObject MakeCopy()
     {
         var copy = Template.Copy(prefab);
-        copies++;
         copy.pool = this;
         copy.Node.SetParent(Node);
         return copy;
@@ -95,13 +87,10 @@ public sealed class ObjectPool(PooledObject prefab) : Component
             yield return Wait.NextFrame;
             if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL)
                 continue;
-            quietIntervals = leastIdle >= Math.Max(1, copies / SpareShare) ? quietIntervals + 1 : 0;
-            if (quietIntervals >= QuietIntervals && TakeOldestIdle() is { } spare)
-            {
-                spare.Node.Destroy();
-                copies--;
-            }
-            leastIdle = availableObjects.Count;
+            quietIntervals = emptied ? 0 : quietIntervals + 1;
+            emptied = false;
+            if (quietIntervals >= QuietIntervals)
+                TakeOldestIdle()?.Node.Destroy();
             _destroyIntervalCount = 0;
         }
     }

@@ -16,12 +16,13 @@ public sealed partial class GameplayUnitGenerator
 
     public void SpawnNormalWave(int enemyID, int pps, int eps, float bhr, float mutiply = 1)
     {
-        // A group of one batch is placed at once, as its routine would, without one.
+        // A group of one batch is placed at once, as its routine would, without one; like a routine, only while the
+        // spawner is live.
         int total = GroupSize(pps, eps);
-        if (total <= BatchSize(total))
-            PlaceNormalGroup(enemyID, eps, bhr, mutiply, total);
-        else
+        if (total > BatchSize(total))
             StartRoutine(SpawnNormalWaveTask(enemyID, pps, eps, bhr, mutiply));
+        else if (IsAlive && IsInActiveNode)
+            PlaceNormalGroup(enemyID, eps, bhr, mutiply, total);
     }
 
     public void SpawnSurroundWave(int enemyID, int pps, int eps, float mutiply = 1) =>

@@ -82,7 +82,9 @@ public class BaseBullet : BaseModelUnit
             hit.Node.Get<EnemyUnit>()?.TakeDamage(damage, pureDam: false, isCrit);
     }
 
-    /// <summary>After its duration it says so and goes back. The steps are the bullet's own, built at the first shot.</summary>
+    /// <summary>
+    /// After its duration it says so and goes back. The steps are the bullet's own, built at the first shot.
+    /// </summary>
     public ReusableSteps AutoHide() => autoHide ??= new AutoHideSteps(this);
 
     private AutoHideSteps? autoHide;

@@ -63,7 +63,9 @@ public sealed class Bullet15Bee : BaseBullet
         }
     }
 
-    /// <summary>Two frames after a rebound it turns to its new way, then slows from three times its speed over a moment.</summary>
+    /// <summary>
+    /// Two frames after a rebound it turns to its new way, then slows from three times its speed over a moment.
+    /// </summary>
     private sealed class ReboundSteps(Bullet15Bee bee) : ReusableSteps
     {
         private const int TurningStep = 2;

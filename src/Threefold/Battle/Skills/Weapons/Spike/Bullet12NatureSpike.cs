@@ -41,7 +41,9 @@ public sealed class Bullet12NatureSpike : BaseBullet
 
     private AutoHideSteps? autoHide;
 
-    /// <summary>Runs while it is within its reach of where it began, looked at every so often; then withers and goes back.</summary>
+    /// <summary>
+    /// Runs while it is within its reach of where it began, looked at every so often; then withers and goes back.
+    /// </summary>
     private sealed class AutoHideSteps(Bullet12NatureSpike spike) : ReusableSteps
     {
         private bool withered;
