@@ -55,7 +55,7 @@ public sealed class OnlineRewardTests : IDisposable
 
         int paid = OnlineRewards.Reward(0).amount * multiple;
         Assert.Equal(gold + paid, ResourcesManager.GetResource(ItemInfo.gold));
-        Assert.True(game.IsShown("UIPopupOnlineReward/Cell 0/Cover"));
+        Assert.True(game.IsShown("UIPopupOnlineReward/Cell 0/Claimed"));
         Assert.False(game.IsShown("Home/Online/Badge"));
         long counted = Clock.onlineTime;
         game.Run(10);
