@@ -55,7 +55,7 @@ public sealed class OnlineRewardTests : IDisposable
 
         int paid = OnlineRewards.Reward(0).amount * multiple;
         Assert.Equal(gold + paid, ResourcesManager.GetResource(ItemInfo.gold));
-        Assert.True(game.IsShown("UIPopupOnlineReward/Cell 0/Cover"));
+        Assert.True(game.IsShown("UIPopupOnlineReward/Cell 0/Claimed"));
         Assert.False(game.IsShown("Home/Online/Badge"));
         long counted = Clock.onlineTime;
         game.Run(10);
@@ -88,7 +88,7 @@ public sealed class OnlineRewardTests : IDisposable
     }
 
     [Fact]
-    public void With_every_reward_claimed_the_clock_stops_the_badge_is_off_and_the_list_says_so()
+    public void With_every_reward_claimed_the_clock_stops_the_badge_is_off_and_the_list_says_to_come_back_tomorrow()
     {
         OnlineRewardDatas.Edit(record =>
         {
@@ -100,7 +100,10 @@ public sealed class OnlineRewardTests : IDisposable
         Assert.False(Clock.countOnlineTime);
         Assert.False(game.IsShown("Home/Online/Badge"));
         game.Tap("Home/Online").Run(1.5f);
-        Assert.Equal(Localization.Get("Language/coming_soon"), game.Find<Label>("UIPopupOnlineReward/Info").Text);
+        Assert.Equal(
+            Localization.Get("Language/notify_comback_tomorrow"),
+            game.Find<Label>("UIPopupOnlineReward/Info").Text
+        );
     }
 
     private void Enter(long? onlineTime = null)

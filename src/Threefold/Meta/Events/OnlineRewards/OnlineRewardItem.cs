@@ -8,13 +8,16 @@ public sealed class OnlineRewardItem : Component
 {
     public const float Height = 200;
     private const float ButtonWidth = 260;
+    private const float CheckSide = 112;
 
     private readonly UIRewardItem rewardItem = new(Theme.CellSize);
     private readonly Label title = Ui.Text("", Theme.CardHeading).Left();
     private readonly Label periodText = Ui.Text("", Theme.CardBody).Left();
     private readonly ThemedButton claimButton;
     private readonly ThemedButton disableButton;
-    private readonly Image overlay = Ui.Cover("check_green").Hidden();
+
+    // A claimed row shows its check where its button was, clear of the reward's name.
+    private readonly Image overlay = Ui.Icon("check_green", CheckSide).Named("Claimed").Hidden();
     private readonly UIPopupOnlineReward screen;
 
     public OnlineRewardItem(UIPopupOnlineReward screen, int id)
@@ -29,9 +32,8 @@ public sealed class OnlineRewardItem : Component
                 Ui.Row(
                     rewardItem,
                     Ui.Column(title, periodText).Spaced(Theme.GapTiny).Flex(),
-                    new Stack(claimButton, disableButton).Wide(ButtonWidth)
-                ),
-                overlay
+                    new Stack(claimButton, disableButton, overlay).Wide(ButtonWidth)
+                )
             )
             .StretchX()
             .Tall(Height)

@@ -43,11 +43,11 @@ public sealed partial class UIPopupOnlineReward : PopupSingleton<UIPopupOnlineRe
         isFirstShow = false;
     }
 
-    /// <summary>The next reward's countdown, the note that one is ready, or that none is left.</summary>
+    /// <summary>The next reward's countdown, the note that one is ready, or, with all claimed, that the list comes back tomorrow.</summary>
     public void UpdateTopUI()
     {
         if (OnlineRewardDatas.Cache.ReceiveAllReward())
-            infoText.Text = Localization.Get("Language/coming_soon");
+            infoText.Text = Localization.Get("Language/notify_comback_tomorrow");
         else if (reachAvailableReward)
             infoText.Text = Localization.Get("Language/reward_available");
         else

@@ -1,6 +1,6 @@
 namespace Threefold.Dev;
 
-/// <summary>The online rewards with two claimed and the third due, the choice of a claim, and a countdown.</summary>
+/// <summary>The online rewards with two claimed and the third due, the choice of a claim, a countdown, and all claimed.</summary>
 internal sealed class OnlineRewardsPage : GalleryPage
 {
     public override void Shoot(Studio studio)
@@ -22,6 +22,11 @@ internal sealed class OnlineRewardsPage : GalleryPage
         OnlineRewardDatas.Edit(record => record.receivedRewards[2] = false);
         menu.ShowOnlineReward();
         Save("countdown");
+        UIPopupOnlineReward.Current.ForceClosePopup();
+
+        OnlineRewardDatas.Edit(record => Array.Fill(record.receivedRewards, true));
+        menu.ShowOnlineReward();
+        Save("all-claimed");
 
         void Save(string picture)
         {
