@@ -7,8 +7,7 @@ internal sealed class RoutineScheduler
     public static readonly RoutineScheduler AfterPhysics = new();
     public static readonly RoutineScheduler AtFrameEnd = new();
 
-    // With the run whose wait it is: a routine that ended and began again must not resume for its last run's wait.
-    private readonly List<(Routine Routine, int Run)> waiting = [];
+    private readonly List<Routine> waiting = [];
 
     private RoutineScheduler() => StaticState.OnReset(waiting.Clear);
 
@@ -20,7 +19,7 @@ internal sealed class RoutineScheduler
             _ => EachFrame,
         };
 
-    public void Add(Routine routine) => waiting.Add((routine, routine.Run));
+    public void Add(Routine routine) => waiting.Add(routine);
 
     /// <summary>Resumes those that are due. Waits that begin meanwhile are left for the next run.</summary>
     public void Run()
@@ -29,13 +28,13 @@ internal sealed class RoutineScheduler
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
-            var (routine, run) = waiting[i];
-            if (routine.IsDone || routine.Run != run)
+            var routine = waiting[i];
+            if (routine.IsDone)
                 continue;
             if (routine.IsDue())
                 routine.Resume();
             else
-                waiting[kept++] = (routine, run);
+                waiting[kept++] = routine;
         }
         waiting.RemoveRange(kept, count - kept);
     }

@@ -40,13 +40,8 @@ public sealed partial class EnemyUnit : BaseModelUnit
     private int expAmount;
     private bool facesLeft = true;
 
-    // Every life runs these, so they are built once.
-    private readonly AfterInitSteps afterInit;
-
     private EnemyUnit(Node node)
     {
-        afterInit = new AfterInitSteps(this);
-        dieThenHide = new DieThenHideSteps(this);
         (node.Tag, node.Layer) = (BattleTags.Enemy, BattleLayers.Enemies);
         body = node.Add(new RigidBody());
         enemyCollider = node.Add(new CircleCollider { Enabled = false });
@@ -103,7 +98,7 @@ public sealed partial class EnemyUnit : BaseModelUnit
 
         ResetEnemyStats();
         InitSkills(curMesPool.enemySkills);
-        StartRoutine(afterInit);
+        StartRoutine(AfterInit());
         enemyHPBar?.SetAmount(1);
         curMesPool.OnEnemyInit(this);
         return this;
@@ -169,18 +164,11 @@ public sealed partial class EnemyUnit : BaseModelUnit
         (part.LocalPosition, part.LocalScale) = (localPosition, Vector2.One);
     }
 
-    /// <summary>A frame, then the collider comes on and the first phase is checked.</summary>
-    private sealed class AfterInitSteps(EnemyUnit unit) : ReusableSteps
+    private IEnumerable<Wait> AfterInit()
     {
-        protected override bool Next(int step, out Wait wait)
-        {
-            wait = Wait.NextFrame;
-            if (step == 0)
-                return true;
-            unit.EnableCollider();
-            unit.CheckPhase();
-            return false;
-        }
+        yield return Wait.NextFrame;
+        EnableCollider();
+        CheckPhase();
     }
 
     private void ResetEnemyStats()

@@ -19,46 +19,20 @@ public class BulletGroundDps : BaseBullet
     {
         Node.SetScale(aoeRange);
         bulletEff.Play();
-        var ticks = checkHitGround ??= new TickSteps(this);
-        ticks.gap = timeCheckHit;
-        StartRoutine(ticks);
+        StartRoutine(CheckHitGround(timeCheckHit));
     }
 
-    private TickSteps? checkHitGround;
-
-    /// <summary>A tick after each gap until the duration is over, then the fade, then back to the pool.</summary>
-    private sealed class TickSteps(BulletGroundDps ground) : ReusableSteps
+    private IEnumerable<Wait> CheckHitGround(float timeWait)
     {
-        public float gap;
-        private float elapsed;
-        private bool fading;
-
-        protected override bool Next(int step, out Wait wait)
+        for (float elapsed = Tolerance; elapsed < bulletDuration; elapsed += timeWait)
         {
-            if (step == 0)
-                (elapsed, fading) = (Tolerance, false);
-            else if (fading)
-            {
-                ground.dissappearEff?.Stop();
-                ground.ReturnToPool();
-                wait = default;
-                return false;
-            }
-            else
-            {
-                ground.CircleCastDamage(ground.Node.Position, ground.dmg * TickShare, ground.aoeRange);
-                elapsed += gap;
-            }
-            if (elapsed < ground.bulletDuration)
-            {
-                wait = Wait.GameSeconds(gap);
-                return true;
-            }
-            ground.bulletEff.Stop();
-            ground.dissappearEff?.Play();
-            fading = true;
-            wait = Wait.GameSeconds(FadeSeconds);
-            return true;
+            yield return Wait.GameSeconds(timeWait);
+            CircleCastDamage(Node.Position, dmg * TickShare, aoeRange);
         }
+        bulletEff.Stop();
+        dissappearEff?.Play();
+        yield return Wait.GameSeconds(FadeSeconds);
+        dissappearEff?.Stop();
+        ReturnToPool();
     }
 }

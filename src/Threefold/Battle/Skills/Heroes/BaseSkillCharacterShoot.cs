@@ -33,12 +33,8 @@ public abstract class BaseSkillCharacterShoot : ActiveSkill
             _cachePosTarget
         );
 
-    protected void OnGenerateBullet(Vector2 targetPos, Action onGenBulletDone)
-    {
-        var volley = runVolley ??= new VolleySteps(this);
-        (volley.target, volley.done) = (targetPos, onGenBulletDone);
-        StartRoutine(volley);
-    }
+    protected void OnGenerateBullet(Vector2 targetPos, Action onGenBulletDone) =>
+        StartRoutine(RunVolley(targetPos, onGenBulletDone));
 
     /// <summary>The shots of one attack. It waits at least once.</summary>
     protected abstract IEnumerable<Wait> Volley(Vector2 targetPos);
@@ -63,7 +59,7 @@ public abstract class BaseSkillCharacterShoot : ActiveSkill
 
             host.animator.aimingTarget = true;
             generateBulletTaskRuning = true;
-            OnGenerateBullet(_cachePosTarget, cancelGenBulletTask ??= CancelGenBulletTask);
+            OnGenerateBullet(_cachePosTarget, CancelGenBulletTask);
             while (generateBulletTaskRuning)
                 yield return delaySkillFunc;
 
@@ -72,23 +68,10 @@ public abstract class BaseSkillCharacterShoot : ActiveSkill
         }
     }
 
-    private VolleySteps? runVolley;
-    private Action? cancelGenBulletTask;
-
-    /// <summary>The volley, then the word that it is over.</summary>
-    private sealed class VolleySteps(BaseSkillCharacterShoot skill) : ReusableSteps
+    private IEnumerable<Wait> RunVolley(Vector2 targetPos, Action done)
     {
-        public Vector2 target;
-        public Action? done;
-
-        protected override bool Next(int step, out Wait wait)
-        {
-            wait = step == 0 ? Wait.For(skill.Volley(target)) : default;
-            if (step == 0)
-                return true;
-            done?.Invoke();
-            return false;
-        }
+        yield return Wait.For(Volley(targetPos));
+        done();
     }
 
     private void CancelGenBulletTask() => generateBulletTaskRuning = false;
