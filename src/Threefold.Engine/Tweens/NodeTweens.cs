@@ -42,16 +42,20 @@ public static class NodeTweens
     public static ValueTween<float> TweenRotation(this Node node, float end, float seconds) =>
         Tweens.To(node, () => node.LocalRotation, value => node.LocalRotation = value, end, seconds);
 
-    /// <summary>Rattles to and fro, <paramref name="swingsPerSecond"/> times a second, and comes back to rest.</summary>
+    /// <summary>
+    /// Rattles to and fro, <paramref name="swingsPerSecond"/> times a second, and comes back to rest. Its direction is
+    /// drawn from <paramref name="random"/>, or else from <see cref="Rng.Cosmetic"/>.
+    /// </summary>
     public static Tween ShakePosition(
         this Node node,
         float seconds,
         float strength,
         int swingsPerSecond = 10,
-        bool fadeOut = true
+        bool fadeOut = true,
+        Random? random = null
     )
     {
-        var across = Vector2.UnitX.Rotated(Rng.Cosmetic.Range(0, 360)) * strength;
+        var across = Vector2.UnitX.Rotated((random ?? Rng.Cosmetic).Range(0, 360)) * strength;
         return Swing(node, seconds, swingsPerSecond, fadeOut, step => node.LocalPosition += across * step);
     }
 

@@ -151,6 +151,25 @@ public sealed class MapTests
         Assert.Equal(2.4f, camera.Node.Position.X, tolerance: 0.001f);
     }
 
+    /// <summary>Play reads the view, so a shake must not follow from how many sparks or sounds came before it.</summary>
+    [Fact]
+    public void A_shake_of_the_camera_is_the_same_whatever_was_shown_before_it()
+    {
+        Vector2 Shaken(int sparks)
+        {
+            using var game = QuietMap(OpenField);
+            for (int i = 0; i < sparks; i++)
+                Rng.Cosmetic.Next();
+            CameraSystem.Current.Shake(seconds: 1, strength: 0.5f, swingsPerSecond: 2);
+            game.Run(0.1f);
+            return View.Node.LocalPosition;
+        }
+
+        var shaken = Shaken(sparks: 0);
+        Assert.True(shaken.Length() > 0.05f);
+        Assert.Equal(shaken, Shaken(sparks: 3));
+    }
+
     [Theory]
     [InlineData(OpenField, true)]
     [InlineData(13, false)]

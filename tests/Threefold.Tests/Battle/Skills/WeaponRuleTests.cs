@@ -36,6 +36,21 @@ public sealed class WeaponRuleTests : WeaponTest
         Assert.Equal(2 * rods.TrueDamage(), PostHp - post.hp, 0.1f);
     }
 
+    /// <summary>The arc is drawn above the line between the rods' feet; an enemy is hurt by what it touches of the arc.</summary>
+    [Theory]
+    [InlineData(0.3f, 1)] // its body crosses the drawn arc, and clears the line between the feet
+    [InlineData(-0.6f, 0)] // its body crosses the line between the feet, below the arc
+    public void The_line_between_two_rods_hurts_where_it_is_drawn(float aboveFeet, int hits)
+    {
+        var rods = (Skill2ElectricRod)Gain("rod");
+        Game.RunUntil(() => OnField<Bullet2ElectricLine>().Count == 1).Run(1);
+
+        var post = Post((rods.posSpawn[0] + rods.posSpawn[1]) / 2 + new Vector2(0, aboveFeet));
+        Game.Run(0.2f);
+
+        Assert.Equal(hits * rods.TrueDamage(), PostHp - post.hp, 0.1f);
+    }
+
     [Fact]
     public void The_static_field_passes_to_the_next_leader()
     {

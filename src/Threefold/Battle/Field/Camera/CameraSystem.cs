@@ -53,9 +53,12 @@ public sealed class CameraSystem(Camera cam, ScreenBounderController screenBound
     /// <summary>Glides over to a new target.</summary>
     public void SetTarget(Node target) => StartRoutine(GlideTask(target));
 
-    /// <summary>Shakes that overlap add up, and leave the view where it was.</summary>
+    /// <summary>
+    /// Shakes that overlap add up, and leave the view where it was. Play reads the view (a boss's barrier is set round
+    /// it), so the direction comes from the steady source.
+    /// </summary>
     public Tween Shake(float seconds, float strength, int swingsPerSecond) =>
-        cam.Node.ShakePosition(seconds, strength, swingsPerSecond);
+        cam.Node.ShakePosition(seconds, strength, swingsPerSecond, random: Rng.Steady);
 
     public void ZoomOut() => StartZoom(ZoomOutTask());
 

@@ -10,10 +10,11 @@ public sealed class Bullet2ElectricLine : BaseBullet
     public required LineStrip lr { get; init; }
     public required EdgeCollider edgeCollider2D { get; init; }
 
-    /// <summary>It stands at the newer rod, whose end of the arc is <paramref name="secondPos"/>.</summary>
+    /// <summary>It moves to <paramref name="secondPos"/>, the newer rod's end of the arc, so that it hurts where it is drawn.</summary>
     public void Shoot(Vector2 firstPos, Vector2 secondPos)
     {
         lr.Clear();
+        Node.Position = secondPos;
         (edgeCollider2D.From, edgeCollider2D.To) = (Vector2.Zero, firstPos - secondPos);
         StartRoutine(Show(firstPos, secondPos));
     }
