@@ -196,7 +196,7 @@ public sealed class AccountStore : IDisposable
         object banned = dialect.Codes(left);
         var first = await FirstPlaces(places, left);
         // Each reader gets its own copies, which the caller may change.
-        List<(int, CampaignLeaderboardUnit)> board = [.. first.Select((unit, place) => (place, Copy(unit)))];
+        List<(int, CampaignLeaderboardUnit)> board = [.. first.Select((unit, place) => (place, unit.Copy()))];
         if (first.Any(unit => unit.code == ownCode))
             return board;
         await using var reader = await dialect.OpenReader();
@@ -283,18 +283,6 @@ public sealed class AccountStore : IDisposable
         /// <summary>None until they have been read.</summary>
         public List<CampaignLeaderboardUnit> Units => Reading.IsCompletedSuccessfully ? Reading.Result : [];
     }
-
-    private static CampaignLeaderboardUnit Copy(CampaignLeaderboardUnit unit) =>
-        new()
-        {
-            code = unit.code,
-            name = unit.name,
-            score = unit.score,
-            unlockChapter = unit.unlockChapter,
-            commanderRank = unit.commanderRank,
-            iconAvatar = unit.iconAvatar,
-            frameAvatar = unit.frameAvatar,
-        };
 
     /// <summary>What the accounts take in the database.</summary>
     public long StoredBytes() => dialect.StoredBytes();
