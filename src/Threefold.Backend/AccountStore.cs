@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -24,6 +25,15 @@ public sealed class AccountStore : IDisposable
     /// </summary>
     private readonly AccountWriter[] writers;
     private readonly SqlDialect dialect;
+
+    /// <summary>
+    /// The first places, shared by every reader until a write here may have changed them, or until they are older than
+    /// <see cref="TopKeptFor"/>, since other servers on the same database write too.
+    /// </summary>
+    private Top? top;
+
+    /// <summary>Counts the writes here that may have changed the first places.</summary>
+    private long topChanges;
 
     /// <param name="database">An SQLite file, or a PostgreSQL connection string.</param>
     public AccountStore(string database)
@@ -93,11 +103,43 @@ public sealed class AccountStore : IDisposable
                 [code, token is null ? DBNull.Value : Digest(token)]
             );
 
-    public Task Rename(int code, string name) =>
-        Writer(code).Write("UPDATE accounts SET name = @p1 WHERE code = @p0", [code, name]);
+    public async Task Rename(int code, string name)
+    {
+        await Writer(code).Write("UPDATE accounts SET name = @p1 WHERE code = @p0", [code, name]);
+        if (top?.Units.Any(unit => unit.code == code) != false)
+            Interlocked.Increment(ref topChanges);
+    }
 
     /// <summary>All of it or none, in one command, so that an upload is one trip to the database.</summary>
-    public Task Save(int code, IReadOnlyList<UploadedRecord> records, long tSeq)
+    public async Task Save(int code, IReadOnlyList<UploadedRecord> records, long tSeq)
+    {
+        await Writer(code).Write(SaveCommand(code, records, tSeq, out var values), values);
+        if (records.Any(record => record.RankedValues().Length > 0) && MayChangeTop(code, records))
+            Interlocked.Increment(ref topChanges);
+    }
+
+    /// <summary>
+    /// Whether the first places may now be others: the account is among them, or its new score may bring it there.
+    /// </summary>
+    private bool MayChangeTop(int code, IReadOnlyList<UploadedRecord> records)
+    {
+        if (top is not { } kept || kept.Units.Count < kept.Places || kept.Units.Any(unit => unit.code == code))
+            return true;
+        var last = kept.Units[^1];
+        return records.Any(record =>
+            record.Value is Zorb.Datas.Game.ChapterDatas chapters
+            && (
+                chapters.totalCampaignScore > last.score
+                || chapters.totalCampaignScore == last.score
+                    && (
+                        chapters.unlockChapter > last.unlockChapter
+                        || chapters.unlockChapter == last.unlockChapter && code < last.code
+                    )
+            )
+        );
+    }
+
+    private static string SaveCommand(int code, IReadOnlyList<UploadedRecord> records, long tSeq, out object[] bound)
     {
         List<object> values = [code, tSeq];
         var sql = new StringBuilder();
@@ -119,7 +161,8 @@ public sealed class AccountStore : IDisposable
                 values.AddRange(record.RankedValues());
             }
         sql.Append("UPDATE accounts SET total_sequence = @p1 WHERE code = @p0");
-        return Writer(code).Write(sql.ToString(), [.. values]);
+        bound = [.. values];
+        return sql.ToString();
 
         string Add(params object[] added)
         {
@@ -146,21 +189,17 @@ public sealed class AccountStore : IDisposable
         IEnumerable<int> excluded
     )
     {
-        await using var reader = await dialect.OpenReader();
         const string Unit =
             "SELECT code, name, score, chapter, level, avatar, frame FROM ranking JOIN accounts USING (code)";
         string counted = $"score > 0 AND code NOT IN (SELECT value FROM {dialect.Listed("@p1")})";
-        object banned = dialect.Codes([.. excluded]);
-        var top = await Read(
-            reader,
-            $"{Unit} WHERE {counted} ORDER BY score DESC, chapter DESC, code LIMIT @p0",
-            ReadUnit,
-            places,
-            banned
-        );
-        List<(int, CampaignLeaderboardUnit)> board = [.. top.Select((unit, place) => (place, unit))];
-        if (top.Any(unit => unit.code == ownCode))
+        int[] left = [.. excluded];
+        object banned = dialect.Codes(left);
+        var first = await FirstPlaces(places, left);
+        // Each reader gets its own copies, which the caller may change.
+        List<(int, CampaignLeaderboardUnit)> board = [.. first.Select((unit, place) => (place, unit.Copy()))];
+        if (first.Any(unit => unit.code == ownCode))
             return board;
+        await using var reader = await dialect.OpenReader();
         var own = (
             await Read(reader, $"{Unit} WHERE {counted} AND code = @p0", ReadUnit, ownCode, banned)
         ).SingleOrDefault();
@@ -185,6 +224,64 @@ public sealed class AccountStore : IDisposable
         ).Single();
         board.Add((ahead, own));
         return board;
+    }
+
+    /// <summary>How long the first places are shared at most.</summary>
+    private static readonly TimeSpan TopKeptFor = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// The first places as they were read once for all who ask at about the same time: one query, however many ask.
+    /// </summary>
+    private async Task<List<CampaignLeaderboardUnit>> FirstPlaces(int places, int[] excluded)
+    {
+        long changes = Interlocked.Read(ref topChanges);
+        if (
+            top is { } kept
+            && kept.Changes == changes
+            && kept.Places == places
+            && kept.Excluded.SequenceEqual(excluded)
+            && Stopwatch.GetElapsedTime(kept.ReadAt) < TopKeptFor
+        )
+            return await kept.Reading;
+        var reading = ReadFirstPlaces(places, excluded);
+        var fresh = new Top(places, excluded, changes, Stopwatch.GetTimestamp(), reading);
+        top = fresh;
+        try
+        {
+            return await reading;
+        }
+        catch
+        {
+            Interlocked.CompareExchange(ref top, null, fresh);
+            throw;
+        }
+    }
+
+    private async Task<List<CampaignLeaderboardUnit>> ReadFirstPlaces(int places, int[] excluded)
+    {
+        await Task.Yield();
+        return await Read(
+            $"""
+            SELECT code, name, score, chapter, level, avatar, frame FROM ranking JOIN accounts USING (code)
+            WHERE score > 0 AND code NOT IN (SELECT value FROM {dialect.Listed("@p1")})
+            ORDER BY score DESC, chapter DESC, code LIMIT @p0
+            """,
+            ReadUnit,
+            places,
+            dialect.Codes(excluded)
+        );
+    }
+
+    private sealed record Top(
+        int Places,
+        int[] Excluded,
+        long Changes,
+        long ReadAt,
+        Task<List<CampaignLeaderboardUnit>> Reading
+    )
+    {
+        /// <summary>None until they have been read.</summary>
+        public List<CampaignLeaderboardUnit> Units => Reading.IsCompletedSuccessfully ? Reading.Result : [];
     }
 
     /// <summary>What the accounts take in the database.</summary>

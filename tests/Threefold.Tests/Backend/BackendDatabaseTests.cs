@@ -267,6 +267,16 @@ public sealed class BackendDatabaseTests : IDisposable
             Assert.Equal([.. top, (2, codes[3], $"Commander {codes[3] % 9000 + 1000}")], await Board(codes[3]));
             Assert.Equal(top, await Board(codes[4]));
             Assert.Equal(top, await Board(codes[0]));
+
+            // The first places are shared between readers, yet a write that changes them shows at the next read.
+            var passing = new JObject { ["totalCampaignScore"] = 25, ["unlockChapter"] = 0 };
+            await store.Save(codes[3], [UploadedRecord.Read("ChapterDatas", passing, stamp: 2)], tSeq: 5);
+            await store.Rename(codes[1], "Renamed");
+            Assert.Equal(
+                [(0, codes[3], $"Commander {codes[3] % 9000 + 1000}"), (1, codes[2], "O'Neil; --")],
+                await Board(codes[4])
+            );
+            Assert.Equal((2, codes[1], "Renamed"), (await Board(codes[1]))[^1]);
         }
     }
 

@@ -22,4 +22,6 @@ public sealed class CampaignLeaderboardUnit
     public long score;
     public string frameAvatar = "";
     public string iconAvatar = "";
+
+    public CampaignLeaderboardUnit Copy() => (CampaignLeaderboardUnit)MemberwiseClone();
 }
