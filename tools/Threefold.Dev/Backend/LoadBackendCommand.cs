@@ -82,8 +82,14 @@ internal sealed class LoadBackendCommand : IDevCommand
 
     private sealed record Load(int Accounts, int Sessions, TimeSpan Length, int Flooders, TimeSpan Pause)
     {
+        /// <summary>How long the sessions may take to connect and play their first round, which is not counted.</summary>
+        private static readonly TimeSpan LongestWarmup = TimeSpan.FromSeconds(60);
+
         private readonly List<double> uploads = [];
         private readonly List<double> leaderboards = [];
+        private readonly TaskCompletionSource everyoneWarm = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int warm;
+        private volatile bool measuring;
         private int errors;
         private int refused;
         private int floodCalls;
@@ -111,12 +117,21 @@ internal sealed class LoadBackendCommand : IDevCommand
                 );
             double seedSeconds = made.Elapsed.TotalSeconds;
 
+            double warmupSeconds;
             using (var server = await BackendProcess.Start(path, "--limits:proxies:0", IPAddress.Loopback.ToString()))
             {
-                using var stop = new CancellationTokenSource(Length);
+                using var stop = new CancellationTokenSource();
+                var warming = Stopwatch.StartNew();
                 var honest = Enumerable
                     .Range(0, Sessions)
-                    .Select(i => Play(server.Address, i % Accounts, upload, stop.Token));
+                    .Select(i => Play(server.Address, i % Accounts, upload, stop.Token))
+                    .ToList();
+                // A server that has just started compiles its code and grows its threads: the figures are of one that
+                // has been serving for a while.
+                await Task.WhenAny(everyoneWarm.Task, Task.Delay(LongestWarmup));
+                warmupSeconds = warming.Elapsed.TotalSeconds;
+                measuring = true;
+                stop.CancelAfter(Length);
                 var flooding = Enumerable.Range(0, Flooders).Select(i => Flood(server.Address, i, stop.Token));
                 await Task.WhenAll([.. honest, .. flooding]);
             }
@@ -131,6 +146,7 @@ internal sealed class LoadBackendCommand : IDevCommand
                 flooders = Flooders,
                 seconds = Length.TotalSeconds,
                 seedSeconds = Math.Round(seedSeconds, 1),
+                warmupSeconds = Math.Round(warmupSeconds, 1),
                 uploads = uploads.Count,
                 uploadBytes = uploadBytes,
                 uploadP50Ms = Percentile(uploads, 0.50),
@@ -175,13 +191,21 @@ internal sealed class LoadBackendCommand : IDevCommand
         private static List<UploadedRecord> Records(Dictionary<string, JObject> upload, int seed) =>
             [.. Vary(upload, seed).Select(entry => UploadedRecord.Read(entry.Key, entry.Value, stamp: 1))];
 
-        /// <summary>The same records with this account's own score and gold.</summary>
+        /// <summary>
+        /// The same records with this account's own score and gold. Only the two records that change are copied; the
+        /// others are shared by every session, which only reads them, so that the measuring process spends its time
+        /// on the calls and not on collecting copies.
+        /// </summary>
         private static Dictionary<string, JObject> Vary(Dictionary<string, JObject> upload, int seed)
         {
-            var records = upload.ToDictionary(entry => entry.Key, entry => (JObject)entry.Value.DeepClone());
-            records[nameof(ChapterDatas)]["totalCampaignScore"] = 1 + (seed * 7919L) % 1_000_000;
-            records[nameof(ChapterDatas)]["unlockChapter"] = seed % 12;
-            records[nameof(ResourceDatas)]["gold"] = seed;
+            var records = new Dictionary<string, JObject>(upload);
+            var chapters = (JObject)upload[nameof(ChapterDatas)].DeepClone();
+            chapters["totalCampaignScore"] = 1 + (seed * 7919L) % 1_000_000;
+            chapters["unlockChapter"] = seed % 12;
+            var resources = (JObject)upload[nameof(ResourceDatas)].DeepClone();
+            resources["gold"] = seed;
+            records[nameof(ChapterDatas)] = chapters;
+            records[nameof(ResourceDatas)] = resources;
             return records;
         }
 
@@ -210,6 +234,8 @@ internal sealed class LoadBackendCommand : IDevCommand
                         leaderboards,
                         await Time(() => hub.InvokeAsync<CampaignLeaderboardDatas>(GetGlobalLeaderboard))
                     );
+                    if (round == 1 && Interlocked.Increment(ref warm) == Sessions)
+                        everyoneWarm.TrySetResult();
                     await Task.Delay(Pause * (0.5 + Random.Shared.NextDouble()), stop);
                 }
             }
@@ -269,6 +295,8 @@ internal sealed class LoadBackendCommand : IDevCommand
 
         private void Record(List<double> into, double milliseconds)
         {
+            if (!measuring)
+                return;
             lock (uploads)
                 into.Add(milliseconds);
         }
@@ -292,6 +320,7 @@ internal sealed class LoadBackendCommand : IDevCommand
         public int flooders;
         public double seconds;
         public double seedSeconds;
+        public double warmupSeconds;
         public int uploads;
         public int uploadBytes;
         public double uploadP50Ms;
