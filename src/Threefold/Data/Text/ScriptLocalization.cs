@@ -75,7 +75,7 @@ public static partial class ScriptLocalization
         public static string online_minute => Localization.Get("Language/online_reward_desc");
         public static string equipment_setpassive_0 => Localization.Get("Language/equipment_setpassive_0");
 
-        public static string tutorial_desc(int tutorialId, int step) => GetLocalizeText($"tut_{tutorialId}_{step}");
+        public static string get_tutorial_desc(int tutorialId, int step) => GetLocalizeText($"tut_{tutorialId}_{step}");
 
         public static string survivor_chest_description(int index) =>
             GetLocalizeText($"survivor_chest_description{index}");

@@ -122,7 +122,7 @@ public sealed partial class TutorialManager : PopupManager<TutorialManager>
 
     private void ShowLine(BaseSteps steps) =>
         dialogTutorialPanel
-            .SetContent(ScriptLocalization.Language.tutorial_desc((int)tutId, currentStep))
+            .SetContent(ScriptLocalization.Language.get_tutorial_desc((int)tutId, currentStep))
             .SetOnCompleteAction(() =>
             {
                 GiveTimeBack();
