@@ -32,6 +32,22 @@ public sealed class RewardsPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_grid_says_it_can_be_closed_only_once_a_tap_closes_it()
+    {
+        var hint = Rewards.popup.Tree().OfType<Label>().Single(label => label.Name == "TapToCloseHint");
+        Rewards.AddReward([new(ItemInfo.gold, 100)]);
+        Rewards.ShowPopup();
+        game.Run(0.4f).TapAt(Screen.Size / 2).Run(0.05f);
+        Assert.True(Rewards.popup.Active);
+        Assert.Equal(0, hint.Alpha);
+
+        game.Run(0.5f);
+        Assert.Equal(1, hint.Alpha);
+        game.Tap("UIRewardsManager/TapToClose").Run(0.3f);
+        Assert.False(Rewards.popup.Active);
+    }
+
+    [Fact]
     public void Random_blueprints_split_into_every_slot_and_show_only_those_granted()
     {
         var split = ResourceUtils.GetExtractResources([new(ItemInfo.blueprintRandom, 2)]);

@@ -7,6 +7,7 @@ public sealed partial class UIRewardsManager
 
     private readonly Grid transRewards;
     private readonly Button hideButton;
+    private readonly Label txtTapToClose;
 
     private UIRewardsManager()
     {
@@ -17,7 +18,7 @@ public sealed partial class UIRewardsManager
                 ),
                 Ui.Grid(Columns).Out(out transRewards),
                 // Just under the rewards, where it is clear of the buttons of the screen behind.
-                Ui.TapToCloseHint()
+                Ui.TapToCloseHint().Out(out txtTapToClose)
             )
             .Spaced(Theme.GapHuge);
         transRewards.CentersLastRow = true;

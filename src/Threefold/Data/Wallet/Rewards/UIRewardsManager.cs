@@ -67,6 +67,7 @@ public sealed partial class UIRewardsManager : PopupSingleton<UIRewardsManager>
         Log.Info("Rewards Show Only rewards");
         isPreviewEquipment = false;
         hideButton.Active = false;
+        txtTapToClose.Alpha = 0;
         base.ShowPopup();
         DelayShow();
     }
@@ -135,6 +136,6 @@ public sealed partial class UIRewardsManager : PopupSingleton<UIRewardsManager>
     {
         yield return Wait.RealSeconds(delayTime);
         hideButton.Active = true;
-        hideButton.TweenOpacity(1, HintFadeSeconds).From(0).Eased(Ease.OutCubic);
+        txtTapToClose.TweenAlpha(1, HintFadeSeconds).From(0).Eased(Ease.OutCubic);
     }
 }
