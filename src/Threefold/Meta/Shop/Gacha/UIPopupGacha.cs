@@ -79,6 +79,7 @@ public sealed partial class UIPopupGacha : PopupSingleton<UIPopupGacha>
             gachaPanels[previosTab].HideGachaView();
         (previosTab, currentTab) = (currentTab, id);
         tabController.SelectTabImmediately(id);
+        tabController.MoveTabToCenter(id, immediately: previosTab == -1);
         foreach (var panel in gachaPanels)
         {
             if (panel.id == currentTab)
