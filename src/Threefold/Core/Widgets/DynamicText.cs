@@ -39,6 +39,7 @@ public sealed class DynamicText : UiNode
     /// <summary>Puts the text back at its start and, once it has been laid out, slides it if it is too long.</summary>
     public void Play() => scroller.Restart();
 
+    /// <summary>Slides the text while the frame is shown; a frame drawn while hidden starts once it shows.</summary>
     private sealed class Scroller(DynamicText frame) : Component
     {
         private Routine? routine;
@@ -47,8 +48,11 @@ public sealed class DynamicText : UiNode
         public void Restart()
         {
             routine?.Stop();
+            Stop();
             routine = StartRoutine(Run());
         }
+
+        protected override void OnEnable() => Restart();
 
         protected override void OnDisable() => Stop();
 

@@ -167,10 +167,14 @@ public sealed class WidgetTests : IDisposable
     public void A_text_longer_than_its_frame_slides_to_its_end_rests_and_starts_again(int words, bool fits)
     {
         var frame = new DynamicText("Title", Theme.Body).Wide(400).Tall(60);
-        canvas.AddChild(new UiNode(frame).Sized(400, 60));
+        var row = canvas.AddChild(new UiNode(frame).Sized(400, 60));
+        float X() => frame.Text.AnchoredPosition.X;
+
+        // A row is drawn before its screen shows, and slides once it does.
+        row.Active = false;
         frame.Text.Text = string.Join(" ", Enumerable.Repeat("long", words));
         frame.Play();
-        float X() => frame.Text.AnchoredPosition.X;
+        row.Active = true;
 
         game.Step(2).Run(1);
         Assert.Equal(2, X());
