@@ -112,6 +112,17 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_not_owned_leads_to_the_gachas_hero_page()
+    {
+        OpenTab();
+        ShowHero(Krypto);
+        game.Tap("UIEquipmentManager/GoToGacha").Run(1);
+        Assert.Equal(UIPopupGacha.HeroPage, UIPopupGacha.Current.currentTab);
+        Assert.True(game.IsShown("UIPopupGacha/Heroes"));
+        Assert.False(game.IsShown("UIPopupGacha/Chest0"));
+    }
+
+    [Fact]
     public void Three_upgrades_a_recycle_and_a_reload_under_the_open_detail_lose_nothing_paid_for()
     {
         const int Blueprints = 50;

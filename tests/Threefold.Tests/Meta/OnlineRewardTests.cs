@@ -88,7 +88,7 @@ public sealed class OnlineRewardTests : IDisposable
     }
 
     [Fact]
-    public void With_every_reward_claimed_the_clock_stops_the_badge_is_off_and_the_list_says_to_come_back_tomorrow()
+    public void With_every_reward_claimed_the_clock_stops_the_badge_is_off_and_the_list_says_it_is_completed()
     {
         OnlineRewardDatas.Edit(record =>
         {
@@ -100,10 +100,7 @@ public sealed class OnlineRewardTests : IDisposable
         Assert.False(Clock.countOnlineTime);
         Assert.False(game.IsShown("Home/Online/Badge"));
         game.Tap("Home/Online").Run(1.5f);
-        Assert.Equal(
-            Localization.Get("Language/notify_comback_tomorrow"),
-            game.Find<Label>("UIPopupOnlineReward/Info").Text
-        );
+        Assert.Equal(UIPopupOnlineReward.Completed, game.Find<Label>("UIPopupOnlineReward/Info").Text);
     }
 
     private void Enter(long? onlineTime = null)

@@ -161,6 +161,64 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(0, image.Shine);
     }
 
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(4, true)]
+    public void A_text_longer_than_its_frame_slides_to_its_end_rests_and_starts_again(int words, bool fits)
+    {
+        var frame = new DynamicText("Title", Theme.Body).Wide(400).Tall(60);
+        var row = canvas.AddChild(new UiNode(frame).Sized(400, 60));
+        float X() => frame.Text.AnchoredPosition.X;
+
+        // A row is drawn before its screen shows, and slides once it does.
+        row.Active = false;
+        frame.Text.Text = string.Join(" ", Enumerable.Repeat("long", words));
+        frame.Play();
+        row.Active = true;
+
+        game.Step(2).Run(1);
+        Assert.Equal(2, X());
+        Assert.Equal(fits, frame.Text.Size.X <= frame.Size.X);
+        game.Run(2.5f);
+        Assert.Equal(fits ? 2 : (2 + frame.EndX) / 2, X(), Math.Abs(frame.EndX) / 20);
+        game.Run(4);
+        Assert.Equal(fits ? 2 : frame.EndX, X(), 0.01f);
+        Assert.Equal(400 - (frame.Text.Size.X + 10), frame.EndX, 0.01f);
+        game.Run(1);
+        Assert.Equal(2, X());
+
+        // Drawn again, it starts from the beginning with its new words.
+        frame.Text.Text = "short";
+        frame.Play();
+        game.Run(8);
+        Assert.Equal(2, X());
+    }
+
+    [Theory]
+    [InlineData(500, 1, false, 135)]
+    [InlineData(500, 2, true, 55)]
+    [InlineData(500, 0, false, 0)]
+    [InlineData(500, 3, true, 40)]
+    [InlineData(380, 1, false, 124)]
+    [InlineData(300, 1, true, 0)]
+    public void The_tab_strip_slides_to_the_chosen_tabs_place_as_far_as_it_can(
+        float tabWidth,
+        int tab,
+        bool immediately,
+        float offset
+    )
+    {
+        var tabs = new TabController(_ => { }, tabWidth, "quest_tab_daily", "quest_tab_weekly", "achievement");
+        canvas.AddChild(new UiNode(tabs.View).Sized(1032, Tab.TabHeight));
+        game.Step();
+        tabs.scrollRect.Offset = 40;
+
+        tabs.MoveTabToCenter(tab, immediately);
+        Assert.Equal(immediately, tabs.scrollRect.Offset == offset);
+        game.Run(0.6f);
+        Assert.Equal(offset, tabs.scrollRect.Offset, 0.01f);
+    }
+
     private (UIGridVerticalRecycleView, ScrollView) ShowGrid(int count, Action<UIRecycleItemView>? wire = null)
     {
         var scroll = canvas.AddChild(new ScrollView(new UiNode()).Sized(400));

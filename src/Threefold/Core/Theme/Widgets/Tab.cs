@@ -3,7 +3,7 @@ namespace Threefold;
 /// <summary>One of several pages to choose from; the chosen one is lit.</summary>
 public sealed class Tab : PressButton
 {
-    private const float TabHeight = 104;
+    public const float TabHeight = 104;
 
     private readonly Image background = new();
 

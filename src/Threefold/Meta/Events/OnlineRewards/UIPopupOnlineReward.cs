@@ -43,11 +43,17 @@ public sealed partial class UIPopupOnlineReward : PopupSingleton<UIPopupOnlineRe
         isFirstShow = false;
     }
 
-    /// <summary>The next reward's countdown, the note that one is ready, or, with all claimed, that the list comes back tomorrow.</summary>
+    /// <summary>The top line of a track whose every reward is claimed.</summary>
+    public static string Completed => Localization.Get("Language/completed") + "!";
+
+    /// <summary>
+    /// The next reward's countdown, the note that one is ready, or, with all claimed, that the track is completed: it
+    /// never starts again.
+    /// </summary>
     public void UpdateTopUI()
     {
         if (OnlineRewardDatas.Cache.ReceiveAllReward())
-            infoText.Text = Localization.Get("Language/notify_comback_tomorrow");
+            infoText.Text = Completed;
         else if (reachAvailableReward)
             infoText.Text = Localization.Get("Language/reward_available");
         else

@@ -19,11 +19,7 @@ public sealed class ItemDailyQuest : Component
 
     private readonly Image iconCurency = new Image().Sized(RewardSide);
     private readonly Label txtAmountReward = Ui.Text("", Theme.Caption).Named("Reward");
-    private readonly Label titleQuest = Ui.Text("", Theme.CardHeading with { Size = 36, MinScale = 0.7f })
-        .Wrapped()
-        .Left()
-        .StretchX()
-        .Named("Title");
+    private readonly DynamicText titleQuest = new("Title", Theme.CardHeading with { Size = 36 });
     private readonly Bar progressBar = Ui.Bar(Theme.Green);
     private readonly ThemedButton btnClaim;
     private readonly ThemedButton btnGonow;
@@ -100,10 +96,11 @@ public sealed class ItemDailyQuest : Component
             _ => UIDailyQuestManager.sprDPoint,
         };
         int target = row.amount[Math.Min(quest.level, row.amount.Length - 1)];
-        titleQuest.Text = Localization.Format("Language/" + row.title, target);
+        titleQuest.Text.Text = Localization.Format("Language/" + row.title, target);
         txtAmountReward.Text = $"{row.reward}";
         foreach (var state in new Node[] { btnClaim, btnGonow, btnWatchAds, overlay, btnDisable })
             state.Active = false;
+        titleQuest.Play();
 
         float fill;
         imgBgItems.Surface = quest is { done: true, claim: false } ? sprBgComplete : sprBgNormal;

@@ -103,18 +103,16 @@ public sealed class CharacterPassiveContentItem : PassiveRow
     private const float scaleDelayItemTime = 15;
     private const float scaleItem = 1.2f;
     private const float delayItemTimeDefault = 0.2f;
-    private const float offSetDynamicText = 10;
     private const float TextX = 120;
 
     private readonly LevelMedal medal = new(76);
-    private readonly UiNode textHolder;
+    private readonly DynamicText textHolder;
     private int index;
 
     public CharacterPassiveContentItem(float height)
         : base("Cell", height)
     {
-        textHolder = new UiNode("Words", Text.Anchor(Align.Left, 0, 0)).Stretch(new Insets(TextX, 0, Theme.Gap, 0));
-        textHolder.Masked();
+        textHolder = new DynamicText("Words", Text).Stretch(new Insets(TextX, 0, Theme.Gap, 0));
         this.With(medal.Anchor(Align.Left, Theme.GapSmall + 4, 0), textHolder);
     }
 
@@ -142,19 +140,6 @@ public sealed class CharacterPassiveContentItem : PassiveRow
         Text.TweenOpacity(1, timeFadeItem).Delay(delay + timeScaleItem);
         Text.TweenAnchoredY(0, timeFadeItem).From(-200).Eased(Ease.OutCubic).Delay(delay + timeScaleItem);
         Shine.ShinyEffect();
-        ScrollText();
-    }
-
-    private void ScrollText()
-    {
-        Text.AnchoredPosition = Text.AnchoredPosition with { X = 2 };
-        float overflow = Text.Size.X - textHolder.Size.X;
-        if (overflow <= 0)
-            return;
-        new Sequence(Text)
-            .Rest(2)
-            .Then(Text.TweenAnchoredX(textHolder.Size.X - Text.Size.X - offSetDynamicText, 3).Eased(Ease.Linear))
-            .Rest(3)
-            .Loop();
+        textHolder.Play();
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class UIPopupGacha
     {
         var chests = new GachaChestPanel { id = 0 };
         gachaPanels = [chests, new GachaRateUpSurvivorPanel { id = 1 }, new GachaExclusivePanel { id = 2 }];
-        tabController = new TabController(SelectTab, "gacha_tab_chests", "gacha_tab_heroes", "gacha_tab_exclusive");
+        Words[] captions = ["gacha_tab_chests", "gacha_tab_heroes", "gacha_tab_exclusive"];
+        tabController = new TabController(SelectTab, TabWidth(captions.Length), captions);
 
         BtnStarterPack = PackButton("home_starter", "starter", ShowStarterPack);
         BtnPremiumStarterPack = PackButton("home_premium", "premium", ShowPremiumStarterPack);
@@ -31,6 +32,9 @@ public sealed partial class UIPopupGacha
             .StretchX(Theme.Gap);
         popup = Ui.Screen(page, fadeImage);
     }
+
+    // The tabs share the popup's width between them.
+    private static float TabWidth(int tabs) => (Screen.Width - 2 * Theme.Gap - (tabs - 1) * Theme.GapTiny) / tabs;
 
     private static ThemedButton PackButton(string term, string icon, Action onClick) =>
         Ui.Button(term, ButtonLook.Special, onClick, Sprite.Load($"home/icons/{icon}")).Small();

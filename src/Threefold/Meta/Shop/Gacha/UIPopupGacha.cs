@@ -5,6 +5,9 @@ public sealed partial class UIPopupGacha : PopupSingleton<UIPopupGacha>
 {
     private const float FadeSeconds = 0.5f;
 
+    /// <summary>The page of hero pulls, where the equipment screen sends a player who lacks a hero.</summary>
+    public const int HeroPage = 1;
+
     public int currentTab { get; private set; } = -1;
     public int previosTab { get; private set; } = -1;
 
@@ -79,6 +82,7 @@ public sealed partial class UIPopupGacha : PopupSingleton<UIPopupGacha>
             gachaPanels[previosTab].HideGachaView();
         (previosTab, currentTab) = (currentTab, id);
         tabController.SelectTabImmediately(id);
+        tabController.MoveTabToCenter(id, immediately: previosTab == -1);
         foreach (var panel in gachaPanels)
         {
             if (panel.id == currentTab)

@@ -12,7 +12,7 @@ public sealed class UIEquipmentPassive
     private const float TextRise = 200;
 
     public readonly int index;
-    public readonly Label passiveText = Ui.Text("", Theme.Body with { Size = 34 }).Left();
+    public readonly DynamicText passiveText = new("Words", Theme.Body with { Size = 34 });
     public readonly Image passiveIconImg = new Image("ui/circle").Sized(60);
     public readonly Image passiveBachgroundImg = new Image("ui/card_dark").Stretch();
     public readonly Image lockIcon = Ui.Icon("lock", 52);
@@ -47,8 +47,8 @@ public sealed class UIEquipmentPassive
     {
         bool locked = rarityID < id;
         var tint = locked ? new Color(LockedTint, LockedTint, LockedTint) : Color.White;
-        passiveText.Text = passiveContent;
-        passiveText.Color = tint;
+        passiveText.Text.Text = passiveContent;
+        passiveText.Text.Color = tint;
         passiveBachgroundImg.Color = tint;
         lockIcon.Active = locked;
         shiningEffect.Active = !locked;
@@ -69,5 +69,6 @@ public sealed class UIEquipmentPassive
             .OnComplete(() => passiveIconImg.TweenScale(1, timeScaleItem));
         passiveContent.KillTweens();
         passiveContent.TweenAnchoredY(0, timeFadeItem).From(-TextRise / 4).Eased(Ease.OutCubic).Delay(delay + 0.1f);
+        passiveText.Play();
     }
 }

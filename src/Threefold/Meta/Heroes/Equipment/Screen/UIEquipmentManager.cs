@@ -126,7 +126,11 @@ public sealed partial class UIEquipmentManager : PopupSingleton<UIEquipmentManag
     public static void BtnFuse() => UIMainMenuManager.Current.ShowUIFuse();
 
     /// <summary>Leads to the gacha's hero page, where a hero the player lacks can be won.</summary>
-    public static void GoToSupply() => TabNavController.Current.SelectTab(MenuTab.Gacha);
+    public static void GoToSupply()
+    {
+        TabNavController.Current.SelectTab(MenuTab.Gacha);
+        UIPopupGacha.instance?.SelectTab(UIPopupGacha.HeroPage);
+    }
 
     public void ShowCharacterInfo()
     {
