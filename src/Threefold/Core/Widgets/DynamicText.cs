@@ -6,11 +6,6 @@ namespace Threefold;
 /// </summary>
 public sealed class DynamicText : UiNode
 {
-    private const float StartX = 2;
-    private const float FirstDelay = 2;
-    private const float SlideSeconds = 3;
-    private const float HoldSeconds = 3;
-
     private readonly Scroller scroller;
 
     public DynamicText(string name, TextStyle style)
@@ -26,6 +21,9 @@ public sealed class DynamicText : UiNode
     }
 
     public Label Text { get; }
+
+    /// <summary>How the text moves when it is too long; a title's way unless told otherwise.</summary>
+    public Marquee Motion { get; init; } = Marquee.Title;
 
     /// <summary>How far past its end the text slides, so that its last letter clears the frame's edge.</summary>
     public float offSetDynamicText { get; init; } = 10;
@@ -60,7 +58,7 @@ public sealed class DynamicText : UiNode
         {
             sequence?.Kill();
             sequence = null;
-            frame.Text.AnchoredPosition = frame.Text.AnchoredPosition with { X = StartX };
+            frame.Text.AnchoredPosition = frame.Text.AnchoredPosition with { X = frame.Motion.StartX };
         }
 
         private IEnumerable<Wait> Run()
@@ -71,12 +69,52 @@ public sealed class DynamicText : UiNode
                 yield break;
             yield return Wait.NextFrame;
             var text = frame.Text;
-            sequence = new Sequence(text)
-                .Then(() => text.AnchoredPosition = text.AnchoredPosition with { X = StartX })
-                .Rest(FirstDelay)
-                .Then(text.TweenAnchoredX(frame.EndX, SlideSeconds).From(StartX).Eased(Ease.Linear))
-                .Rest(HoldSeconds)
-                .Loop();
+            var motion = frame.Motion;
+            float endX = frame.EndX;
+            float slide = motion.SlideSeconds ?? Math.Abs(endX - motion.StartX) / motion.Speed;
+            Sequence Round() =>
+                (Sequence)
+                    new Sequence(text)
+                        .Then(() => text.AnchoredPosition = text.AnchoredPosition with { X = motion.StartX })
+                        .Rest(motion.EachRoundWaits ? motion.FirstDelay : 0)
+                        .Then(text.TweenAnchoredX(endX, slide).From(motion.StartX).Eased(Ease.Linear))
+                        .Rest(motion.Rest)
+                        .Loop();
+            sequence = motion.EachRoundWaits
+                ? Round()
+                : Tweens.After(motion.FirstDelay, () => sequence = Round(), text);
         }
     }
+}
+
+/// <summary>How a <see cref="DynamicText"/> too long for its frame moves: from <see cref="StartX"/> to its end, in
+/// <see cref="SlideSeconds"/> or else at <see cref="Speed"/> units a second, then a rest, again and again.</summary>
+public sealed record Marquee(
+    float StartX,
+    float FirstDelay,
+    bool EachRoundWaits,
+    float? SlideSeconds,
+    float Speed,
+    float Rest
+)
+{
+    /// <summary>A title: waits 2 s before every slide of 3 s, and holds 3 s at the end.</summary>
+    public static readonly Marquee Title = new(
+        StartX: 2,
+        FirstDelay: 2,
+        EachRoundWaits: true,
+        SlideSeconds: 3,
+        Speed: 0,
+        Rest: 3
+    );
+
+    /// <summary>A line of a list: waits 2 s once, then slides at 30 units a second and rests 2 s.</summary>
+    public static readonly Marquee Line = new(
+        StartX: 0,
+        FirstDelay: 2,
+        EachRoundWaits: false,
+        SlideSeconds: null,
+        Speed: 30,
+        Rest: 2
+    );
 }

@@ -194,6 +194,30 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(2, X());
     }
 
+    [Fact]
+    public void A_line_waits_once_then_slides_at_its_own_speed_and_rests_between_rounds()
+    {
+        var frame = new DynamicText("Line", Theme.Body) { Motion = Marquee.Line }
+            .Wide(200)
+            .Tall(60);
+        canvas.AddChild(new UiNode(frame).Sized(200, 60));
+        float X() => frame.Text.AnchoredPosition.X;
+        frame.Text.Text = string.Join(" ", Enumerable.Repeat("long", 12));
+        frame.Play();
+
+        game.Step(2).Run(1.9f);
+        Assert.Equal(0, X());
+        float slide = -frame.EndX / 30;
+        float near = -frame.EndX / 20;
+        game.Run(0.1f + slide / 2);
+        Assert.Equal(frame.EndX / 2, X(), near);
+        game.Run(slide / 2 + 1);
+        Assert.Equal(frame.EndX, X(), 0.01f);
+        // The wait comes only before the first round: after its rest the line slides again at once.
+        game.Run(1 + slide / 2);
+        Assert.Equal(frame.EndX / 2, X(), near);
+    }
+
     [Theory]
     [InlineData(500, 1, false, 135)]
     [InlineData(500, 2, true, 55)]
