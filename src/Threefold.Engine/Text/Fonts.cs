@@ -31,7 +31,7 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
         int character
     )
     {
-        string language = Localization.Current.Code;
+        string language = Localization.Current.FontLanguage;
         if (!fallbacksByLanguage.TryGetValue(language, out var fallbacks))
             fallbacksByLanguage[language] = fallbacks = [.. PreferredFamilies.Select(Installed).OfType<SKFont>()];
         if (fallbacks.Find(font => font.ContainsGlyph(character)) is { } known)

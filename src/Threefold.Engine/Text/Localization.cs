@@ -15,7 +15,7 @@ public static class Localization
         new("Arabic", "ar"),
         new("Korean", "ko"),
         new("Japanese", "ja"),
-        new("Chinese", "zh"),
+        new("Chinese", "zh") { FontLanguage = "zh-CN" },
         new("Thai", "th"),
         new("Portuguese", "pt"),
         new("Spanish", "es"),

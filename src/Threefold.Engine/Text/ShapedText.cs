@@ -10,6 +10,7 @@ internal sealed class ShapedText
     // Large enough that the shaper's rounding does not show.
     private const float ShapingSize = 100;
     private const int CacheSize = 1024;
+    private const int WordJoiner = 0x2060;
 
     // Two generations: a text not asked for during a whole generation is dropped, so timers do not pile up.
     private static Dictionary<Key, ShapedText> recent = [];
@@ -21,19 +22,24 @@ internal sealed class ShapedText
         if (float.IsFinite(key.WrapWidth))
             block.MaxWidth = key.WrapWidth * ShapingSize;
         var colors = new Dictionary<IStyle, Color?>();
+        bool joinSyllables = key.Language == "ko";
         foreach (var (text, color) in key.Rich ? RichText.Spans(key.Text) : [(key.Text, null)])
         {
             var style = new Style { FontSize = ShapingSize, FontWeight = (int)key.Weight };
             colors[style] = color;
-            block.AddText(text, style);
+            block.AddText(joinSyllables ? JoinHangulSyllables(text) : text, style);
         }
         int[] characters = [.. block.ToString().EnumerateRunes().Select(rune => rune.Value)];
         IsRightToLeft = StartsRightToLeft(characters);
         block.BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR;
 
-        Lines = [.. block.Lines.Select(line => ReadLine(line, colors))];
+        // The joiners are not the text's own characters: a glyph is counted by the character it shows.
+        var shownCharacter = new int[characters.Length + 1];
+        for (int i = 0; i < characters.Length; i++)
+            shownCharacter[i + 1] = shownCharacter[i] + (characters[i] == WordJoiner ? 0 : 1);
+        Lines = [.. block.Lines.Select(line => ReadLine(line, colors, shownCharacter))];
         Width = Lines.Length == 0 ? 0 : Lines.Max(line => line.Width);
-        CharacterCount = characters.Length;
+        CharacterCount = shownCharacter[^1];
         LacksGlyph = Lines.Any(line => line.Glyphs.Any(placed => placed.Glyph.IsMissing));
         SplitsWord = block.Lines.Any(line =>
             line.Start > 0
@@ -68,7 +74,7 @@ internal sealed class ShapedText
         return recent[key] = shaped;
     }
 
-    private static Line ReadLine(TextLine line, Dictionary<IStyle, Color?> colors)
+    private static Line ReadLine(TextLine line, Dictionary<IStyle, Color?> colors, int[] shownCharacter)
     {
         var runs = line.Runs.Where(run => run.RunKind == FontRunKind.Normal).ToList();
         if (runs.Count == 0)
@@ -89,13 +95,29 @@ internal sealed class ShapedText
                             glyph,
                             new Vector2(at.X, -at.Y) / ShapingSize,
                             colors[run.Style],
-                            run.Clusters[i]
+                            shownCharacter[run.Clusters[i]]
                         )
                     );
             }
         }
         return new Line([.. glyphs], (right - left) / ShapingSize);
     }
+
+    // Korean breaks its lines between words, while the line breaking rules let a line end after any syllable:
+    // a word joiner between two syllables keeps a word on one line.
+    private static string JoinHangulSyllables(string text)
+    {
+        var joined = new StringBuilder(text.Length * 2);
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (i > 0 && IsHangulSyllable(text[i - 1]) && IsHangulSyllable(text[i]))
+                joined.Append((char)WordJoiner);
+            joined.Append(text[i]);
+        }
+        return joined.ToString();
+    }
+
+    private static bool IsHangulSyllable(char character) => character is >= '\uAC00' and <= '\uD7A3';
 
     private static bool StartsRightToLeft(int[] characters) =>
         characters.FirstOrDefault(character => Rune.IsLetter(new Rune(character)))

@@ -4,4 +4,10 @@ namespace Threefold.Engine;
 public sealed record TextLanguage(string Name, string Code)
 {
     public string File => $"text/{Code}.json";
+
+    /// <summary>
+    /// The tag that the system's fonts are asked with. A bare "zh" matches the Japanese forms of the Han characters
+    /// first, so Chinese, written in simplified characters, names its region.
+    /// </summary>
+    public string FontLanguage { get; init; } = Code;
 }

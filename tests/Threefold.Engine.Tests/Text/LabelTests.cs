@@ -62,6 +62,21 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void Korean_breaks_between_words_and_the_typewriter_counts_only_the_text()
+    {
+        Localization.CurrentLanguage = "Korean";
+        const string text = "보물 상자와 함께 분대에 합류합니다";
+        var shaped = ShapedText.Get(text, Outlined, wrapWidth: 7);
+        Assert.InRange(shaped.Lines.Length, 3, 5);
+        Assert.All(shaped.Lines.Skip(1), line => Assert.Equal(' ', text[line.Glyphs.Min(g => g.Character) - 1]));
+        Assert.Equal(text.Length, shaped.CharacterCount);
+        Assert.Equal(
+            text.Replace(" ", ""),
+            string.Concat(shaped.Lines.SelectMany(line => line.Glyphs).Select(g => text[g.Character]))
+        );
+    }
+
+    [Fact]
     public void A_running_score_stays_in_one_draw_call_and_the_cache_stays_bounded()
     {
         var label = new Label("", Outlined);
