@@ -106,7 +106,7 @@ public sealed partial class PlayerScores
     private void OnComboRankIncrease(int comboID)
     {
         ApplyRankBuff(comboID);
-        comboInfo.UpdateBuffText($"ATK+{(BuffOf(comboID) * 100).ToText()}%");
+        comboInfo.UpdateBuffText(Localization.Format("Language/talent_buff_1", $"{(BuffOf(comboID) * 100).ToText()}%"));
     }
 
     private void ResetCombo()

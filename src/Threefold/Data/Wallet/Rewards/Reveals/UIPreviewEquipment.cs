@@ -36,7 +36,7 @@ public sealed partial class UIPreviewEquipment : PopupSingleton<UIPreviewEquipme
             .Eased(Ease.OutCubic)
             .Delay(LightUpDelay);
         PlayFxByRarity(rarity);
-        string name = $"{looks.setEquipments[equipmentData.setID].setEquipmentName} {ItemEquipmentInfo.SlotName(slot)}";
+        string name = ItemEquipmentInfo.PieceName(equipmentData.setID, slot);
         caption.Play(GetRarity(rarity), bottomLightImg.Color, name, shines: rarity > RarityItem.Uncommon);
     }
 

@@ -181,6 +181,14 @@ public sealed partial class ItemEquipmentInfo : PopupSingleton<ItemEquipmentInfo
     public static string SlotName(EquipmentType slot) =>
         Localization.Get($"Language/equipment_slot_{slot.ToString().ToLowerInvariant()}");
 
+    /// <summary>A piece's name, its set and its slot in the order that the player's language puts them.</summary>
+    public static string PieceName(int setID, EquipmentType slot) =>
+        Localization.Format(
+            "Language/gear_name",
+            CacheGame.instance.setEquipments[setID].setEquipmentName,
+            SlotName(slot)
+        );
+
     private void Raise(EquipmentData piece, int levels)
     {
         PlayUpgrade();
@@ -198,7 +206,7 @@ public sealed partial class ItemEquipmentInfo : PopupSingleton<ItemEquipmentInfo
         var rarityColor = ItemEquipment.GetRarityColor(piece.rarity);
 
         itemEquipment.SetData(piece);
-        txtName.Text = $"{set.setEquipmentName} {SlotName(piece.equipmentType)}";
+        txtName.Text = PieceName(piece.setID, piece.equipmentType);
         txtRarity.Text = CacheGame.GetStrRarity(piece.rarity);
         txtRarity.Color = rarityColor;
         txtStat.Text = GameUtil.ToKMB(piece.stat);
