@@ -96,6 +96,59 @@ public class WaveDirectorTests
         game.RunUntil<PopupResultWin>();
     }
 
+    [Theory]
+    [InlineData(EnemyManagerJobs.TIME_WARNING_FIRST_WAVE, "Language/warning_huge_wave")]
+    [InlineData(EnemyManagerJobs.TIME_WARNING_MINIBOSS, "Language/warning_boss")]
+    public void The_banner_speaks_the_players_language_and_follows_a_change(int second, string term)
+    {
+        using var game = TestGame.InBattle().Pacified();
+        var (english, other) = (Localization.Table(Localization.English), Localization.Languages[^1]);
+        try
+        {
+            Localization.CurrentLanguage = other.Name;
+            Director._time = second;
+            game.RunUntil(() => Director.warning.Active);
+            Assert.Equal(Localization.Table(other)[term], Director.warning.Text);
+            Assert.NotEqual(english[term], Director.warning.Text);
+
+            Localization.CurrentLanguage = Localization.English.Name;
+            Assert.Equal(english[term], Director.warning.Text);
+        }
+        finally
+        {
+            Localization.CurrentLanguage = Localization.English.Name;
+        }
+    }
+
+    [Fact]
+    public void In_every_language_each_banner_keeps_its_glyphs_on_the_screen_at_the_top_of_its_beat()
+    {
+        using var game = TestGame.InBattle().Pacified();
+        var line = Director.warning.Children.OfType<Row>().Single();
+        string[] terms = ["Language/warning_huge_wave", "Language/warning_horde", "Language/warning_boss"];
+        var tooWide = new List<string>();
+        try
+        {
+            foreach (var language in Localization.Languages)
+            {
+                Localization.CurrentLanguage = language.Name;
+                foreach (string term in terms)
+                {
+                    Director.warning.Show(term, boss: false);
+                    game.Run(0.1f);
+                    float width = line.Rect.Width * WaveWarning.BeatScale;
+                    if (width > Screen.Width)
+                        tooWide.Add($"{language.Name}: \"{Director.warning.Text}\" takes {width:0} of {Screen.Width}");
+                }
+            }
+        }
+        finally
+        {
+            Localization.CurrentLanguage = Localization.English.Name;
+        }
+        Assert.Empty(tooWide);
+    }
+
     [Fact]
     public void The_fifth_thief_wins_the_battle()
     {

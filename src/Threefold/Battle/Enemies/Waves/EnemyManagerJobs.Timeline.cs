@@ -121,10 +121,10 @@ public sealed partial class EnemyManagerJobs
         switch (second)
         {
             case TIME_WARNING_FIRST_WAVE or TIME_WARNING_SECOND_WAVE when PlaysChapter:
-                StartRoutine(WarningTask("Huge Wave is coming"));
+                StartRoutine(WarningTask("Language/warning_huge_wave"));
                 break;
             case TIME_WARNING_TUTORIAL when tutorial:
-                StartRoutine(WarningTask("Horde of zombies is coming"));
+                StartRoutine(WarningTask("Language/warning_horde"));
                 break;
             case TIME_WARNING_MINIBOSS or TIME_WARNING_FINALBOSS when PlaysChapter:
             case TIME_WARNING_BOSS_TUTORIAL when tutorial:
@@ -134,17 +134,17 @@ public sealed partial class EnemyManagerJobs
         }
     }
 
-    private IEnumerable<Wait> WarningTask(string msg)
+    private IEnumerable<Wait> WarningTask(string term)
     {
         bgLoop.ZoomOut();
-        return ShowBanner(msg, boss: false);
+        return ShowBanner(term, boss: false);
     }
 
-    private IEnumerable<Wait> WarningBossTask() => ShowBanner("Boss Incoming", boss: true);
+    private IEnumerable<Wait> WarningBossTask() => ShowBanner("Language/warning_boss", boss: true);
 
-    private IEnumerable<Wait> ShowBanner(string msg, bool boss)
+    private IEnumerable<Wait> ShowBanner(string term, bool boss)
     {
-        warning.Show(msg, boss);
+        warning.Show(term, boss);
         try
         {
             yield return Wait.GameSeconds(WarningSeconds);

@@ -10,7 +10,9 @@ public sealed class WaveWarning : UiNode
     private const float GlyphSize = 104;
     private const float UnrollSeconds = 0.25f;
     private const float BeatSeconds = 0.4f;
-    private const float BeatScale = 1.06f;
+
+    /// <summary>How much the line swells on each beat: its words and glyphs stay on the screen at that size.</summary>
+    public const float BeatScale = 1.06f;
 
     private readonly Image band;
     private readonly Image[] glyphs = [Ui.Icon("warning", GlyphSize), Ui.Icon("warning", GlyphSize)];
@@ -28,9 +30,9 @@ public sealed class WaveWarning : UiNode
 
     public string Text => warningText.Text;
 
-    public void Show(string message, bool boss)
+    public void Show(string term, bool boss)
     {
-        warningText.Text = message;
+        warningText.Term = term;
         band.Sprite = Sprite.Load(boss ? "battle/warning_boss" : "battle/warning_wave");
         foreach (var glyph in glyphs)
             glyph.Sprite = Ui.Glyph(boss ? "skull" : "warning");

@@ -43,8 +43,10 @@ public sealed class DailyChestBar(params int[] marks) : ProgressRewardBar(marks)
     protected override void ShowAdditionEff()
     {
         int month = DateTimeClientManager.Now.Month;
-        txtMonthBonus.Text =
-            $"{Localization.Get($"Language/{MonthTerms[month - 1]}")} {Localization.Get("Language/bonus")}";
+        txtMonthBonus.Text = Localization.Format(
+            "Language/month_bonus",
+            Localization.Get($"Language/{MonthTerms[month - 1]}")
+        );
         countDayIcon.KillTweens();
         countDayIcon.TweenOpacity(1, timeFadeRadioIcon).From(0);
     }

@@ -181,10 +181,10 @@ public sealed partial class ItemEquipmentInfo : PopupSingleton<ItemEquipmentInfo
     public static string SlotName(EquipmentType slot) =>
         Localization.Get($"Language/equipment_slot_{slot.ToString().ToLowerInvariant()}");
 
-    /// <summary>A piece is named by its set and its slot, in the order that the language puts them.</summary>
+    /// <summary>A piece's name, its set and its slot in the order that the player's language puts them.</summary>
     public static string PieceName(int setID, EquipmentType slot) =>
         Localization.Format(
-            "Language/equipment_name",
+            "Language/gear_name",
             CacheGame.instance.setEquipments[setID].setEquipmentName,
             SlotName(slot)
         );

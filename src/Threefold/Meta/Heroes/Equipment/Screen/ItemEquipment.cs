@@ -109,7 +109,7 @@ public class ItemEquipment : UiNode
         imgIconItem.Sprite = looks.GetSprIconEquipment(piece.setID, piece.equipmentType);
         imgIconItem.Active = true;
         imgIconItemType.Active = false;
-        txtLevel.Text = $"Lv.{piece.level + 1}";
+        txtLevel.Text = Localization.Format("Language/gear_level", piece.level + 1);
         txtLevel.Active = true;
         int stars = EquipmentData.GetRarityLevel(piece.rarity);
         foreach (var (index, star) in gORarityLevels.Index())
