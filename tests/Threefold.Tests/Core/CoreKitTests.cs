@@ -56,17 +56,39 @@ public class CoreKitTests : EngineTest
     }
 
     [Fact]
-    public void A_pool_trims_one_idle_copy_per_interval_and_is_remade_in_the_next_scene()
+    public void A_pool_with_copies_to_spare_trims_one_per_interval_and_is_remade_in_the_next_scene()
     {
+        const int interval = 81;
         var copies = Enumerable.Range(0, 3).Select(_ => Spark.GetPooledInstance()).ToList();
         copies.ForEach(copy => copy.ReturnToPool());
         copies[1].Node.Active = true;
-        Step(81);
+        // The requests emptied the queue in the first interval; six quiet ones follow before the first trim.
+        Step(interval * 6);
+        Assert.All(copies, copy => Assert.True(copy.IsAlive));
+        Step(interval);
         Assert.Equal([false, true, true], copies.Select(copy => copy.IsAlive));
         Step(162);
         Assert.Equal([false, true, false], copies.Select(copy => copy.IsAlive));
         Scenes.Load("Next", _ => { });
         Assert.Equal("Next/Spark Pool/Spark", Spark.GetPooledInstance().Node.ToString());
+    }
+
+    [Fact]
+    public void A_pool_that_each_burst_drains_keeps_its_copies_between_bursts()
+    {
+        var first = Burst();
+        for (int burst = 0; burst < 10; burst++)
+        {
+            Step(200);
+            Assert.Equal(first, Burst());
+        }
+
+        List<ReturnToPoolAfterSec> Burst()
+        {
+            var taken = Enumerable.Range(0, 3).Select(_ => Spark.GetPooledInstance()).ToList();
+            taken.ForEach(copy => copy.ReturnToPool());
+            return taken;
+        }
     }
 
     [Fact]

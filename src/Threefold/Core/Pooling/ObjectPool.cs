@@ -1,12 +1,24 @@
 namespace Threefold;
 
-/// <summary>The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames.</summary>
+/// <summary>
+/// The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames,
+/// once it has had copies to spare for a while.
+/// </summary>
 public sealed class ObjectPool(PooledObject prefab) : Component
 {
     private const int DefaultTrimInterval = 80;
 
     private readonly Queue<PooledObject> availableObjects = [];
     private int _destroyIntervalCount;
+
+    /// <summary>
+    /// Trim intervals in which no request emptied the queue, before trimming begins: longer than the slowest weapon's
+    /// cycle, so that a pool that a volley drains each time keeps what the volley takes instead of building it again.
+    /// </summary>
+    private const int QuietIntervals = 6;
+
+    private bool emptied;
+    private int quietIntervals;
 
     static ObjectPool() => StaticState.OnReset(() => AUTO_DESTROY_POOL_INTERVAL = DefaultTrimInterval);
 
@@ -37,7 +49,9 @@ public sealed class ObjectPool(PooledObject prefab) : Component
 
     public PooledObject GetObject()
     {
-        if (TakeOldestIdle() is not { } copy)
+        var copy = TakeOldestIdle();
+        emptied |= availableObjects.Count == 0;
+        if (copy is null)
             return MakeCopy();
         copy.Node.SetParent(Node);
         copy.Node.Active = true;
@@ -71,9 +85,12 @@ public sealed class ObjectPool(PooledObject prefab) : Component
         while (true)
         {
             yield return Wait.NextFrame;
-            if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL || availableObjects.Count == 0)
+            if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL)
                 continue;
-            TakeOldestIdle()?.Node.Destroy();
+            quietIntervals = emptied ? 0 : quietIntervals + 1;
+            emptied = false;
+            if (quietIntervals >= QuietIntervals)
+                TakeOldestIdle()?.Node.Destroy();
             _destroyIntervalCount = 0;
         }
     }
