@@ -74,6 +74,30 @@ public class CoreKitTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_taken_again_ranks_in_queries_as_a_fresh_one_would()
+    {
+        var template = new Template<ReturnToPoolAfterSec>(
+            "Target",
+            node =>
+            {
+                node.Add(new CircleCollider { Radius = 1 });
+                return node.Add(new ReturnToPoolAfterSec { hideDuration = 60 });
+            }
+        );
+        var first = template.GetPooledInstance();
+        var fresh = template.GetPooledInstance();
+        first.ReturnToPool();
+        var again = template.GetPooledInstance();
+        Assert.Same(first, again);
+        Step();
+
+        // Hits come oldest first, and in this life the copy came on after the fresh one.
+        using var hits = Physics.OverlapCircle(Vector2.Zero, 1, LayerMask.All);
+        Assert.Equal(2, hits.Count);
+        Assert.Equal([fresh.Node, again.Node], [hits[0].Node, hits[1].Node]);
+    }
+
+    [Fact]
     public void A_pool_that_each_burst_drains_keeps_its_copies_between_bursts()
     {
         var first = Burst();

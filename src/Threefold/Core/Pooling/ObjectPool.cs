@@ -54,6 +54,7 @@ public sealed class ObjectPool(PooledObject prefab) : Component
         if (copy is null)
             return MakeCopy();
         copy.Node.SetParent(Node);
+        copy.Node.RenewColliders();
         copy.Node.Active = true;
         return copy;
     }
