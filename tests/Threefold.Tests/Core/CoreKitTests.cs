@@ -62,8 +62,9 @@ public class CoreKitTests : EngineTest
         var copies = Enumerable.Range(0, 3).Select(_ => Spark.GetPooledInstance()).ToList();
         copies.ForEach(copy => copy.ReturnToPool());
         copies[1].Node.Active = true;
-        // The requests emptied the queue in the first interval; six quiet ones follow before the first trim.
-        Step(interval * 6);
+        // The requests emptied the queue in the first interval; a copy must stay idle through thirty more before the
+        // first trim.
+        Step(interval * 30);
         Assert.All(copies, copy => Assert.True(copy.IsAlive));
         Step(interval);
         Assert.Equal([false, true, true], copies.Select(copy => copy.IsAlive));

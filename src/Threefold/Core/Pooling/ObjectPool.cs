@@ -2,7 +2,7 @@ namespace Threefold;
 
 /// <summary>
 /// The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames,
-/// once it has had copies to spare for a while.
+/// as long as some copy has stayed idle for a while.
 /// </summary>
 public sealed class ObjectPool(PooledObject prefab) : Component
 {
@@ -12,13 +12,18 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     private int _destroyIntervalCount;
 
     /// <summary>
-    /// Trim intervals in which no request emptied the queue, before trimming begins: longer than the slowest weapon's
-    /// cycle, so that a pool that a volley drains each time keeps what the volley takes instead of building it again.
+    /// Trim intervals through which a copy must have stayed idle before it is given up: longer than the swings of a
+    /// busy battle, so that a pool keeps what its busiest moment of late took instead of building it again.
     /// </summary>
-    private const int QuietIntervals = 6;
+    private const int QuietIntervals = 30;
 
-    private bool emptied;
-    private int quietIntervals;
+    /// <summary>
+    /// The fewest idle copies in each of the last intervals, less those given up since; a new pool counts as having
+    /// had none to spare.
+    /// </summary>
+    private readonly int[] fewestIdle = new int[QuietIntervals];
+    private int fewestIdleNow;
+    private int intervals;
 
     static ObjectPool() => StaticState.OnReset(() => AUTO_DESTROY_POOL_INTERVAL = DefaultTrimInterval);
 
@@ -50,7 +55,7 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     public PooledObject GetObject()
     {
         var copy = TakeOldestIdle();
-        emptied |= availableObjects.Count == 0;
+        fewestIdleNow = Math.Min(fewestIdleNow, availableObjects.Count);
         if (copy is null)
             return MakeCopy();
         copy.Node.SetParent(Node);
@@ -81,6 +86,19 @@ public sealed class ObjectPool(PooledObject prefab) : Component
         return copy.IsAlive && !copy.Node.Active ? copy : null;
     }
 
+    /// <summary>Whether a copy stayed idle through each of the last intervals; if so, it is counted as given up.</summary>
+    private bool AllStayedIdle()
+    {
+        foreach (int fewest in fewestIdle)
+        {
+            if (fewest == 0)
+                return false;
+        }
+        for (int i = 0; i < fewestIdle.Length; i++)
+            fewestIdle[i]--;
+        return true;
+    }
+
     private IEnumerable<Wait> DestroyUnUsedObjectTask()
     {
         while (true)
@@ -88,10 +106,10 @@ public sealed class ObjectPool(PooledObject prefab) : Component
             yield return Wait.NextFrame;
             if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL)
                 continue;
-            quietIntervals = emptied ? 0 : quietIntervals + 1;
-            emptied = false;
-            if (quietIntervals >= QuietIntervals)
+            fewestIdle[intervals++ % QuietIntervals] = fewestIdleNow;
+            if (AllStayedIdle())
                 TakeOldestIdle()?.Node.Destroy();
+            fewestIdleNow = availableObjects.Count;
             _destroyIntervalCount = 0;
         }
     }
