@@ -7,6 +7,7 @@ namespace Threefold.Engine;
 public abstract class Collider : Component
 {
     private PhysicsWorld? world;
+    private bool renewed;
 
     public Vector2 Offset { get; set; }
 
@@ -51,10 +52,14 @@ public abstract class Collider : Component
 
     private protected abstract Hull Place(in Matrix3x2 world);
 
+    /// <summary>Counts it as new from its next coming on.</summary>
+    internal void Renew() => renewed = true;
+
     protected override void OnEnable()
     {
-        if (world != Physics.World)
+        if (world != Physics.World || renewed)
         {
+            renewed = false;
             world = Physics.World;
             Id = world.NextColliderId();
         }

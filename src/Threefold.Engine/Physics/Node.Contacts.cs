@@ -16,6 +16,18 @@ public partial class Node
         }
     }
 
+    /// <summary>
+    /// Has the colliders at and below it count as new from their next coming on, as those of a copy just made would:
+    /// queries list the oldest first, and a copy taken again from a pool must not rank by its earlier lives.
+    /// </summary>
+    public void RenewColliders()
+    {
+        foreach (var component in components)
+            (component as Collider)?.Renew();
+        foreach (var child in children)
+            child.RenewColliders();
+    }
+
     private void RefreshContactListeners()
     {
         ContactListeners = ContactEvents.None;

@@ -24,6 +24,23 @@ public sealed class Routine : IWaitable
 
     public bool IsDone { get; private set; }
 
+    internal Component? Owner => owner;
+
+    /// <summary>Counts the runs, so that a scheduler can tell a wait of an earlier run from one of this run.</summary>
+    internal int Run { get; private set; }
+
+    internal bool CanRestart => IsDone && !executing && this != Finished;
+
+    /// <summary>Makes an ended routine new, with <paramref name="next"/> as its steps.</summary>
+    internal void Restart(IEnumerable<Wait> next)
+    {
+        Run++;
+        steps = next.GetEnumerator();
+        callers?.Clear();
+        wait = default;
+        IsDone = false;
+    }
+
     public void Stop()
     {
         if (IsDone)

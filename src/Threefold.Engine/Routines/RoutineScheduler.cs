@@ -7,7 +7,8 @@ internal sealed class RoutineScheduler
     public static readonly RoutineScheduler AfterPhysics = new();
     public static readonly RoutineScheduler AtFrameEnd = new();
 
-    private readonly List<Routine> waiting = [];
+    // With the run whose wait it is: a routine that ended and began again must not resume for its last run's wait.
+    private readonly List<(Routine Routine, int Run)> waiting = [];
 
     private RoutineScheduler() => StaticState.OnReset(waiting.Clear);
 
@@ -19,7 +20,7 @@ internal sealed class RoutineScheduler
             _ => EachFrame,
         };
 
-    public void Add(Routine routine) => waiting.Add(routine);
+    public void Add(Routine routine) => waiting.Add((routine, routine.Run));
 
     /// <summary>Resumes those that are due. Waits that begin meanwhile are left for the next run.</summary>
     public void Run()
@@ -28,13 +29,13 @@ internal sealed class RoutineScheduler
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
-            var routine = waiting[i];
-            if (routine.IsDone)
+            var (routine, run) = waiting[i];
+            if (routine.IsDone || routine.Run != run)
                 continue;
             if (routine.IsDue())
                 routine.Resume();
             else
-                waiting[kept++] = routine;
+                waiting[kept++] = (routine, run);
         }
         waiting.RemoveRange(kept, count - kept);
     }

@@ -56,6 +56,25 @@ public abstract partial class Component
         return routine;
     }
 
+    /// <summary>
+    /// Runs <paramref name="steps"/> as <see cref="StartRoutine(IEnumerable{Wait})"/> does, in the routine of their
+    /// last run when that is over, so that a pooled object that does the same thing in each life allocates nothing.
+    /// </summary>
+    public Routine StartRoutine(ReusableSteps steps)
+    {
+        if (!Node.ActiveInHierarchy || WasDestroyed)
+            return Routine.Finished;
+        if (steps.Routine is { IsDone: false } running)
+            running.Stop();
+        var routine =
+            steps.Routine is { } last && last.Owner == this && last.CanRestart ? last : new Routine(this, steps);
+        steps.Routine = routine;
+        routine.Restart(steps);
+        (routines ??= []).Add(routine);
+        routine.Resume();
+        return routine;
+    }
+
     public void StopAllRoutines()
     {
         while (routines is { Count: > 0 })

@@ -14,11 +14,28 @@ public partial class Node(string name = "Node")
     private readonly List<Component> components = [];
     private List<Node> children = NoChildren;
     private bool active = true;
+    private string? name = name;
+    private string namePrefix = "";
+    private int nameNumber;
 
-    public string Name { get; set; } = name;
+    /// <summary>A name given as a prefix and a number is written out only when it is read.</summary>
+    public string Name
+    {
+        get => name ??= namePrefix + nameNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        set => name = value;
+    }
     public string Tag { get; set; } = "";
     public int Layer { get; set; }
     public Node? Parent { get; private set; }
+
+    /// <summary>The getters and setters that its tweens share.</summary>
+    internal NodeTweens.Accessors Placement => field ??= new(this);
+
+    /// <summary>
+    /// Names the node <paramref name="prefix"/> and <paramref name="number"/>, without building the text in a busy
+    /// frame.
+    /// </summary>
+    public void SetName(string prefix, int number) => (name, namePrefix, nameNumber) = (null, prefix, number);
 
     /// <summary>The children in sibling order. Walk it by index where allocation matters.</summary>
     public IReadOnlyList<Node> Children => children;

@@ -116,14 +116,18 @@ public class Label : Graphic
         InvalidateLayout();
     }
 
+    /// <summary>
+    /// Listens from the label's creation to its destruction, so that a pooled label shown again and again does not
+    /// join and leave the listeners each time; a change while it is hidden is caught up when it shows.
+    /// </summary>
     private sealed class TermBinding(Label label) : Component
     {
-        protected override void OnEnable()
-        {
-            Localization.Changed += label.Translate;
-            label.Translate();
-        }
+        private readonly Action translate = label.Translate;
 
-        protected override void OnDisable() => Localization.Changed -= label.Translate;
+        protected override void OnCreate() => Localization.Changed += translate;
+
+        protected override void OnEnable() => label.Translate();
+
+        protected override void OnDestroy() => Localization.Changed -= translate;
     }
 }

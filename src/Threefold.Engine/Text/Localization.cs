@@ -25,6 +25,9 @@ public static class Localization
     private static readonly Dictionary<TextLanguage, Dictionary<string, string>> Tables = [];
     private static readonly HashSet<string> ReportedMissing = [];
 
+    // Short terms by their full keys, so that a label shown again does not build its key anew.
+    private static readonly Dictionary<string, string> ShortKeys = [];
+
     static Localization() =>
         StaticState.OnReset(() =>
         {
@@ -32,6 +35,7 @@ public static class Localization
             Changed = null;
             Tables.Clear();
             ReportedMissing.Clear();
+            ShortKeys.Clear();
         });
 
     public static event Action? Changed;
@@ -81,5 +85,12 @@ public static class Localization
         return table;
     }
 
-    private static string Key(string term) => term.Contains('/') ? term : Category + term;
+    private static string Key(string term)
+    {
+        if (term.Contains('/'))
+            return term;
+        if (!ShortKeys.TryGetValue(term, out string? key))
+            ShortKeys[term] = key = Category + term;
+        return key;
+    }
 }

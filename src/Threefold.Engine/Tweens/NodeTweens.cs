@@ -7,7 +7,7 @@ public static class NodeTweens
     private const int FastestSwings = 40;
 
     public static ValueTween<Vector2> TweenScale(this Node node, Vector2 end, float seconds) =>
-        Tweens.To(node, () => node.LocalScale, value => node.LocalScale = value, end, seconds);
+        Tweens.To(node, node.Placement.GetScale, node.Placement.SetScale, end, seconds);
 
     public static ValueTween<Vector2> TweenScale(this Node node, float end, float seconds) =>
         node.TweenScale(new Vector2(end), seconds);
@@ -15,10 +15,10 @@ public static class NodeTweens
     public static ValueTween<Vector2> From(this ValueTween<Vector2> tween, float both) => tween.From(new Vector2(both));
 
     public static ValueTween<Vector2> TweenPosition(this Node node, Vector2 end, float seconds) =>
-        Tweens.To(node, () => node.Position, value => node.Position = value, end, seconds);
+        Tweens.To(node, node.Placement.GetPosition, node.Placement.SetPosition, end, seconds);
 
     public static ValueTween<Vector2> TweenLocalPosition(this Node node, Vector2 end, float seconds) =>
-        Tweens.To(node, () => node.LocalPosition, value => node.LocalPosition = value, end, seconds);
+        Tweens.To(node, node.Placement.GetLocalPosition, node.Placement.SetLocalPosition, end, seconds);
 
     public static ValueTween<float> TweenLocalX(this Node node, float end, float seconds) =>
         Tweens.To(
@@ -30,13 +30,7 @@ public static class NodeTweens
         );
 
     public static ValueTween<float> TweenLocalY(this Node node, float end, float seconds) =>
-        Tweens.To(
-            node,
-            () => node.LocalPosition.Y,
-            y => node.LocalPosition = node.LocalPosition with { Y = y },
-            end,
-            seconds
-        );
+        Tweens.To(node, node.Placement.GetLocalY, node.Placement.SetLocalY, end, seconds);
 
     /// <summary>Turns to a local angle by the whole difference, so 1080 is three turns.</summary>
     public static ValueTween<float> TweenRotation(this Node node, float end, float seconds) =>
@@ -88,4 +82,20 @@ public static class NodeTweens
 
     private static SwingTween Swing(Node node, float seconds, int swingsPerSecond, bool fadeOut, Action<float> nudge) =>
         new(node, seconds, Math.Max(2, (int)(seconds * Math.Min(swingsPerSecond, FastestSwings))), fadeOut, nudge);
+
+    /// <summary>
+    /// A node's getters and setters for its tweens, each made when first wanted, so that a busy battle's tweens build
+    /// fewer.
+    /// </summary>
+    internal sealed class Accessors(Node node)
+    {
+        public Func<Vector2> GetScale => field ??= () => node.LocalScale;
+        public Action<Vector2> SetScale => field ??= value => node.LocalScale = value;
+        public Func<Vector2> GetPosition => field ??= () => node.Position;
+        public Action<Vector2> SetPosition => field ??= value => node.Position = value;
+        public Func<Vector2> GetLocalPosition => field ??= () => node.LocalPosition;
+        public Action<Vector2> SetLocalPosition => field ??= value => node.LocalPosition = value;
+        public Func<float> GetLocalY => field ??= () => node.LocalPosition.Y;
+        public Action<float> SetLocalY => field ??= y => node.LocalPosition = node.LocalPosition with { Y = y };
+    }
 }

@@ -43,6 +43,7 @@ public sealed class BattleArt : Component
     protected override void OnCreate()
     {
         PreloadLetters();
+        PreloadComboBadges();
         BackgroundLoopController.Current.Built += PreloadMap;
     }
 
@@ -71,6 +72,16 @@ public sealed class BattleArt : Component
                 Art.PreloadText(text, style);
         }
         Art.PreloadText(DamageCharacters, FloatingDamageText.Style);
+    }
+
+    /// <summary>
+    /// The items folder is preloaded plain, but the combo decor shows its badge with a gleam, which draws the flash
+    /// form, as soon as an ultimate unlocks in the fight.
+    /// </summary>
+    private static void PreloadComboBadges()
+    {
+        foreach (var combo in Enum.GetValues<SkillCombo>())
+            Art.Preload(SkillUi.ComboBadge(combo).Path, ArtForms.Flash);
     }
 
     private void PreloadMap(MapBackgroundStat map)

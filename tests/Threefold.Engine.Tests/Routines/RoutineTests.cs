@@ -146,6 +146,26 @@ public class RoutineTests : EngineTest
         Assert.Equal(["a", "b", "later"], notes);
     }
 
+    [Fact]
+    public void Reusable_steps_started_again_run_afresh_in_their_old_routine_and_allocate_nothing()
+    {
+        var ticks = new Ticks(notes);
+        var first = owner.StartRoutine(ticks);
+        Step();
+        // Stopped while its wait is still scheduled: the old wait must not resume the new run.
+        first.Stop();
+        Assert.Same(first, owner.StartRoutine(ticks));
+        Step(3);
+        Assert.Equal(["0", "1", "0", "1", "2", "done"], notes);
+
+        long bytes = Garbage.WhenWarm(() =>
+        {
+            owner.StartRoutine(ticks);
+            Step(3);
+        });
+        Assert.Equal(0, bytes);
+    }
+
     private IEnumerable<Wait> After(Wait wait, string note)
     {
         yield return wait;
@@ -153,4 +173,17 @@ public class RoutineTests : EngineTest
     }
 
     private sealed class Owner : Component;
+
+    /// <summary>Notes three steps a frame apart, then "done".</summary>
+    private sealed class Ticks(List<string> notes) : ReusableSteps
+    {
+        private static readonly string[] Names = ["0", "1", "2", "done"];
+
+        protected override bool Next(int step, out Wait wait)
+        {
+            notes.Add(Names[step]);
+            wait = Wait.NextFrame;
+            return step < 3;
+        }
+    }
 }

@@ -56,17 +56,64 @@ public class CoreKitTests : EngineTest
     }
 
     [Fact]
-    public void A_pool_trims_one_idle_copy_per_interval_and_is_remade_in_the_next_scene()
+    public void A_pool_with_copies_to_spare_trims_one_per_interval_and_is_remade_in_the_next_scene()
     {
+        const int interval = 81;
         var copies = Enumerable.Range(0, 3).Select(_ => Spark.GetPooledInstance()).ToList();
         copies.ForEach(copy => copy.ReturnToPool());
         copies[1].Node.Active = true;
-        Step(81);
+        // The requests emptied the queue in the first interval; a copy must stay idle through thirty more before the
+        // first trim.
+        Step(interval * 30);
+        Assert.All(copies, copy => Assert.True(copy.IsAlive));
+        Step(interval);
         Assert.Equal([false, true, true], copies.Select(copy => copy.IsAlive));
         Step(162);
         Assert.Equal([false, true, false], copies.Select(copy => copy.IsAlive));
         Scenes.Load("Next", _ => { });
         Assert.Equal("Next/Spark Pool/Spark", Spark.GetPooledInstance().Node.ToString());
+    }
+
+    [Fact]
+    public void A_copy_taken_again_ranks_in_queries_as_a_fresh_one_would()
+    {
+        var template = new Template<ReturnToPoolAfterSec>(
+            "Target",
+            node =>
+            {
+                node.Add(new CircleCollider { Radius = 1 });
+                return node.Add(new ReturnToPoolAfterSec { hideDuration = 60 });
+            }
+        );
+        var first = template.GetPooledInstance();
+        var fresh = template.GetPooledInstance();
+        first.ReturnToPool();
+        var again = template.GetPooledInstance();
+        Assert.Same(first, again);
+        Step();
+
+        // Hits come oldest first, and in this life the copy came on after the fresh one.
+        using var hits = Physics.OverlapCircle(Vector2.Zero, 1, LayerMask.All);
+        Assert.Equal(2, hits.Count);
+        Assert.Equal([fresh.Node, again.Node], [hits[0].Node, hits[1].Node]);
+    }
+
+    [Fact]
+    public void A_pool_that_each_burst_drains_keeps_its_copies_between_bursts()
+    {
+        var first = Burst();
+        for (int burst = 0; burst < 10; burst++)
+        {
+            Step(200);
+            Assert.Equal(first, Burst());
+        }
+
+        List<ReturnToPoolAfterSec> Burst()
+        {
+            var taken = Enumerable.Range(0, 3).Select(_ => Spark.GetPooledInstance()).ToList();
+            taken.ForEach(copy => copy.ReturnToPool());
+            return taken;
+        }
     }
 
     [Fact]

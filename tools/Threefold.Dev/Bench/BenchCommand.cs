@@ -8,6 +8,7 @@ namespace Threefold.Dev;
 internal sealed class BenchCommand : IDevCommand
 {
     private const int FramesPerSecond = 60;
+    private const int TurnSeconds = 5;
 
     /// <summary>Game seconds in which the horde closes in, the pools fill and the code is compiled in full.</summary>
     private const int WarmUpSeconds = 30;
@@ -148,16 +149,21 @@ internal sealed class BenchCommand : IDevCommand
         return sorted.Count == 0 ? 0 : Math.Round(sorted[sorted.Count / 2], 3);
     }
 
-    /// <summary>The two take turns, a second each, so that whatever else the machine is doing slows both alike.</summary>
+    /// <summary>
+    /// The two take turns, a few seconds each, so that whatever else the machine is doing slows both alike. The first
+    /// frame after the yardstick's turn finds the caches cold; turns of a second would put one such frame, which a
+    /// player never sees, in every sixty, and so among the slowest hundredth.
+    /// </summary>
     private static (List<Frame> Frames, double FloorMs) Measure(HordeBattle battle, BareCrowd crowd, int seconds)
     {
         List<Frame> frames = [];
         List<double> steps = [];
-        for (int second = 0; second < seconds; second++)
+        for (int second = 0; second < seconds; second += TurnSeconds)
         {
-            for (int i = 0; i < FramesPerSecond; i++)
+            int turn = Math.Min(TurnSeconds, seconds - second);
+            for (int i = 0; i < FramesPerSecond * turn; i++)
                 frames.Add(TimeFrame(battle));
-            for (int i = 0; i < 1 / Time.PhysicsStep; i++)
+            for (int i = 0; i < turn / Time.PhysicsStep; i++)
                 steps.Add(crowd.TimeStep().TotalMilliseconds);
         }
         return (frames, steps.Average());

@@ -1,8 +1,10 @@
 namespace Threefold;
 
 /// <summary>Plays one effect and goes back to its pool when the clip has ended.</summary>
-public sealed class SoundPooledObject(AudioSource audioSource) : PooledObject
+public sealed class SoundPooledObject(AudioSource source) : PooledObject
 {
+    private readonly AudioSource audioSource = source;
+
     public static readonly Template<SoundPooledObject> Recipe = new(
         "Sound",
         node => node.Add(new SoundPooledObject(node.Add(new AudioSource())))
@@ -13,13 +15,21 @@ public sealed class SoundPooledObject(AudioSource audioSource) : PooledObject
         audioSource.Clip = data.clip;
         audioSource.Volume = data.volume;
         audioSource.Play();
-        StartRoutine(AutoHide());
+        StartRoutine(autoHide ??= new AutoHideSteps(this));
     }
 
-    private IEnumerable<Wait> AutoHide()
+    private AutoHideSteps? autoHide;
+
+    /// <summary>Each frame while the clip plays, then back to the pool.</summary>
+    private sealed class AutoHideSteps(SoundPooledObject sound) : ReusableSteps
     {
-        while (audioSource.IsPlaying)
-            yield return Wait.NextFrame;
-        ReturnToPool();
+        protected override bool Next(int step, out Wait wait)
+        {
+            wait = Wait.NextFrame;
+            if (sound.audioSource.IsPlaying)
+                return true;
+            sound.ReturnToPool();
+            return false;
+        }
     }
 }

@@ -1,12 +1,29 @@
 namespace Threefold;
 
-/// <summary>The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames.</summary>
+/// <summary>
+/// The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames,
+/// as long as some copy has stayed idle for a while.
+/// </summary>
 public sealed class ObjectPool(PooledObject prefab) : Component
 {
     private const int DefaultTrimInterval = 80;
 
     private readonly Queue<PooledObject> availableObjects = [];
     private int _destroyIntervalCount;
+
+    /// <summary>
+    /// Trim intervals through which a copy must have stayed idle before it is given up: longer than the swings of a
+    /// busy battle, so that a pool keeps what its busiest moment of late took instead of building it again.
+    /// </summary>
+    private const int QuietIntervals = 30;
+
+    /// <summary>
+    /// The fewest idle copies in each of the last intervals, less those given up since; a new pool counts as having
+    /// had none to spare.
+    /// </summary>
+    private readonly int[] fewestIdle = new int[QuietIntervals];
+    private int fewestIdleNow;
+    private int intervals;
 
     static ObjectPool() => StaticState.OnReset(() => AUTO_DESTROY_POOL_INTERVAL = DefaultTrimInterval);
 
@@ -37,9 +54,12 @@ public sealed class ObjectPool(PooledObject prefab) : Component
 
     public PooledObject GetObject()
     {
-        if (TakeOldestIdle() is not { } copy)
+        var copy = TakeOldestIdle();
+        fewestIdleNow = Math.Min(fewestIdleNow, availableObjects.Count);
+        if (copy is null)
             return MakeCopy();
         copy.Node.SetParent(Node);
+        copy.Node.RenewColliders();
         copy.Node.Active = true;
         return copy;
     }
@@ -66,14 +86,30 @@ public sealed class ObjectPool(PooledObject prefab) : Component
         return copy.IsAlive && !copy.Node.Active ? copy : null;
     }
 
+    /// <summary>Whether a copy stayed idle through each of the last intervals; if so, it is counted as given up.</summary>
+    private bool AllStayedIdle()
+    {
+        foreach (int fewest in fewestIdle)
+        {
+            if (fewest == 0)
+                return false;
+        }
+        for (int i = 0; i < fewestIdle.Length; i++)
+            fewestIdle[i]--;
+        return true;
+    }
+
     private IEnumerable<Wait> DestroyUnUsedObjectTask()
     {
         while (true)
         {
             yield return Wait.NextFrame;
-            if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL || availableObjects.Count == 0)
+            if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL)
                 continue;
-            TakeOldestIdle()?.Node.Destroy();
+            fewestIdle[intervals++ % QuietIntervals] = fewestIdleNow;
+            if (AllStayedIdle())
+                TakeOldestIdle()?.Node.Destroy();
+            fewestIdleNow = availableObjects.Count;
             _destroyIntervalCount = 0;
         }
     }

@@ -6,7 +6,7 @@ namespace Threefold.Tests;
 /// <summary>Every weapon and hero skill against a steady horde. The output has their damage a second, in attacks.</summary>
 public class WeaponStrengthTests(ITestOutputHelper output)
 {
-    private const float TrialSeconds = 20;
+    private const float TrialSeconds = 40;
 
     /// <summary>Longer than any bullet lasts, a slow coin's two bounces included.</summary>
     private const float SettleSeconds = 15;

@@ -14,8 +14,16 @@ public sealed partial class GameplayUnitGenerator
 
     private int modeCountEnemy;
 
-    public void SpawnNormalWave(int enemyID, int pps, int eps, float bhr, float mutiply = 1) =>
-        StartRoutine(SpawnNormalWaveTask(enemyID, pps, eps, bhr, mutiply));
+    public void SpawnNormalWave(int enemyID, int pps, int eps, float bhr, float mutiply = 1)
+    {
+        // A group of one batch is placed at once, as its routine would, without one; like a routine, only while the
+        // spawner is live.
+        int total = GroupSize(pps, eps);
+        if (total > BatchSize(total))
+            StartRoutine(SpawnNormalWaveTask(enemyID, pps, eps, bhr, mutiply));
+        else if (IsAlive && IsInActiveNode)
+            PlaceNormalGroup(enemyID, eps, bhr, mutiply, total);
+    }
 
     public void SpawnSurroundWave(int enemyID, int pps, int eps, float mutiply = 1) =>
         StartRoutine(SpawnSurroundWaveTask(enemyID, pps, eps, mutiply));
@@ -66,8 +74,9 @@ public sealed partial class GameplayUnitGenerator
     private static int GroupSize(int pps, int eps) => Math.Max(pps, 0) * Math.Max(eps, 0);
 
     /// <summary>A group comes in batches, so that no frame has to place all of it.</summary>
-    private static bool EndsBatch(int placed, int total) =>
-        placed % Math.Max(SmallestBatch, total / BatchesOfLargeGroup) == 0;
+    private static bool EndsBatch(int placed, int total) => placed % BatchSize(total) == 0;
+
+    private static int BatchSize(int total) => Math.Max(SmallestBatch, total / BatchesOfLargeGroup);
 
     private EnemyMeshsPool Kind(int enemyID) => meshesData.enemyMesh[enemyID];
 
@@ -83,6 +92,18 @@ public sealed partial class GameplayUnitGenerator
             SpawnIfRoom(Near(centre), enemyID, strength);
             if (EndsBatch(i + 1, total))
                 yield return Wait.GameSeconds(settings.timeSpawnDelay);
+        }
+    }
+
+    private void PlaceNormalGroup(int enemyID, int eps, float bhr, float mutiply, int total)
+    {
+        var strength = ChapterStrength(mutiply);
+        var centre = Vector2.Zero;
+        for (int i = 0; i < total; i++)
+        {
+            if (i % eps == 0)
+                centre = enemiesControll.GetRandomEnemyPos(bhr);
+            SpawnIfRoom(Near(centre), enemyID, strength);
         }
     }
 

@@ -46,7 +46,7 @@ public sealed partial class GameplayUnitGenerator : Component
         unit.target.UpdatePosTarget();
         unit.directionAim = unit.target.cachePos2D - position;
         unit.id = enemiesControll.GetNextID();
-        unit.Node.Name = $"Enemy{unit.id}";
+        unit.Node.SetName("Enemy", unit.id);
         return unit;
     }
 

@@ -13,6 +13,8 @@ public sealed partial class EnemyUnit
     /// <summary>Set by whoever spawned the unit, and run once when it dies.</summary>
     public Action<EnemyUnit>? counterOnDeath;
 
+    private readonly DieThenHideSteps dieThenHide;
+
     /// <summary>True from the killing hit until its next life begins.</summary>
     public bool dead { get; private set; }
 
@@ -51,7 +53,8 @@ public sealed partial class EnemyUnit
             return;
         dead = true;
         phaseChange?.Stop();
-        StartRoutine(DieThenHideTask(dropItem));
+        dieThenHide.dropItem = dropItem;
+        StartRoutine(dieThenHide);
     }
 
     private void ShowDamage(float damage, bool isCrit) =>
@@ -62,11 +65,8 @@ public sealed partial class EnemyUnit
             .SetSize(isCrit ? look.fontSizeCrit : look.fontSizeNormal)
             .Play();
 
-    private IEnumerable<Wait> DieThenHideTask(bool dropItem)
+    private void Fall(bool dropItem)
     {
-        animator.SetOutline(false);
-        yield return Wait.EndOfFrame;
-
         if (dropItem && expAmount != 0)
             DropExperience();
         ResetSkills();
@@ -81,12 +81,41 @@ public sealed partial class EnemyUnit
         var onDeath = counterOnDeath;
         counterOnDeath = null;
         onDeath?.Invoke(this);
+    }
 
-        yield return Wait.GameSeconds(curMesPool.stats.dieTime);
-        yield return Wait.NextFrame;
-        curMesPool.OnEnemyDeath(this);
-        yield return Wait.EndOfFrame;
-        Release();
+    /// <summary>
+    /// The outline goes; at the frame's end the unit falls, drops its gem and is counted; after its kind's dying
+    /// time and a frame, the kind has its say, and at that frame's end the unit goes back.
+    /// </summary>
+    private sealed class DieThenHideSteps(EnemyUnit unit) : ReusableSteps
+    {
+        public bool dropItem;
+
+        protected override bool Next(int step, out Wait wait)
+        {
+            switch (step)
+            {
+                case 0:
+                    unit.animator.SetOutline(false);
+                    wait = Wait.EndOfFrame;
+                    return true;
+                case 1:
+                    unit.Fall(dropItem);
+                    wait = Wait.GameSeconds(unit.curMesPool.stats.dieTime);
+                    return true;
+                case 2:
+                    wait = Wait.NextFrame;
+                    return true;
+                case 3:
+                    unit.curMesPool.OnEnemyDeath(unit);
+                    wait = Wait.EndOfFrame;
+                    return true;
+                default:
+                    unit.Release();
+                    wait = default;
+                    return false;
+            }
+        }
     }
 
     private void DropExperience()

@@ -40,8 +40,13 @@ public sealed partial class EnemyUnit : BaseModelUnit
     private int expAmount;
     private bool facesLeft = true;
 
+    // Every life runs these, so they are built once.
+    private readonly AfterInitSteps afterInit;
+
     private EnemyUnit(Node node)
     {
+        afterInit = new AfterInitSteps(this);
+        dieThenHide = new DieThenHideSteps(this);
         (node.Tag, node.Layer) = (BattleTags.Enemy, BattleLayers.Enemies);
         body = node.Add(new RigidBody());
         enemyCollider = node.Add(new CircleCollider { Enabled = false });
@@ -98,7 +103,7 @@ public sealed partial class EnemyUnit : BaseModelUnit
 
         ResetEnemyStats();
         InitSkills(curMesPool.enemySkills);
-        StartRoutine(AfterInit());
+        StartRoutine(afterInit);
         enemyHPBar?.SetAmount(1);
         curMesPool.OnEnemyInit(this);
         return this;
@@ -164,11 +169,18 @@ public sealed partial class EnemyUnit : BaseModelUnit
         (part.LocalPosition, part.LocalScale) = (localPosition, Vector2.One);
     }
 
-    private IEnumerable<Wait> AfterInit()
+    /// <summary>A frame, then the collider comes on and the first phase is checked.</summary>
+    private sealed class AfterInitSteps(EnemyUnit unit) : ReusableSteps
     {
-        yield return Wait.NextFrame;
-        EnableCollider();
-        CheckPhase();
+        protected override bool Next(int step, out Wait wait)
+        {
+            wait = Wait.NextFrame;
+            if (step == 0)
+                return true;
+            unit.EnableCollider();
+            unit.CheckPhase();
+            return false;
+        }
     }
 
     private void ResetEnemyStats()

@@ -82,11 +82,24 @@ public class BaseBullet : BaseModelUnit
             hit.Node.Get<EnemyUnit>()?.TakeDamage(damage, pureDam: false, isCrit);
     }
 
-    public IEnumerable<Wait> AutoHide()
+    /// <summary>
+    /// After its duration it says so and goes back. The steps are the bullet's own, built at the first shot.
+    /// </summary>
+    public ReusableSteps AutoHide() => autoHide ??= new AutoHideSteps(this);
+
+    private AutoHideSteps? autoHide;
+
+    private sealed class AutoHideSteps(BaseBullet bullet) : ReusableSteps
     {
-        yield return Wait.GameSeconds(bulletDuration);
-        OnBulletWillHide();
-        ReturnToPool();
+        protected override bool Next(int step, out Wait wait)
+        {
+            wait = Wait.GameSeconds(bullet.bulletDuration);
+            if (step == 0)
+                return true;
+            bullet.OnBulletWillHide();
+            bullet.ReturnToPool();
+            return false;
+        }
     }
 
     protected void PlaySound()

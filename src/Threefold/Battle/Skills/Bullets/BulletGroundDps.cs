@@ -19,20 +19,46 @@ public class BulletGroundDps : BaseBullet
     {
         Node.SetScale(aoeRange);
         bulletEff.Play();
-        StartRoutine(CheckHitGround(timeCheckHit));
+        var ticks = checkHitGround ??= new TickSteps(this);
+        ticks.gap = timeCheckHit;
+        StartRoutine(ticks);
     }
 
-    private IEnumerable<Wait> CheckHitGround(float timeWait)
+    private TickSteps? checkHitGround;
+
+    /// <summary>A tick after each gap until the duration is over, then the fade, then back to the pool.</summary>
+    private sealed class TickSteps(BulletGroundDps ground) : ReusableSteps
     {
-        for (float elapsed = Tolerance; elapsed < bulletDuration; elapsed += timeWait)
+        public float gap;
+        private float elapsed;
+        private bool fading;
+
+        protected override bool Next(int step, out Wait wait)
         {
-            yield return Wait.GameSeconds(timeWait);
-            CircleCastDamage(Node.Position, dmg * TickShare, aoeRange);
+            if (step == 0)
+                (elapsed, fading) = (Tolerance, false);
+            else if (fading)
+            {
+                ground.dissappearEff?.Stop();
+                ground.ReturnToPool();
+                wait = default;
+                return false;
+            }
+            else
+            {
+                ground.CircleCastDamage(ground.Node.Position, ground.dmg * TickShare, ground.aoeRange);
+                elapsed += gap;
+            }
+            if (elapsed < ground.bulletDuration)
+            {
+                wait = Wait.GameSeconds(gap);
+                return true;
+            }
+            ground.bulletEff.Stop();
+            ground.dissappearEff?.Play();
+            fading = true;
+            wait = Wait.GameSeconds(FadeSeconds);
+            return true;
         }
-        bulletEff.Stop();
-        dissappearEff?.Play();
-        yield return Wait.GameSeconds(FadeSeconds);
-        dissappearEff?.Stop();
-        ReturnToPool();
     }
 }

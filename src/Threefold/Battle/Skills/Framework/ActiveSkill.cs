@@ -89,10 +89,26 @@ public abstract class ActiveSkill : BaseSkill
     }
 
     /// <summary>Waits until the first multiple of 0.2 s that is not below the cooldown as it is now.</summary>
+    /// <summary>The cooldown in steps of <see cref="CooldownStep"/>, read at its start.</summary>
     public IEnumerable<Wait> CoolDownSkill()
     {
-        for (float steps = TrueCooldown() / CooldownStep; steps > StepTolerance; steps--)
-            yield return Wait.GameSeconds(CooldownStep);
+        if (coolDown is { InUse: true })
+            return new CoolDownSteps(this);
+        return coolDown ??= new CoolDownSteps(this);
+    }
+
+    private CoolDownSteps? coolDown;
+
+    private sealed class CoolDownSteps(ActiveSkill skill) : ReusableSteps
+    {
+        private float left;
+
+        protected override bool Next(int step, out Wait wait)
+        {
+            left = step == 0 ? skill.TrueCooldown() / CooldownStep : left - 1;
+            wait = Wait.GameSeconds(CooldownStep);
+            return left > StepTolerance;
+        }
     }
 
     /// <summary>This level's value before the host's stats.</summary>

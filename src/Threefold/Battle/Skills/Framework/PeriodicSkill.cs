@@ -16,7 +16,23 @@ public abstract class PeriodicSkill : ActiveSkill
     /// <summary>The cooldown runs alongside the volley.</summary>
     protected virtual IEnumerable<Wait> Cycle()
     {
-        StartRoutine(Volley());
+        // A volley that outlasts the cooldown goes on beside the next one.
+        if (volley is { InUse: true })
+            StartRoutine(Volley());
+        else
+            StartRoutine(volley ??= new VolleySteps(this));
         return CoolDownSkill();
+    }
+
+    private VolleySteps? volley;
+
+    /// <summary>Runs a volley in a routine that the next volley takes again.</summary>
+    private sealed class VolleySteps(PeriodicSkill skill) : ReusableSteps
+    {
+        protected override bool Next(int step, out Wait wait)
+        {
+            wait = step == 0 ? Wait.For(skill.Volley()) : default;
+            return step == 0;
+        }
     }
 }

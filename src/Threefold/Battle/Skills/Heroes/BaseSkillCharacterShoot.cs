@@ -33,8 +33,12 @@ public abstract class BaseSkillCharacterShoot : ActiveSkill
             _cachePosTarget
         );
 
-    protected void OnGenerateBullet(Vector2 targetPos, Action onGenBulletDone) =>
-        StartRoutine(RunVolley(targetPos, onGenBulletDone));
+    protected void OnGenerateBullet(Vector2 targetPos, Action onGenBulletDone)
+    {
+        var volley = runVolley ??= new VolleySteps(this);
+        (volley.target, volley.done) = (targetPos, onGenBulletDone);
+        StartRoutine(volley);
+    }
 
     /// <summary>The shots of one attack. It waits at least once.</summary>
     protected abstract IEnumerable<Wait> Volley(Vector2 targetPos);
@@ -59,7 +63,7 @@ public abstract class BaseSkillCharacterShoot : ActiveSkill
 
             host.animator.aimingTarget = true;
             generateBulletTaskRuning = true;
-            OnGenerateBullet(_cachePosTarget, CancelGenBulletTask);
+            OnGenerateBullet(_cachePosTarget, cancelGenBulletTask ??= CancelGenBulletTask);
             while (generateBulletTaskRuning)
                 yield return delaySkillFunc;
 
@@ -68,10 +72,23 @@ public abstract class BaseSkillCharacterShoot : ActiveSkill
         }
     }
 
-    private IEnumerable<Wait> RunVolley(Vector2 targetPos, Action done)
+    private VolleySteps? runVolley;
+    private Action? cancelGenBulletTask;
+
+    /// <summary>The volley, then the word that it is over.</summary>
+    private sealed class VolleySteps(BaseSkillCharacterShoot skill) : ReusableSteps
     {
-        yield return Wait.For(Volley(targetPos));
-        done();
+        public Vector2 target;
+        public Action? done;
+
+        protected override bool Next(int step, out Wait wait)
+        {
+            wait = step == 0 ? Wait.For(skill.Volley(target)) : default;
+            if (step == 0)
+                return true;
+            done?.Invoke();
+            return false;
+        }
     }
 
     private void CancelGenBulletTask() => generateBulletTaskRuning = false;

@@ -27,7 +27,7 @@ public sealed class Bullet15Bee : BaseBullet
         firstSpeed = bulletSpeed;
         rotateTask = null;
         PlaySound();
-        StartRoutine(AutoHideBullet());
+        StartRoutine(autoHide ??= new AutoHideSteps(this));
     }
 
     public override void AttackEnemy(EnemyUnit enemy)
@@ -37,34 +37,69 @@ public sealed class Bullet15Bee : BaseBullet
         enemy.PushSide(PushSeconds, PushBoost, new(-velocity.X, velocity.Y));
     }
 
-    public IEnumerable<Wait> AutoHideBullet()
-    {
-        bulletEff.Play();
-        yield return Wait.GameSeconds(bulletDuration);
-        bulletEff.Stop();
-        ReturnToPool();
-    }
-
-    public IEnumerable<Wait> RotateBullet()
-    {
-        float top = BoostFactor * firstSpeed;
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
-        body.FaceFlight(physUnit.velocity);
-        for (float t = 0; t < SlowDownSeconds; t += Time.PhysicsStep)
-        {
-            bulletSpeed = top + (firstSpeed - top) * MathX.Clamp01(t / SlowDownSeconds);
-            SetSpeed();
-            yield return Wait.PhysicsStep;
-        }
-        bulletSpeed = firstSpeed;
-        SetSpeed();
-    }
-
     protected override void OnCollisionBegin(Collider other)
     {
         rotateTask?.Stop();
-        rotateTask = StartRoutine(RotateBullet());
+        rotateTask = StartRoutine(rebound ??= new ReboundSteps(this));
+    }
+
+    private AutoHideSteps? autoHide;
+    private ReboundSteps? rebound;
+
+    /// <summary>Buzzes for its duration, then stops and goes back.</summary>
+    private sealed class AutoHideSteps(Bullet15Bee bee) : ReusableSteps
+    {
+        protected override bool Next(int step, out Wait wait)
+        {
+            wait = Wait.GameSeconds(bee.bulletDuration);
+            if (step == 0)
+            {
+                bee.bulletEff.Play();
+                return true;
+            }
+            bee.bulletEff.Stop();
+            bee.ReturnToPool();
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Two frames after a rebound it turns to its new way, then slows from three times its speed over a moment.
+    /// </summary>
+    private sealed class ReboundSteps(Bullet15Bee bee) : ReusableSteps
+    {
+        private const int TurningStep = 2;
+
+        private float top;
+        private float t;
+
+        protected override bool Next(int step, out Wait wait)
+        {
+            if (step == 0)
+                top = BoostFactor * bee.firstSpeed;
+            if (step < TurningStep)
+            {
+                wait = Wait.NextFrame;
+                return true;
+            }
+            if (step == TurningStep)
+            {
+                bee.body.FaceFlight(bee.physUnit.velocity);
+                t = 0;
+            }
+            else
+                t += Time.PhysicsStep;
+            wait = Wait.PhysicsStep;
+            if (t < SlowDownSeconds)
+            {
+                bee.bulletSpeed = top + (bee.firstSpeed - top) * MathX.Clamp01(t / SlowDownSeconds);
+                bee.SetSpeed();
+                return true;
+            }
+            bee.bulletSpeed = bee.firstSpeed;
+            bee.SetSpeed();
+            return false;
+        }
     }
 
     /// <summary>Keeps its way; one that has come to a stop stays still.</summary>

@@ -35,22 +35,42 @@ public sealed class Bullet16VortexKnife : BaseBullet
         Node.KillTweens();
         Node.SetScale(bulletSize);
         PlaySound();
-        StartRoutine(AutoHideBullet());
+        StartRoutine(autoHide ??= new AutoHideSteps(this));
     }
 
-    public IEnumerable<Wait> AutoHideBullet()
+    private AutoHideSteps? autoHide;
+
+    /// <summary>Near the end of its duration it shrinks, and its trail thins, a frame at a time; then it goes back.</summary>
+    private sealed class AutoHideSteps(Bullet16VortexKnife knife) : ReusableSteps
     {
-        yield return Wait.GameSeconds(bulletDuration - bulletHideTime);
-        float width = bulletEff.StartWidth;
-        Node.TweenScale(0, bulletHideTime).GameTime();
-        for (float t = 0; t < bulletHideTime; t += Time.Delta)
+        private float width;
+        private float t;
+
+        protected override bool Next(int step, out Wait wait)
         {
-            bulletEff.StartWidth = width * (1 - t / bulletHideTime);
-            yield return Wait.NextFrame;
+            wait = Wait.NextFrame;
+            if (step == 0)
+            {
+                wait = Wait.GameSeconds(knife.bulletDuration - bulletHideTime);
+                return true;
+            }
+            if (step == 1)
+            {
+                (width, t) = (knife.bulletEff.StartWidth, 0);
+                knife.Node.TweenScale(0, bulletHideTime).GameTime();
+            }
+            else
+                t += Time.Delta;
+            if (t < bulletHideTime)
+            {
+                knife.bulletEff.StartWidth = width * (1 - t / bulletHideTime);
+                return true;
+            }
+            knife.bulletEff.Emitting = false;
+            knife.bulletEff.StartWidth = width;
+            knife.ReturnToPool();
+            return false;
         }
-        bulletEff.Emitting = false;
-        bulletEff.StartWidth = width;
-        ReturnToPool();
     }
 
     protected override void OnFrame()

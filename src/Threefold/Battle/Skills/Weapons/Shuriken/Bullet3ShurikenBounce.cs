@@ -11,7 +11,8 @@ public class Bullet3ShurikenBounce : BaseBullet
     public override void Shoot(Vector2 dir2D)
     {
         Node.SetScale(bulletSize);
-        targetCount = 0;
+        // Each throw starts as a new star would, with the boss first.
+        (targetCount, checkBoss) = (0, false);
         Fly(dir2D);
         PlaySound();
     }

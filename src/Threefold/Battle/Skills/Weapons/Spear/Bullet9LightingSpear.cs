@@ -18,6 +18,7 @@ public sealed class Bullet9LightingSpear : BaseBullet
     private ParabolPath curveData;
     private Vector2 dir2D;
     private float timeFly;
+    private float timeFlown;
 
     public required Node crackibngLanding { get; init; }
     public required Node fallObj { get; init; }
@@ -39,30 +40,21 @@ public sealed class Bullet9LightingSpear : BaseBullet
         fallObj.Active = true;
         rotateBullet.FaceFlight(Vector2.UnitY);
         (dps, dmg) = (dmg, LandingStrike * dmg);
-        StartRoutine(ShootBullet());
+        StartRoutine(flight ??= new FlightSteps(this));
     }
 
-    private IEnumerable<Wait> ShootBullet()
+    private FlightSteps? flight;
+
+    private void Fly()
     {
-        yield return Wait.EndOfFrame;
-        float t = 0;
-        while (t < timeFly)
-        {
-            yield return Wait.NextFrame;
-            if (Time.Delta <= 0)
-                continue;
-            t += Time.Delta;
-            var next = curveData.Evaluate(MathX.Clamp01(t / timeFly));
-            dir2D = next - Node.Position;
-            Node.Position = next;
-            rotateBullet.FaceFlight(Unmirrored(dir2D));
-        }
-        yield return Wait.For(IECheckHitTarget());
+        var next = curveData.Evaluate(MathX.Clamp01(timeFlown / timeFly));
+        dir2D = next - Node.Position;
+        Node.Position = next;
+        rotateBullet.FaceFlight(Unmirrored(dir2D));
     }
 
-    private IEnumerable<Wait> IECheckHitTarget()
+    private void Land()
     {
-        yield return Wait.EndOfFrame;
         fallObj.Active = false;
         crackibngLanding.Active = true;
         rotateBulletLanding.FaceFlight(Unmirrored(dir2D));
@@ -73,16 +65,78 @@ public sealed class Bullet9LightingSpear : BaseBullet
             CircleCastDamage(Node.Position, dmg, aoeRange);
         }
         PlaySound();
+    }
 
-        for (int k = 0; k < bulletDuration; k++)
+    /// <summary>
+    /// From the frame's end it flies its arc a frame at a time, standing still through a pause; at the end of the
+    /// frame in which it arrives it lands. Then, once for each begun second of its duration, the ground charges and
+    /// flashes and hurts; a moment later the spear goes back.
+    /// </summary>
+    private sealed class FlightSteps(Bullet9LightingSpear spear) : ReusableSteps
+    {
+        private enum Phase
         {
-            yield return Wait.GameSeconds(TickCharge);
-            DpsEff.Play();
-            yield return Wait.GameSeconds(TickFlash);
-            CircleCastDamage(Node.Position, dps, aoeRange);
+            Flying,
+            Landing,
+            Charging,
+            Flashing,
+            Lingering,
         }
-        yield return Wait.GameSeconds(LingerSeconds);
-        ReturnToPool();
+
+        private Phase phase;
+        private int tick;
+
+        protected override bool Next(int step, out Wait wait)
+        {
+            if (step == 0)
+            {
+                (phase, spear.timeFlown) = (Phase.Flying, 0);
+                wait = Wait.EndOfFrame;
+                return true;
+            }
+            switch (phase)
+            {
+                case Phase.Flying:
+                    if (step > 1 && Time.Delta > 0)
+                    {
+                        spear.timeFlown += Time.Delta;
+                        spear.Fly();
+                    }
+                    if (spear.timeFlown < spear.timeFly)
+                    {
+                        wait = Wait.NextFrame;
+                        return true;
+                    }
+                    phase = Phase.Landing;
+                    wait = Wait.EndOfFrame;
+                    return true;
+                case Phase.Landing:
+                    spear.Land();
+                    tick = 0;
+                    return ChargeOrLinger(out wait);
+                case Phase.Charging:
+                    spear.DpsEff.Play();
+                    phase = Phase.Flashing;
+                    wait = Wait.GameSeconds(TickFlash);
+                    return true;
+                case Phase.Flashing:
+                    spear.CircleCastDamage(spear.Node.Position, spear.dps, spear.aoeRange);
+                    tick++;
+                    return ChargeOrLinger(out wait);
+                default:
+                    spear.ReturnToPool();
+                    wait = default;
+                    return false;
+            }
+        }
+
+        private bool ChargeOrLinger(out Wait wait)
+        {
+            bool charging = tick < spear.bulletDuration;
+            phase = charging ? Phase.Charging : Phase.Lingering;
+            wait = Wait.GameSeconds(charging ? TickCharge : LingerSeconds);
+            return true;
+        }
     }
 
     private Vector2 Unmirrored(Vector2 direction) =>

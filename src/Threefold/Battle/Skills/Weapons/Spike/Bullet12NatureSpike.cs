@@ -24,7 +24,7 @@ public sealed class Bullet12NatureSpike : BaseBullet
         bulletEff.Node.LocalScale = new Vector2(dir2D.X > 0 ? 1 : -1, 1);
         tip.Active = true;
         tip.FaceFlight(dir2D);
-        StartRoutine(SpikeAutoHide());
+        StartRoutine(autoHide ??= new AutoHideSteps(this));
     }
 
     public override void AttackEnemy(EnemyUnit enemy)
@@ -39,17 +39,36 @@ public sealed class Bullet12NatureSpike : BaseBullet
             Node.Position += dir2D * Time.Delta * bulletSpeed;
     }
 
-    private IEnumerable<Wait> SpikeAutoHide()
+    private AutoHideSteps? autoHide;
+
+    /// <summary>
+    /// Runs while it is within its reach of where it began, looked at every so often; then withers and goes back.
+    /// </summary>
+    private sealed class AutoHideSteps(Bullet12NatureSpike spike) : ReusableSteps
     {
-        willHide = false;
-        bulletEff.Play();
-        PlaySound();
-        while (Vector2.Distance(Node.Position, firstPos) <= aoeRange)
-            yield return Wait.GameSeconds(CheckSeconds);
-        bulletEff.Stop();
-        tip.Active = false;
-        willHide = true;
-        yield return Wait.GameSeconds(WitherSeconds);
-        ReturnToPool();
+        private bool withered;
+
+        protected override bool Next(int step, out Wait wait)
+        {
+            if (step == 0)
+            {
+                spike.willHide = withered = false;
+                spike.bulletEff.Play();
+                spike.PlaySound();
+            }
+            wait = Wait.GameSeconds(CheckSeconds);
+            if (withered)
+            {
+                spike.ReturnToPool();
+                return false;
+            }
+            if (Vector2.Distance(spike.Node.Position, spike.firstPos) <= spike.aoeRange)
+                return true;
+            spike.bulletEff.Stop();
+            spike.tip.Active = false;
+            spike.willHide = withered = true;
+            wait = Wait.GameSeconds(WitherSeconds);
+            return true;
+        }
     }
 }
