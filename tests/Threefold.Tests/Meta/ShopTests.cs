@@ -268,6 +268,28 @@ public sealed class ShopTests : IDisposable
         static bool IsBadge(Image image) => image.Name == "Badge" && image.ActiveInHierarchy;
     }
 
+    [Fact]
+    public void A_price_on_the_open_page_turns_red_or_white_as_soon_as_a_buy_or_a_grant_changes_the_wallet()
+    {
+        const int slot = ShopDatas.BlueprintSlotCount;
+        int deal = DailyShop.Price(DailyShop.Row(slot), Shop.dailySlotDatas[slot]);
+        int chest = ChestPurchase.Price(0);
+        Give(ItemInfo.gem, chest + deal - 1);
+        OpenShop();
+        Assert.True(Affordable("ShopChest0/GemOnce"));
+
+        game.Tap($"Daily{slot}/Buy").Run(1);
+        CloseRewards();
+        Assert.Equal(chest - 1, Gems);
+        Assert.False(Affordable("ShopChest0/GemOnce"));
+
+        game.Tap("FreeGems/Free").RunUntil(() => UIRewardsManager.Current.popup.Active);
+        CloseRewards();
+        Assert.True(Affordable("ShopChest0/GemOnce"));
+
+        bool Affordable(string button) => game.Find<Label>($"{button}/Cost").Color == Color.White;
+    }
+
     [Theory]
     [InlineData("GoldPack0/Free", UIShopManager.GoldSection)]
     [InlineData("GoldPack1/Buy", UIShopManager.GoldSection)]

@@ -45,6 +45,20 @@ public sealed class SupplyChestTests : IDisposable
     }
 
     [Fact]
+    public void Each_supply_cell_shows_the_least_that_its_call_gives()
+    {
+        Open();
+        foreach (var slot in Enumerable.Range(0, SupplyChest.Slots.Length))
+        {
+            var row = SupplyChestRewardsSheet.Get(slot);
+            var texts = game.TextsUnder($"PopupSupplyChestController/Supply{slot}").ToList();
+            int least = row.minQuantity * row.multiply;
+            Assert.Contains($"{GameUtil.ToK(least)}-{GameUtil.ToK(row.maxQuantity * row.multiply)}", texts);
+            Assert.Contains(GameUtil.ToKMB(least), texts);
+        }
+    }
+
+    [Fact]
     public void A_random_blueprint_supply_grants_one_kind_and_counts_as_a_blueprint_call()
     {
         Open();

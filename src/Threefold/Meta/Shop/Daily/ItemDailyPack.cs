@@ -45,11 +45,14 @@ public sealed class ItemDailyPack : Component
         if (DailyShop.Item(id, slot) is { } offer)
             item.SetView(offer);
         price = DailyShop.Price(id, slot);
-        var currency = DailyShop.Currency(id);
-        buyButton.Currency.Sprite = CacheGame.instance.GetSprItemType(currency);
-        buyButton.ShowCost($"{price}", ResourcesManager.CheckResource(currency, price));
+        buyButton.Currency.Sprite = CacheGame.instance.GetSprItemType(DailyShop.Currency(id));
+        ShowPrice();
         ShowSoldOut(slot.isBuyed);
     }
+
+    /// <summary>The price, red while the wallet falls short.</summary>
+    public void ShowPrice() =>
+        buyButton.ShowCost($"{price}", ResourcesManager.CheckResource(DailyShop.Currency(id), price));
 
     public void BtnBuy()
     {

@@ -51,13 +51,16 @@ public sealed class ItemGoldPack : Component
         var row = shopGoldDatasSheet.Get(id);
         quantity = Quantity(id, ChapterDatas.Cache.unlockChapter);
         price = row.price;
-        gemPrice.ShowCost($"{price}", ResourcesManager.CheckResource(ItemInfo.gem, price));
+        ShowPrice();
         txtDescription.Text = $"{quantity} {Localization.Get("Language/gold")}";
         CheckBonus();
         buyByAds = id == FreePack && ShopDatas.Cache.numberWatchAdsGoldPack == 0;
         gemPrice.Active = !buyByAds;
         adsPrice.Active = buyByAds;
     }
+
+    /// <summary>The gem price, red while the wallet falls short.</summary>
+    public void ShowPrice() => gemPrice.ShowCost($"{price}", ResourcesManager.CheckResource(ItemInfo.gem, price));
 
     public void CheckBonus()
     {

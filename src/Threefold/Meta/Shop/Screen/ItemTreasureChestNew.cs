@@ -84,11 +84,7 @@ public sealed class ItemTreasureChestNew : Component
         resourceText.Icon.Sprite = btnKeyPriceOnce.Currency.Sprite = btnKeyPriceMultiple.Currency.Sprite = key;
         resourceText.Caption.Text = $"{keys}";
 
-        btnGemPriceOnce.ShowCost($"{price}", ResourcesManager.CheckResource(ItemInfo.gem, price));
-        btnGemPriceMultiple.ShowCost(
-            $"{price * ChestPulls.MultiOpen}",
-            ResourcesManager.CheckResource(ItemInfo.gem, price * ChestPulls.MultiOpen)
-        );
+        ShowGemPrices();
         txtKeyPriceOnce.Text = "1";
         txtKeyPriceMultiple.Text = $"{ChestPulls.MultiOpen}";
 
@@ -105,6 +101,16 @@ public sealed class ItemTreasureChestNew : Component
         notiMultiple.Active = tenKeys;
         if (tenKeys)
             notiOnce.Active = false;
+    }
+
+    /// <summary>The gem prices, red where the wallet falls short.</summary>
+    public void ShowGemPrices()
+    {
+        btnGemPriceOnce.ShowCost($"{price}", ResourcesManager.CheckResource(ItemInfo.gem, price));
+        btnGemPriceMultiple.ShowCost(
+            $"{price * ChestPulls.MultiOpen}",
+            ResourcesManager.CheckResource(ItemInfo.gem, price * ChestPulls.MultiOpen)
+        );
     }
 
     /// <summary>

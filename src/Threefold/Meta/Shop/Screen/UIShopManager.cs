@@ -13,11 +13,15 @@ public sealed partial class UIShopManager : PopupSingleton<UIShopManager>
     private const float GoldPosition = 0;
     private const float TopPosition = 1;
 
+    private static readonly ItemTypeV2[] Currencies = [ItemTypeV2.Gem, ItemTypeV2.Gold];
+
     private float snapTo = TopPosition;
     private Routine? countdown;
+    private bool watchingWallet;
 
     public override void LoadData()
     {
+        WatchWallet(true);
         ShopDatas.Load();
         ResourceDatas.Load();
         SetViewTreasureChest();
@@ -43,6 +47,37 @@ public sealed partial class UIShopManager : PopupSingleton<UIShopManager>
     {
         StopAllRoutines();
         base.HidePopup();
+    }
+
+    protected override void OnClosed() => WatchWallet(false);
+
+    // The wallet outlives the menu scene, which may go with the page still open.
+    protected override void OnDestroy() => WatchWallet(false);
+
+    /// <summary>
+    /// The page stays open while the player buys on it, so a price that the last buy put out of reach, or a grant
+    /// brought within it, turns red or white at once.
+    /// </summary>
+    private void WatchWallet(bool watch)
+    {
+        if (watch == watchingWallet || ResourcesManager.instance is not { } wallet)
+            return;
+        watchingWallet = watch;
+        foreach (var currency in Currencies)
+            if (watch)
+                wallet.OnResourceChangeV2[currency] += ShowPrices;
+            else
+                wallet.OnResourceChangeV2[currency] -= ShowPrices;
+    }
+
+    private void ShowPrices()
+    {
+        foreach (var chest in itemTreasureChestsNew)
+            chest.ShowGemPrices();
+        foreach (var pack in itemGoldPacks)
+            pack.ShowPrice();
+        foreach (var pack in itemDailyPacks.Where(pack => pack.View.Active))
+            pack.ShowPrice();
     }
 
     public void SetViewTreasureChest()

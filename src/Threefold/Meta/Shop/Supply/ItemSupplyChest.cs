@@ -49,7 +49,8 @@ public sealed class ItemSupplyChest : Component
     public void SetView()
     {
         var row = SupplyChestRewardsSheet.Get(id);
-        rewardItem.SetView(SupplyChest.Slots[id], row.minQuantity);
+        // The cell shows the least a call gives, so that it agrees with the range beside it.
+        rewardItem.SetView(SupplyChest.Slots[id], row.minQuantity * row.multiply);
         quantityAmount.Text =
             $"{GameUtil.ToK(row.minQuantity * row.multiply)}-{GameUtil.ToK(row.maxQuantity * row.multiply)}";
         int left = SupplyChest.Left(SupplyChestData.Cache, id);
