@@ -13,8 +13,8 @@ public sealed class AudioOutput
     public Mixer Music { get; } = new(MusicShare);
 
     /// <summary>
-    /// Synthesises every sound effect on a background thread, so that each is ready before it is first played. Music
-    /// is made as it is asked for.
+    /// Synthesises every sound effect on a background thread, so that each is ready before it is first played, and then
+    /// measures each loop of music, which is made as it plays.
     /// </summary>
     public static void Preload() =>
         new Thread(SynthesiseAll)
@@ -30,8 +30,11 @@ public sealed class AudioOutput
         {
             try
             {
-                if (SoundClip.Load(name) is { IsMusic: false } effect)
-                    effect.Synthesise();
+                var clip = SoundClip.Load(name);
+                if (clip.IsMusic)
+                    _ = clip.LoopScale;
+                else
+                    clip.Synthesise();
             }
             catch (ContentException)
             {

@@ -32,22 +32,10 @@ public sealed class Mixer(float ceiling)
         {
             if (CollectionsMarshal.AsSpan(voices)[i].AddTo(sum))
                 continue;
-            var clip = voices[i].Clip;
+            voices[i].Close();
             voices.RemoveAt(i);
-            if (clip.IsMusic && clip != Audio.Music && !IsPlaying(clip))
-                clip.Forget();
         }
         Limit(sum, output);
-    }
-
-    private bool IsPlaying(SoundClip clip)
-    {
-        foreach (var voice in voices)
-        {
-            if (voice.Clip == clip)
-                return true;
-        }
-        return false;
     }
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);

@@ -3,7 +3,10 @@ using Newtonsoft.Json;
 
 namespace Threefold.Engine;
 
-/// <summary>A sound made from a recipe in content/sounds. Loading only reads the recipe; samples are made on demand.</summary>
+/// <summary>
+/// A sound made from a recipe in content/sounds. Loading only reads the recipe; an effect's samples are made on demand,
+/// and music is made as it plays.
+/// </summary>
 [JsonConverter(typeof(SoundClipConverter))]
 public sealed class SoundClip
 {
@@ -15,15 +18,16 @@ public sealed class SoundClip
     /// <summary>By full path. Clips never change, so they may outlive a run of the game.</summary>
     private static readonly ConcurrentDictionary<string, SoundClip> Loaded = new();
 
-    private readonly Score score;
     private readonly Lock synthesising = new();
+    private readonly Lock measuring = new();
     private volatile short[]? samples;
+    private float? loopScale;
     private Task? synthesis;
 
     internal SoundClip(string name, Score score)
     {
         Name = name;
-        this.score = score;
+        Score = score;
     }
 
     /// <summary>The name of every recipe, effects before music.</summary>
@@ -34,19 +38,34 @@ public sealed class SoundClip
             .Select(file => file[Folder.Length..^Extension.Length]);
 
     public string Name { get; }
-    public float Seconds => (float)score.Seconds;
+    public float Seconds => (float)Score.Seconds;
 
     /// <summary>Each play is shifted by up to this many semitones either way.</summary>
-    public float PitchVariation => score.PitchVariation;
+    public float PitchVariation => Score.PitchVariation;
 
     /// <summary>
-    /// A loop of music, some 20 MB of samples: it is made when it is played, and let go once another has taken its
-    /// place.
+    /// A loop of music, which would be some 20 MB of samples: each playing makes it a block at a time, just ahead of
+    /// the device (<see cref="SongStream"/>), and always at its own pitch.
     /// </summary>
-    public bool IsMusic => Name.StartsWith(MusicPrefix, StringComparison.Ordinal);
+    public bool IsMusic => Score.Loops;
 
-    /// <summary>The interleaved samples, or null while they are not yet made.</summary>
+    internal Score Score { get; }
+
+    /// <summary>The interleaved samples of an effect, or null while they are not yet made.</summary>
     internal short[]? Samples => samples;
+
+    /// <summary>
+    /// What scales a loop to its peak. The loop is played through once to find its loudest sample, on the calling
+    /// thread, the first time this is asked for.
+    /// </summary>
+    internal float LoopScale
+    {
+        get
+        {
+            lock (measuring)
+                return loopScale ??= new Mixdown(Score).Scale();
+        }
+    }
 
     /// <param name="name">Such as "effects/win" or "music/menu".</param>
     /// <exception cref="ContentException">The recipe is missing or broken.</exception>
@@ -60,24 +79,14 @@ public sealed class SoundClip
     internal short[] Synthesise()
     {
         lock (synthesising)
-            return samples ??= Synthesiser.Render(score);
+            return samples ??= Synthesiser.Render(Score);
     }
 
-    /// <summary>Has the samples made on another thread. Main thread only.</summary>
+    /// <summary>Has an effect's samples made on another thread. Main thread only.</summary>
     internal void Prepare()
     {
-        if (samples is null && synthesis is null or { IsCompleted: true })
+        if (!IsMusic && samples is null && synthesis is null)
             synthesis = Task.Run(Synthesise);
-    }
-
-    /// <summary>Lets the samples go, to be made again if the clip is played again. Main thread only.</summary>
-    internal void Forget()
-    {
-        // Samples that are still being made are kept; they are let go the next time.
-        if (synthesis is { IsCompleted: false })
-            return;
-        synthesis = null;
-        samples = null;
     }
 
     private static Score Read(string name)

@@ -6,6 +6,7 @@ internal struct Voice(int id, SoundClip clip, float volume, float speed, bool lo
     /// <summary>Volume changes take 20 ms from full to nothing: a jump would click.</summary>
     private const float GainStep = 1 / (0.02f * Mixer.SampleRate);
 
+    private readonly SongStream? stream = clip.IsMusic ? new SongStream(clip) : null;
     private float gain = volume;
     private double position;
 
@@ -18,6 +19,8 @@ internal struct Voice(int id, SoundClip clip, float volume, float speed, bool lo
     /// <summary>Adds the next stretch of the clip, and returns whether there is more to come.</summary>
     public bool AddTo(Span<Vector2> mix)
     {
+        if (stream is not null)
+            return AddStreamTo(mix);
         if (clip.Samples is not { } samples)
             return !Stopping;
 
@@ -36,6 +39,32 @@ internal struct Voice(int id, SoundClip clip, float volume, float speed, bool lo
             if (!loop)
                 return false;
             position %= frames;
+        }
+        return !Stopping || gain > GainStep;
+    }
+
+    /// <summary>Stops the making of a loop that is no longer heard.</summary>
+    public readonly void Close() => stream?.Close();
+
+    /// <summary>It waits in silence for what is still being made.</summary>
+    private bool AddStreamTo(Span<Vector2> mix)
+    {
+        int frames = Mixer.Frames(clip.Score.Seconds);
+        float target = Stopping ? 0 : Volume;
+        for (int done = 0; done < mix.Length; )
+        {
+            int wanted = loop ? mix.Length - done : Math.Min(mix.Length - done, frames - (int)position);
+            if (wanted == 0)
+                return false;
+            var samples = stream!.Take(wanted);
+            if (samples.IsEmpty)
+                break;
+            for (int i = 0; i < samples.Length; i += Mixer.Channels, done++)
+            {
+                gain += Math.Clamp(target - gain, -GainStep, GainStep);
+                mix[done] += new Vector2(samples[i], samples[i + 1]) * gain;
+            }
+            position += samples.Length / Mixer.Channels;
         }
         return !Stopping || gain > GainStep;
     }

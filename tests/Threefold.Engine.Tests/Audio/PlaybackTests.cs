@@ -46,36 +46,33 @@ public sealed class PlaybackTests : EngineTest
     }
 
     [Fact]
-    public void Music_repeats_exactly_and_asking_for_it_again_does_not_restart_it()
+    public void Music_is_made_as_it_plays_repeats_exactly_and_is_not_restarted_by_asking_again()
     {
-        var loop = Hum();
-        short[] once = loop.Synthesise();
+        var loop = Hum(loops: true);
+        short[] once = Synthesiser.Render(loop.Score);
 
         Audio.PlayMusic(loop, 0.5f);
-        short[] before = Listen(output.Music, 0.3f);
+        short[] before = HearMusic(once.Length / 2);
         Audio.PlayMusic(loop, 0.5f);
-        short[] after = Listen(output.Music, 0.7f);
+        short[] after = HearMusic(once.Length);
 
-        Assert.Equal(once.Concat(once).Select(sample => (short)(sample * 0.5f)), before.Concat(after));
+        // While the music is still being made it waits in silence, so only what is heard is compared.
+        var heard = once.Concat(once).Select(sample => (short)(sample * 0.5f)).Where(sample => sample != 0);
+        Assert.Equal(heard.Take(before.Length + after.Length), before.Concat(after));
+        Assert.Null(loop.Samples);
     }
 
     [Fact]
-    public void Music_lets_its_samples_go_once_another_has_faded_in_over_it()
+    public void Music_that_another_has_replaced_fades_out_and_stops_being_made()
     {
-        SoundClip first = Hum(name: "music/first"),
-            second = Hum(name: "music/second"),
-            effect = Hum();
-        Audio.PlayMusic(first);
-        Audio.PlaySound(effect);
+        Audio.PlayMusic(Hum(loops: true, name: "music/first"));
+        HearMusic(1000);
+
+        Audio.PlayMusic(Hum(loops: true, name: "music/second"));
+        Assert.Equal(2, output.Music.VoiceCount);
         Listen(output.Music, 0.1f);
 
-        Audio.PlayMusic(second);
-        Listen(output.Music, 0.1f);
-        Listen(output.Effects, ClipSeconds);
-
-        Assert.Null(first.Samples);
-        Assert.NotNull(second.Samples);
-        Assert.NotNull(effect.Samples);
+        Assert.Equal(1, output.Music.VoiceCount);
     }
 
     [Fact]
@@ -106,11 +103,11 @@ public sealed class PlaybackTests : EngineTest
         Assert.Equal(0, output.Music.VoiceCount);
     }
 
-    private static SoundClip Hum(bool synthesised = true, string name = "hum")
+    private static SoundClip Hum(bool synthesised = true, string name = "hum", bool loops = false)
     {
         var note = new ScoreNote([new Tone { Sustain = 1 }], Pitch.ConcertA, 0, 0.42f, 1, 0, 0);
-        var clip = new SoundClip(name, new Score([note], ClipSeconds, Loops: false, Peak: 0.5f, PitchVariation: 0));
-        if (synthesised)
+        var clip = new SoundClip(name, new Score([note], ClipSeconds, loops, Peak: 0.5f, PitchVariation: 0));
+        if (synthesised && !loops)
             clip.Synthesise();
         return clip;
     }
@@ -127,6 +124,19 @@ public sealed class PlaybackTests : EngineTest
         var samples = new short[Mixer.Frames(seconds) * Mixer.Channels];
         mixer.Read(samples);
         return samples;
+    }
+
+    /// <summary>Listens as a device would, a little at a time, until at least this many samples have been heard.</summary>
+    private short[] HearMusic(int samples)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        List<short> heard = [];
+        while (heard.Count < samples && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(1);
+            heard.AddRange(Listen(output.Music, 0.005f).Where(sample => sample != 0));
+        }
+        return [.. heard];
     }
 
     /// <summary>Whether anything is heard once a fade has had time to end.</summary>

@@ -44,6 +44,21 @@ public class SynthesisTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_score_made_a_block_at_a_time_sounds_as_if_it_were_mixed_whole(bool loops)
+    {
+        var score = Medley(loops);
+        short[] whole = MixWhole(score);
+
+        var mixdown = new Mixdown(score);
+        var made = new short[whole.Length * (loops ? 2 : 1)];
+        Assert.Equal(made.Length / 2, mixdown.Read(made, mixdown.Scale()));
+
+        Assert.Equal(loops ? [.. whole, .. whole] : whole, made);
+    }
+
+    [Theory]
     [InlineData("H4", "Am", "organ", "\"H4\" is not a note")]
     [InlineData("4", "Am", "organ", "4 is not a chord note")]
     [InlineData("1", "Amoll", "organ", "\"Amoll\" is not a chord")]
@@ -73,6 +88,94 @@ public class SynthesisTests
                 Assert.Equal((0, 0), (samples[0], samples[^1]));
             }
         );
+    }
+
+    /// <summary>
+    /// Notes that cross the blocks and the loop's end, one longer than the loop, and one with noise that is heard again
+    /// only after the mixer has let it go.
+    /// </summary>
+    private static Score Medley(bool loops)
+    {
+        Tone[] drum =
+        [
+            new Tone
+            {
+                Wave = Waveform.Noise,
+                Decay = 0.1f,
+                LowPass = 5000,
+            },
+            new Tone { Hertz = 60 },
+        ];
+        Tone[] bell = [new Tone { Fm = 2, Decay = 0.6f }, new Tone { Wave = Waveform.Noise, Gain = 0.3f }];
+        Tone[] organ =
+        [
+            new Tone
+            {
+                Wave = Waveform.Saw,
+                Sustain = 0.7f,
+                Release = 0.4f,
+                LowPass = 2000,
+            },
+        ];
+        List<ScoreNote> notes = [];
+        for (double start = 0; start < 12; start += 0.37)
+            notes.Add(new ScoreNote(drum, 40, start, 0.1f, 0.8f, -0.3f, 0.2f));
+        notes.Add(new ScoreNote(bell, 69, 0.2, 0.5f, 0.5f, 0.4f, 0.5f));
+        notes.Add(new ScoreNote(bell, 69, 10.9, 0.5f, 0.5f, 0.4f, 0.5f));
+        notes.Add(new ScoreNote(organ, 64, 11.6, 2, 0.4f, -0.6f, 0.3f));
+        notes.Add(new ScoreNote(organ, 45, 1, 13, 0.2f, 0, 0.6f));
+        double seconds = loops ? 12.3 : notes.Max(note => note.Start + note.Length) + Reverb.TailSeconds;
+        return new Score(notes, seconds, loops, Peak: 0.5f, PitchVariation: 0);
+    }
+
+    /// <summary>The plain way: each note added whole into channels as long as the score, wrapping at their end.</summary>
+    private static short[] MixWhole(Score score)
+    {
+        int frames = Mixer.Frames(score.Seconds);
+        float[] left = new float[frames],
+            right = new float[frames],
+            room = new float[frames];
+        Dictionary<(Tone[], int, float), float[]> sounds = [];
+        foreach (var note in score.Notes)
+        {
+            if (!sounds.TryGetValue((note.Tones, note.Pitch, note.Hold), out var samples))
+            {
+                samples = sounds[(note.Tones, note.Pitch, note.Hold)] = new float[Mixer.Frames(note.Length)];
+                var noise = new Random(sounds.Count);
+                foreach (var tone in note.Tones)
+                    Oscillator.Add(samples, tone, Pitch.Hertz(note.Pitch), note.Hold, noise);
+            }
+            int start = Mixer.Frames(note.Start);
+            for (int i = 0; i < samples.Length; i++)
+            {
+                left[(start + i) % frames] += samples[i] * (note.Gain * MathF.Sqrt(1 - note.Pan));
+                right[(start + i) % frames] += samples[i] * (note.Gain * MathF.Sqrt(1 + note.Pan));
+                room[(start + i) % frames] += samples[i] * (note.Gain * note.Reverb);
+            }
+        }
+        Finish(left, room, new Reverb(0), score.Loops);
+        Finish(right, room, new Reverb(30), score.Loops);
+
+        float loudest = left.Concat(right).Max(MathF.Abs);
+        float scale = score.Peak * short.MaxValue / loudest;
+        return
+        [
+            .. left.Zip(right).SelectMany(pair => new[] { (short)(pair.First * scale), (short)(pair.Second * scale) }),
+        ];
+    }
+
+    /// <summary>The room, run first over a loop's last 3 s; a filter against rumble; a one-shot's end faded over 10 ms.</summary>
+    private static void Finish(float[] channel, float[] room, Reverb reverb, bool loops)
+    {
+        Filter rumble = default;
+        rumble.Tune(28, 0.7f);
+        for (int i = loops ? channel.Length - Mixer.Frames(3) : channel.Length; i < channel.Length; i++)
+            rumble.Process(channel[i] + reverb.Process(room[i]));
+        for (int i = 0; i < channel.Length; i++)
+            channel[i] = rumble.Process(channel[i] + reverb.Process(room[i])).High;
+        int fade = loops ? 0 : Mixer.Frames(0.01);
+        for (int i = 0; i < fade; i++)
+            channel[^(i + 1)] *= (float)i / fade;
     }
 
     /// <summary>Four seconds to a bar.</summary>
