@@ -78,6 +78,5 @@ public static partial class Ui
         new WorldView(new ParticleEffect(name), zoom).Named(name).Floating();
 
     private static T AsBadge<T>(this T mark)
-        where T : UiNode =>
-        mark.Named(nameof(Badge)).Floating().Straddle(Align.TopRight, -BadgeInset, -BadgeInset + 4);
+        where T : UiNode => mark.Named(nameof(Badge)).Floating().Straddle(Align.TopRight, -BadgeInset, -BadgeInset + 4);
 }
