@@ -76,6 +76,21 @@ public sealed class LabelTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData("プレイした日ごとにギフトを1つ受け取れます。今月プレイした日数で宝箱が開きます。", 23, "今月")]
+    [InlineData("チャプターをクリアするたびに、報酬の多い難しいレベルが開きます。", 22, "難しい")]
+    [InlineData("このヒーローはヒーローガチャで手に入ります", 9, "ヒーローガチャで")]
+    [InlineData("装備をレベル1に戻し、強化費用の100%を受け取ります。", 23, "受け取ります")]
+    public void Japanese_breaks_between_phrases(string text, float wrapWidth, string kept)
+    {
+        Localization.CurrentLanguage = "Japanese";
+        var shaped = ShapedText.Get(text, new TextStyle(), wrapWidth);
+        var lines = shaped.Lines.Select(line => string.Concat(line.Glyphs.Select(g => text[g.Character]))).ToList();
+        Assert.True(lines.Count > 1);
+        Assert.Contains(lines, line => line.Contains(kept));
+        Assert.Equal(text, string.Concat(lines));
+    }
+
     [Fact]
     public void A_running_score_stays_in_one_draw_call_and_the_cache_stays_bounded()
     {
