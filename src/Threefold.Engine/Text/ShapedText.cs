@@ -46,11 +46,15 @@ internal sealed class ShapedText
         Width = Lines.Length == 0 ? 0 : Lines.Max(line => line.Width);
         CharacterCount = shownCharacter[^1];
         LacksGlyph = Lines.Any(line => line.Glyphs.Any(placed => placed.Glyph.IsMissing));
+        // A line that ends beside a joiner has cut a word or phrase that was longer than the line.
         SplitsWord = block.Lines.Any(line =>
             line.Start > 0
             && line.Start < characters.Length
-            && IsInWord(characters[line.Start - 1])
-            && IsInWord(characters[line.Start])
+            && (
+                IsInWord(characters[line.Start - 1]) && IsInWord(characters[line.Start])
+                || characters[line.Start - 1] == WordJoiner
+                || characters[line.Start] == WordJoiner
+            )
         );
     }
 

@@ -92,6 +92,17 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void A_Japanese_word_longer_than_its_line_shrinks_rather_than_being_cut()
+    {
+        Localization.CurrentLanguage = "Japanese";
+        var label = new Label("最大エネルギー", Outlined with { Wrap = true }).Sized(200, 200);
+        Assert.Equal(
+            (1, true, false),
+            (label.Layout.LineCount, label.Layout.FontSize < Outlined.Size, label.Layout.SplitsWord)
+        );
+    }
+
+    [Fact]
     public void A_running_score_stays_in_one_draw_call_and_the_cache_stays_bounded()
     {
         var label = new Label("", Outlined);
