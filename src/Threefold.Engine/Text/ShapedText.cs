@@ -46,7 +46,8 @@ internal sealed class ShapedText
         Width = Lines.Length == 0 ? 0 : Lines.Max(line => line.Width);
         CharacterCount = shownCharacter[^1];
         LacksGlyph = Lines.Any(line => line.Glyphs.Any(placed => placed.Glyph.IsMissing));
-        // A line that ends beside a joiner has cut a word or phrase that was longer than the line.
+        // A line that ends beside a joiner, or starts with a mark that closes a phrase, has cut a word or phrase
+        // that was longer than the line.
         SplitsWord = block.Lines.Any(line =>
             line.Start > 0
             && line.Start < characters.Length
@@ -54,6 +55,7 @@ internal sealed class ShapedText
                 IsInWord(characters[line.Start - 1]) && IsInWord(characters[line.Start])
                 || characters[line.Start - 1] == WordJoiner
                 || characters[line.Start] == WordJoiner
+                || ClosingMarks.Contains((char)characters[line.Start])
             )
         );
     }
@@ -151,6 +153,9 @@ internal sealed class ShapedText
     }
 
     private const string Particles = "のをにはがでともへや";
+
+    // East Asian marks that a line may not start with.
+    private const string ClosingMarks = "、。，．！？）」』】〉》ー";
 
     private static bool IsKanji(char character) => character is (>= '\u4E00' and <= '\u9FFF') or '\u3005';
 

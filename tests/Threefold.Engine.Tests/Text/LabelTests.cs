@@ -100,6 +100,16 @@ public sealed class LabelTests : EngineTest
             (1, true, false),
             (label.Layout.LineCount, label.Layout.FontSize < Outlined.Size, label.Layout.SplitsWord)
         );
+
+        // A line that would start with a comma counts as a cut too, so the label shrinks until it does not.
+        const string text = "クールタイム-25%、移動速度+8%";
+        var cut = Enumerable
+            .Range(10, 10)
+            .Select(width => ShapedText.Get(text, new TextStyle(), width / 2f))
+            .Where(shaped => shaped.Lines.Skip(1).Any(line => text[line.Glyphs.Min(g => g.Character)] == '、'))
+            .ToList();
+        Assert.NotEmpty(cut);
+        Assert.All(cut, shaped => Assert.True(shaped.SplitsWord));
     }
 
     [Fact]
