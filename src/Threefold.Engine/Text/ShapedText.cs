@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
@@ -52,7 +53,8 @@ internal sealed class ShapedText
             line.Start > 0
             && line.Start < characters.Length
             && (
-                IsInWord(characters[line.Start - 1]) && IsInWord(characters[line.Start])
+                IsInWord(characters[line.Start - 1])
+                    && (IsInWord(characters[line.Start]) || EndsWord(characters[line.Start]))
                 || characters[line.Start - 1] == WordJoiner
                 || characters[line.Start] == WordJoiner
                 || ClosingMarks.Contains((char)characters[line.Start])
@@ -184,6 +186,13 @@ internal sealed class ShapedText
     private static bool IsInWord(int character) =>
         character is >= 0x0E01 and <= 0x0E5B
         || character is < 0x0E00 or (>= 0x1E00 and < 0x2000) && Rune.IsLetterOrDigit(new Rune(character));
+
+    // A mark written straight after a word ("Commander!") belongs to that word, as its letters do.
+    private static bool EndsWord(int character) =>
+        Rune.GetUnicodeCategory(new Rune(character))
+            is UnicodeCategory.OtherPunctuation
+                or UnicodeCategory.ClosePunctuation
+                or UnicodeCategory.FinalQuotePunctuation;
 
     /// <summary>A glyph at an offset from the left end of its line's baseline.</summary>
     public readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Offset, Color? Color, int Character);

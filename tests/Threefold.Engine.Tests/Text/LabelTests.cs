@@ -113,6 +113,22 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void A_mark_that_ends_a_word_is_never_left_alone_at_the_start_of_a_line()
+    {
+        const string text = "Welcome, Commander!";
+        var style = Outlined with { Wrap = true };
+        var widths = Enumerable.Range(16, 120).Select(tenth => tenth / 10f);
+        float cut = widths.Last(width =>
+            ShapedText.Get(text, style, width).Lines.Skip(1).Any(line => text[line.Glyphs[0].Character] == '!')
+        );
+        Assert.True(ShapedText.Get(text, style, cut).SplitsWord);
+
+        var label = new Label(text, style).Sized(cut * Outlined.Size, 200);
+        Assert.True(label.Layout.FontSize < Outlined.Size);
+        Assert.False(label.Layout.SplitsWord);
+    }
+
+    [Fact]
     public void A_running_score_stays_in_one_draw_call_and_the_cache_stays_bounded()
     {
         var label = new Label("", Outlined);
