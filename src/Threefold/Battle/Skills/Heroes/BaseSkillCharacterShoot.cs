@@ -40,7 +40,10 @@ public abstract class BaseSkillCharacterShoot : ActiveSkill
         StartRoutine(volley);
     }
 
-    /// <summary>The shots of one attack. It waits at least once.</summary>
+    /// <summary>
+    /// The shots of one attack. It waits at least once. One attack runs at a time, so a skill may hand out the same
+    /// reusable steps each time.
+    /// </summary>
     protected abstract IEnumerable<Wait> Volley(Vector2 targetPos);
 
     private bool Sights(EnemyUnit? enemy, Vector2 offset)
