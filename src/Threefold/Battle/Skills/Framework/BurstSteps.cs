@@ -4,14 +4,13 @@ namespace Threefold;
 /// A volley that is one burst at the end of the frame, as steps that the skill keeps and runs again, so that firing
 /// builds nothing.
 /// </summary>
-public sealed class BurstSteps(Action burst) : ReusableSteps
+public sealed class BurstSteps(Action burst) : FrameEndVolley
 {
-    protected override bool Next(int step, out Wait wait)
+    protected override void Aim() => burst();
+
+    protected override bool Fire(out Wait wait)
     {
-        wait = Wait.EndOfFrame;
-        if (step == 0)
-            return true;
-        burst();
+        wait = default;
         return false;
     }
 }

@@ -46,6 +46,18 @@ public abstract class BaseSkillCharacterShoot : ActiveSkill
     /// </summary>
     protected abstract IEnumerable<Wait> Volley(Vector2 targetPos);
 
+    /// <summary>The steps of an attack at one spot, which a skill keeps and hands out for each attack.</summary>
+    protected abstract class AttackSteps : ReusableSteps
+    {
+        public Vector2 target;
+
+        public AttackSteps At(Vector2 spot)
+        {
+            target = spot;
+            return this;
+        }
+    }
+
     private bool Sights(EnemyUnit? enemy, Vector2 offset)
     {
         if (enemy is null)

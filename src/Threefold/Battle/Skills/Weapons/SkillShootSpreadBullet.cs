@@ -23,7 +23,7 @@ public sealed class SkillShootSpreadBullet : PeriodicSkill
     protected override IEnumerable<Wait> Volley() => (bursts ??= new(() => new Bursts(this))).Free();
 
     /// <summary>From the end of the frame, one fan a burst, with a pause between two bursts.</summary>
-    private sealed class Bursts(SkillShootSpreadBullet skill) : ReusableSteps
+    private sealed class Bursts(SkillShootSpreadBullet skill) : FrameEndVolley
     {
         private int count;
         private int perBurst;
@@ -31,13 +31,9 @@ public sealed class SkillShootSpreadBullet : PeriodicSkill
         private BulletStats stats;
         private int fired;
 
-        protected override bool Next(int step, out Wait wait)
+        protected override bool Fire(out Wait wait)
         {
-            wait = Wait.EndOfFrame;
-            if (step == 0)
-                return true;
-            if (step == 1)
-                Aim();
+            wait = default;
             if (fired >= count)
                 return false;
             do
@@ -51,7 +47,7 @@ public sealed class SkillShootSpreadBullet : PeriodicSkill
             return fired < count;
         }
 
-        private void Aim()
+        protected override void Aim()
         {
             var host = skill.host;
             fired = 0;

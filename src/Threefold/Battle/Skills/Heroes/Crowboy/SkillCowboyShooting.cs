@@ -10,18 +10,17 @@ public sealed class SkillCowboyShooting : BaseSkillCharacterShoot
     protected override IEnumerable<Wait> Volley(Vector2 targetPos) => shots ??= new Shots(this);
 
     /// <summary>From the end of the frame, each shot and the pause after it.</summary>
-    private sealed class Shots(SkillCowboyShooting skill) : ReusableSteps
+    private sealed class Shots(SkillCowboyShooting skill) : FrameEndVolley
     {
         private BulletStats stats;
         private int left;
 
-        protected override bool Next(int step, out Wait wait)
+        protected override void Aim() =>
+            (stats, left) = (skill.Snapshot(), skill.TrueProjectileCount() * ShotsPerCount);
+
+        protected override bool Fire(out Wait wait)
         {
-            wait = Wait.EndOfFrame;
-            if (step == 0)
-                return true;
-            if (step == 1)
-                (stats, left) = (skill.Snapshot(), skill.TrueProjectileCount() * ShotsPerCount);
+            wait = default;
             if (left-- <= 0)
                 return false;
             var host = skill.host;

@@ -16,18 +16,11 @@ public sealed class SkillLisaCoinShoot : BaseSkillCharacterShoot
 
     private Flick? flick;
 
-    protected override IEnumerable<Wait> Volley(Vector2 targetPos)
-    {
-        var steps = flick ??= new Flick(this);
-        steps.target = targetPos;
-        return steps;
-    }
+    protected override IEnumerable<Wait> Volley(Vector2 targetPos) => (flick ??= new Flick(this)).At(targetPos);
 
     /// <summary>The hand goes up, the coin flies, and the hand comes down.</summary>
-    private sealed class Flick(SkillLisaCoinShoot skill) : ReusableSteps
+    private sealed class Flick(SkillLisaCoinShoot skill) : AttackSteps
     {
-        public Vector2 target;
-
         protected override bool Next(int step, out Wait wait)
         {
             var host = skill.host;

@@ -5,18 +5,11 @@ public sealed class SkillShadowBlade : BaseSkillCharacterShoot
 {
     private Cut? cut;
 
-    protected override IEnumerable<Wait> Volley(Vector2 targetPos)
-    {
-        var steps = cut ??= new Cut(this);
-        steps.target = targetPos;
-        return steps;
-    }
+    protected override IEnumerable<Wait> Volley(Vector2 targetPos) => (cut ??= new Cut(this)).At(targetPos);
 
     /// <summary>At the end of the frame the cut, then the pause after it.</summary>
-    private sealed class Cut(SkillShadowBlade skill) : ReusableSteps
+    private sealed class Cut(SkillShadowBlade skill) : AttackSteps
     {
-        public Vector2 target;
-
         protected override bool Next(int step, out Wait wait)
         {
             wait = Wait.EndOfFrame;
