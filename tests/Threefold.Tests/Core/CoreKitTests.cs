@@ -9,6 +9,8 @@ public class CoreKitTests : EngineTest
         node => node.Add(new ReturnToPoolAfterSec { hideDuration = 60 })
     );
 
+    private static readonly Template<Keeper> Kept = new("Kept", node => node.Add(new Keeper()));
+
     [Fact]
     public void The_first_singleton_stays_and_goes_with_its_scene()
     {
@@ -56,11 +58,13 @@ public class CoreKitTests : EngineTest
     }
 
     [Fact]
-    public void A_pool_with_copies_to_spare_trims_one_per_interval_and_is_remade_in_the_next_scene()
+    public void A_pool_trims_a_spare_copy_per_interval_unless_its_template_keeps_them_and_is_remade_in_the_next_scene()
     {
         const int interval = 81;
         var copies = Enumerable.Range(0, 3).Select(_ => Spark.GetPooledInstance()).ToList();
         copies.ForEach(copy => copy.ReturnToPool());
+        var kept = Enumerable.Range(0, 2).Select(_ => Kept.GetPooledInstance()).ToList();
+        kept.ForEach(copy => copy.ReturnToPool());
         copies[1].Node.Active = true;
         // The requests emptied the queue in the first interval; a copy must stay idle through thirty more before the
         // first trim.
@@ -70,6 +74,7 @@ public class CoreKitTests : EngineTest
         Assert.Equal([false, true, true], copies.Select(copy => copy.IsAlive));
         Step(162);
         Assert.Equal([false, true, false], copies.Select(copy => copy.IsAlive));
+        Assert.All(kept, copy => Assert.True(copy.IsAlive));
         Scenes.Load("Next", _ => { });
         Assert.Equal("Next/Spark Pool/Spark", Spark.GetPooledInstance().Node.ToString());
     }
@@ -167,5 +172,10 @@ public class CoreKitTests : EngineTest
         public override void LoadData() => Calls.Add("load");
 
         protected override void OnOpened() => Calls.Add("opened");
+    }
+
+    private sealed class Keeper : PooledObject
+    {
+        protected override bool KeepsIdleCopies => true;
     }
 }

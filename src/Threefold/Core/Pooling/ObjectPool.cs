@@ -2,7 +2,7 @@ namespace Threefold;
 
 /// <summary>
 /// The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames,
-/// as long as some copy has stayed idle for a while.
+/// as long as some copy has stayed idle for a while, unless its template keeps them.
 /// </summary>
 public sealed class ObjectPool(PooledObject prefab) : Component
 {
@@ -64,7 +64,11 @@ public sealed class ObjectPool(PooledObject prefab) : Component
         return copy;
     }
 
-    protected override void OnCreate() => StartRoutine(DestroyUnUsedObjectTask());
+    protected override void OnCreate()
+    {
+        if (!prefab.KeepsIdleCopies)
+            StartRoutine(DestroyUnUsedObjectTask());
+    }
 
     /// <summary>The template outlives the scene, and would keep all of it in memory through its pool.</summary>
     protected override void OnDestroy() => prefab.ForgetPool(this);

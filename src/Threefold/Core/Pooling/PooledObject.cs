@@ -10,6 +10,9 @@ public class PooledObject : VectorGameplayBehavior
     /// <summary>Whether the copy waits in its pool's queue.</summary>
     internal bool IsQueued { get; set; }
 
+    /// <summary>Whether the pool keeps its idle copies until the scene ends, instead of giving them up over time.</summary>
+    protected internal virtual bool KeepsIdleCopies => false;
+
     /// <summary>An active copy, which has had its enable handlers where it last stood.</summary>
     public T GetPooledInstance<T>()
         where T : PooledObject

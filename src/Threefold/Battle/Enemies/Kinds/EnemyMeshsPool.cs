@@ -14,6 +14,12 @@ public class EnemyMeshsPool : PooledObject
     public ParticlesPool? destroyFx;
     public HPprogress? hPprogress;
 
+    /// <summary>
+    /// A kind comes back in later waves, long after its last wave has gone; the crowd's cap bounds its copies, and the
+    /// battle's end lets them go.
+    /// </summary>
+    protected internal override bool KeepsIdleCopies => true;
+
     public virtual void OnEnemyInit(EnemyUnit thisUnit) { }
 
     /// <summary>When the body is taken away, <c>dieTime</c> after the killing hit.</summary>
