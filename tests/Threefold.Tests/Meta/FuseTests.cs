@@ -164,15 +164,7 @@ public sealed class FuseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
+    [MemberData(nameof(EveryLanguage.Ids), MemberType = typeof(EveryLanguage))]
     public void The_worn_mark_leaves_a_two_figure_level_clear(int language)
     {
         SettingDatas.Cache.SetLanguage(language);

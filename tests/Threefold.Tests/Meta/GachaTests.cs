@@ -286,15 +286,7 @@ public sealed class GachaTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
+    [MemberData(nameof(EveryLanguage.Ids), MemberType = typeof(EveryLanguage))]
     public void A_badge_on_a_chest_button_leaves_its_words_and_their_accents_clear(int language)
     {
         SettingDatas.Cache.SetLanguage(language);

@@ -68,15 +68,7 @@ public sealed class PrizePopupTests : SkillScreenTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
+    [MemberData(nameof(EveryLanguage.Ids), MemberType = typeof(EveryLanguage))]
     public void The_combo_machine_says_what_fills_it_clear_of_its_button(int language)
     {
         SettingDatas.Cache.SetLanguage(language);
