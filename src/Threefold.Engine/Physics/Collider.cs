@@ -30,7 +30,7 @@ public abstract class Collider : Component
 
     /// <summary>Where the last step filed it; nowhere if it is not solid, or has been off since.</summary>
     internal int GridSlot { get; set; } = SolidGrid.NoSlot;
-    internal List<Contact> Contacts { get; } = new(capacity: 4);
+    internal ContactChain Contacts { get; }
 
     /// <summary>Solid colliders go through the solver, except those of bouncing bodies, which are swept.</summary>
     internal bool InSolver => !IsTrigger && Body is not { Bounces: true };
@@ -49,6 +49,8 @@ public abstract class Collider : Component
         Hull = hull;
         IsPlaced = true;
     }
+
+    protected Collider() => Contacts = new ContactChain(this);
 
     private protected abstract Hull Place(in Matrix3x2 world);
 

@@ -8,8 +8,13 @@ internal sealed class Contact(Collider first, Collider second)
     public bool SeenThisStep { get; set; }
     public bool IsOver { get; private set; }
 
+    private ContactLinks firstLinks;
+    private ContactLinks secondLinks;
     private bool firstTold;
     private bool secondTold;
+
+    /// <summary>Where it stands in the chain of <paramref name="side"/>, one of its two colliders.</summary>
+    public ref ContactLinks LinksOf(Collider side) => ref side == First ? ref firstLinks : ref secondLinks;
 
     private bool IsTrigger => First.IsTrigger || Second.IsTrigger;
 

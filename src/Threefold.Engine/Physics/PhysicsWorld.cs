@@ -64,7 +64,7 @@ internal sealed class PhysicsWorld
         if (collider.Body?.Solid == collider)
             collider.Body.Solid = null;
         while (collider.Contacts.Count > 0)
-            collider.Contacts[0].Close();
+            collider.Contacts.Oldest!.Close();
     }
 
     public void Step(float seconds)

@@ -121,4 +121,47 @@ public class ContactTests : PhysicsTest
         using var swept = Physics.SweepCircle(new(0, 3.3f), 1, new(0, 0.3f), mask);
         Assert.Equal("shot", swept[0].Node.Name);
     }
+
+    [Fact]
+    public void A_collider_inside_many_triggers_at_once_hears_each_and_grows_nothing()
+    {
+        var areas = Enumerable
+            .Range(0, 40)
+            .Select(i => Place($"area {i}", new(0, 100), new CircleCollider { IsTrigger = true }))
+            .ToArray();
+        var first = Place("first", new(-50, 0), new CircleCollider(), new Counter());
+        var second = Place("second", new(50, 0), new CircleCollider(), new Counter());
+
+        // All close over one collider; one leaves from the middle of its contacts, then the rest go together.
+        void Crowd(Node target)
+        {
+            foreach (var area in areas)
+                area.Position = target.Position;
+            Step();
+            areas[20].Active = false;
+            foreach (var area in areas)
+                area.Position = new(0, 100);
+            Step(2);
+            areas[20].Active = true;
+        }
+
+        // The book's own lists grow in the first rounds.
+        Step();
+        Crowd(first);
+        Crowd(first);
+        Assert.Equal(0, Garbage.Of(() => Crowd(second)));
+        Assert.Equal([(80, 80), (40, 40)], new[] { first, second }.Select(node => node.Get<Counter>()!.Heard));
+    }
+
+    private sealed class Counter : Component
+    {
+        private int entered;
+        private int left;
+
+        public (int Entered, int Left) Heard => (entered, left);
+
+        protected override void OnTriggerBegin(Collider other) => entered++;
+
+        protected override void OnTriggerEnd(Collider other) => left++;
+    }
 }

@@ -68,10 +68,26 @@ public class CoreKitTests : EngineTest
         Assert.All(copies, copy => Assert.True(copy.IsAlive));
         Step(interval);
         Assert.Equal([false, true, true], copies.Select(copy => copy.IsAlive));
+        // The last idle copy is the reserve above the one in use.
         Step(162);
-        Assert.Equal([false, true, false], copies.Select(copy => copy.IsAlive));
+        Assert.Equal([false, true, true], copies.Select(copy => copy.IsAlive));
         Scenes.Load("Next", _ => { });
         Assert.Equal("Next/Spark Pool/Spark", Spark.GetPooledInstance().Node.ToString());
+    }
+
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(2, 3)]
+    [InlineData(0, 1)]
+    public void A_pool_keeps_a_quarter_of_its_copies_idle_above_its_busiest_moment(int inUse, int kept)
+    {
+        var copies = Enumerable.Range(0, 4).Select(_ => Spark.GetPooledInstance()).ToList();
+        copies.ForEach(copy => copy.ReturnToPool());
+        for (int i = 0; i < inUse; i++)
+            Spark.GetPooledInstance();
+        // Long enough for every copy beyond the reserve to be given up, and short of the copies' own return.
+        Step(81 * 36);
+        Assert.Equal(kept, copies.Count(copy => copy.IsAlive));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Threefold;
 
 /// <summary>
 /// The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames,
-/// as long as some copy has stayed idle for a while.
+/// as long as more copies than its reserve have stayed idle for a while.
 /// </summary>
 public sealed class ObjectPool(PooledObject prefab) : Component
 {
@@ -18,12 +18,22 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     private const int QuietIntervals = 30;
 
     /// <summary>
+    /// The share of its copies, rounded up, that a pool keeps idle above its busiest moment of late: the next rush is
+    /// seldom exactly as busy as the last, and a pool trimmed to the last one would build copies again at each
+    /// slightly busier one.
+    /// </summary>
+    private const int ReserveDivisor = 4;
+
+    /// <summary>
     /// The fewest idle copies in each of the last intervals, less those given up since; a new pool counts as having
     /// had none to spare.
     /// </summary>
     private readonly int[] fewestIdle = new int[QuietIntervals];
     private int fewestIdleNow;
     private int intervals;
+
+    /// <summary>The copies made and not given up by the trim.</summary>
+    private int copies;
 
     static ObjectPool() => StaticState.OnReset(() => AUTO_DESTROY_POOL_INTERVAL = DefaultTrimInterval);
 
@@ -73,6 +83,7 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     {
         var copy = Template.Copy(prefab);
         copy.pool = this;
+        copies++;
         copy.Node.SetParent(Node);
         return copy;
     }
@@ -86,12 +97,16 @@ public sealed class ObjectPool(PooledObject prefab) : Component
         return copy.IsAlive && !copy.Node.Active ? copy : null;
     }
 
-    /// <summary>Whether a copy stayed idle through each of the last intervals; if so, it is counted as given up.</summary>
+    /// <summary>
+    /// Whether a copy beyond the reserve stayed idle through each of the last intervals; if so, it is counted as given
+    /// up.
+    /// </summary>
     private bool AllStayedIdle()
     {
+        int reserve = (copies + ReserveDivisor - 1) / ReserveDivisor;
         foreach (int fewest in fewestIdle)
         {
-            if (fewest == 0)
+            if (fewest <= reserve)
                 return false;
         }
         for (int i = 0; i < fewestIdle.Length; i++)
@@ -107,8 +122,11 @@ public sealed class ObjectPool(PooledObject prefab) : Component
             if (++_destroyIntervalCount <= AUTO_DESTROY_POOL_INTERVAL)
                 continue;
             fewestIdle[intervals++ % QuietIntervals] = fewestIdleNow;
-            if (AllStayedIdle())
-                TakeOldestIdle()?.Node.Destroy();
+            if (AllStayedIdle() && TakeOldestIdle() is { } idle)
+            {
+                idle.Node.Destroy();
+                copies--;
+            }
             fewestIdleNow = availableObjects.Count;
             _destroyIntervalCount = 0;
         }

@@ -1,4 +1,5 @@
 using Threefold.Dev;
+using Threefold.Engine.Tests;
 
 namespace Threefold.Tests;
 
@@ -182,6 +183,23 @@ public sealed class MapTests
         game.Run(30);
         Assert.DoesNotContain(Scenes.FindAll<EnviPlane>(), plane => plane.IsLive);
         Assert.Equal(hasSky ? 1 : 0, Scenes.FindAll<EnviCloudsObtacles>().Count(cloud => cloud.IsLive));
+    }
+
+    [Fact]
+    public void A_cloud_drifts_by_again_without_garbage()
+    {
+        const int Underground = 13;
+        using var game = QuietMap(Underground);
+        var cloud = EnviCloudsObtacles.Define("field/sky/cloud_round");
+        void DriftBy()
+        {
+            cloud.GetPooledInstance().InitData(Vector2.UnitX, 1.5f);
+            game.Run(62);
+        }
+
+        DriftBy();
+        Assert.DoesNotContain(Scenes.FindAll<EnviCloudsObtacles>(), copy => copy.IsLive);
+        Assert.Equal(0, Garbage.Of(DriftBy));
     }
 
     private static TestGame QuietMap(int chapter) => SquadTestKit.QuietBattle(new BattleSetup { Chapter = chapter });

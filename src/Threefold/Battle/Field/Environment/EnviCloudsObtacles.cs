@@ -26,10 +26,13 @@ public sealed class EnviCloudsObtacles(SpriteRenderer sr) : PooledObject
                 )
         );
 
+    private DriftSteps? drift;
+    private ValueTween<float>? fade;
+
     public void InitData(Vector2 dir, float speed)
     {
         (this.dir, cloudSpeed) = (dir, speed);
-        StartRoutine(DriftTask(PlayerManager.Current));
+        StartRoutine(drift ??= new DriftSteps(this));
     }
 
     public void SetHideAction(Action<EnviCloudsObtacles> onHide) => this.onHide = onHide;
@@ -38,18 +41,45 @@ public sealed class EnviCloudsObtacles(SpriteRenderer sr) : PooledObject
 
     protected override void OnDisable() => onHide?.Invoke(this);
 
-    private IEnumerable<Wait> DriftTask(PlayerManager playerManager)
+    /// <summary>
+    /// It comes on upwind of the squad and fades in, drifts on until it is far off or the squad has fallen, then fades
+    /// out and goes back.
+    /// </summary>
+    private sealed class DriftSteps(EnviCloudsObtacles cloud) : ReusableSteps
     {
-        Node.Position = playerManager.pos2D - dir * StartDistance;
-        Node.SetScale(Rng.Range(SmallestScale, LargestScale + 1));
-        FadeTo(Alpha);
-        do yield return Wait.GameSeconds(CheckSeconds);
-        while (playerManager.isAlive && Vector2.Distance(Node.Position, playerManager.pos2D) <= LeaveDistance);
-        FadeTo(0);
-        yield return Wait.GameSeconds(FadeSeconds);
-        ReturnToPool();
+        private PlayerManager squad = null!;
+        private bool leaving;
+
+        protected override bool Next(int step, out Wait wait)
+        {
+            wait = Wait.GameSeconds(CheckSeconds);
+            if (step == 0)
+            {
+                (squad, leaving) = (PlayerManager.Current, false);
+                cloud.Node.Position = squad.pos2D - cloud.dir * StartDistance;
+                cloud.Node.SetScale(Rng.Range(SmallestScale, LargestScale + 1));
+                cloud.FadeTo(Alpha);
+                return true;
+            }
+            if (leaving)
+            {
+                cloud.ReturnToPool();
+                return false;
+            }
+            if (squad.isAlive && Vector2.Distance(cloud.Node.Position, squad.pos2D) <= LeaveDistance)
+                return true;
+            leaving = true;
+            cloud.FadeTo(0);
+            wait = Wait.GameSeconds(FadeSeconds);
+            return true;
+        }
     }
 
-    private void FadeTo(float alpha) =>
-        Tweens.To(sr, () => sr.Alpha, value => sr.Alpha = value, alpha, FadeSeconds).GameTime();
+    private void FadeTo(float alpha)
+    {
+        if (fade is null)
+            (fade = Tweens.To(sr, () => sr.Alpha, value => sr.Alpha = value, alpha, FadeSeconds)).GameTime();
+        else
+            fade.Replay(alpha);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class EnviromentController : Singleton<EnviromentController>
     ];
 
     private readonly List<EnviCloudsObtacles> activesClouds = [];
+    private Action<EnviCloudsObtacles>? forgetCloud;
 
     public GroundType groundType { get; private set; }
     public WaterType waterType { get; private set; }
@@ -51,7 +52,7 @@ public sealed class EnviromentController : Singleton<EnviromentController>
             {
                 var cloud = Rng.Pick(obtacles).GetPooledInstance();
                 cloud.InitData(wind, CloudSpeed);
-                cloud.SetHideAction(gone => activesClouds.Remove(gone));
+                cloud.SetHideAction(forgetCloud ??= gone => activesClouds.Remove(gone));
                 activesClouds.Add(cloud);
                 yield return Wait.GameSeconds(CloudRestSeconds);
             }
