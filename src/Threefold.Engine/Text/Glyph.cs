@@ -26,6 +26,7 @@ internal sealed class Glyph
     private readonly SKPath path;
     private readonly List<GlyphPicture> pictures = [];
     private readonly List<GlyphPicture> preloaded = [];
+    private bool isCrowd;
 
     private Glyph(SKTypeface typeface, ushort id)
     {
@@ -54,8 +55,17 @@ internal sealed class Glyph
     public GlyphPicture Picture(int step, float outline) =>
         (Art.IsFrozen ? NearestPreloaded(step, outline) : null) ?? Exact(step, outline);
 
-    public void Preload(float size, float outline)
+    /// <param name="crowd">
+    /// The glyph is drawn among a crowd, at any size. All its pictures are then kept with the crowd, as a frozen
+    /// atlas may draw any of them.
+    /// </param>
+    public void Preload(float size, float outline, bool crowd)
     {
+        if (crowd && !isCrowd)
+        {
+            isCrowd = true;
+            pictures.ForEach(known => known.Sprite.IsCrowd = true);
+        }
         var picture = Exact(StepFor(size), outline);
         if (picture.Sprite.IsPreloaded)
             return;
@@ -114,6 +124,7 @@ internal sealed class Glyph
                 canvas.DrawPath(path, paint);
             }
         );
+        sprite.IsCrowd = isCrowd;
         return new GlyphPicture(step, outline, sprite, bounds);
     }
 }

@@ -7,23 +7,47 @@ namespace Threefold;
 public sealed class BattleArt : Component
 {
     private const string DamageCharacters = "0123456789kmb";
+    private const string Bosses = "bosses";
 
     private static readonly string Ascii = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(c => (char)c));
 
-    private static readonly string[] PlainArt =
+    /// <summary>
+    /// What a fight's every frame is made of: the horde, the squad and all that they shoot, spill and drop, and the
+    /// bars, buttons and badges over them.
+    /// </summary>
+    private static readonly string[] CrowdArt =
     [
         "heroes/shadow",
         "heroes/skills",
-        "heroes/portraits",
-        "battle",
         "shots",
-        "field",
+        "field/pickups",
+        "battle",
         "hud",
+        "ui/bar_track",
+        "ui/button_dark",
+        "ui/button_plain",
+        "ui/glow",
+        "ui/icons/fast",
+        "ui/icons/pause",
+        "ui/pill",
+        "ui/rays",
+    ];
+
+    private static readonly string[] PlainArt =
+    [
+        "heroes/portraits",
+        "field/objects",
+        "field/screen",
+        "field/sky",
+        "field/weather",
         "strike",
         "skills",
         "screens",
         "machine",
     ];
+
+    /// <summary>Figures are drawn at their own size, and flash when hit.</summary>
+    private const ArtForms Figure = ArtForms.Flash | ArtForms.NativeOnly;
 
     private string[] mapSprites = [];
 
@@ -31,17 +55,23 @@ public sealed class BattleArt : Component
     public static void PreloadShared()
     {
         foreach (var hero in Enum.GetValues<CharacterType>())
-            Art.Preload($"heroes/{hero}", ArtForms.Flash);
-        Art.Preload("enemies", ArtForms.Flash | ArtForms.Outline);
-        Art.Preload("bosses", ArtForms.Flash);
-        Art.Preload("fx", ArtForms.Enlarged);
-        Art.Preload("ui/bar_fill", ArtForms.Flash);
+            Art.PreloadCrowd($"heroes/{hero}", Figure);
+        Art.PreloadCrowd("enemies", Figure | ArtForms.Outline);
+        Art.PreloadCrowd("fx", ArtForms.Enlarged);
+        foreach (string path in CrowdArt)
+            Art.PreloadCrowd(path);
+        Art.PreloadCrowd("ui/bar_fill", ArtForms.Flash);
         foreach (string path in PlainArt)
             Art.Preload(path);
     }
 
+    /// <summary>
+    /// Bosses are prepared for each battle and let go after it, so that the menus keep no room for them. The battle
+    /// waits for them under the loading cover.
+    /// </summary>
     protected override void OnCreate()
     {
+        Art.Preload(Bosses, ArtForms.Flash);
         PreloadLetters();
         PreloadComboBadges();
         BackgroundLoopController.Current.Built += PreloadMap;
@@ -53,6 +83,7 @@ public sealed class BattleArt : Component
     protected override void OnDestroy()
     {
         Art.IsFrozen = false;
+        Art.Unload(Bosses);
         foreach (string path in mapSprites)
             Art.Unload(path);
     }
@@ -71,7 +102,7 @@ public sealed class BattleArt : Component
             foreach (var style in (TextStyle[])[Theme.Title, Theme.Small])
                 Art.PreloadText(text, style);
         }
-        Art.PreloadText(DamageCharacters, FloatingDamageText.Style);
+        Art.PreloadText(DamageCharacters, FloatingDamageText.Style, crowd: true);
     }
 
     /// <summary>

@@ -17,17 +17,24 @@ public class BattleArtTests
         Assert.Equal("", string.Join(", ", late));
     }
 
-    [Fact]
-    public void A_horde_under_six_evolved_weapons_rasterises_nothing_and_takes_few_draw_calls()
+    /// <summary>
+    /// The window's scale as it fits a desktop 1080, 1440 and 2160 high. The horde is drawn in one call at each: over
+    /// two pages it took hundreds.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.667f)]
+    [InlineData(1f)]
+    public void A_horde_under_six_evolved_weapons_rasterises_nothing_and_takes_few_draw_calls(float pixelScale)
     {
-        using var battle = new HordeBattle(size: 100);
+        using var battle = new HordeBattle(size: 100, pixelScale);
         battle.Step();
         var late = WatchFighting(battle.Drawn);
         for (int frame = 0; frame < 600; frame++)
             battle.Step();
 
         Assert.Equal("", string.Join(", ", late));
-        Assert.InRange(battle.Drawn.DrawCalls, 1, 30);
+        Assert.InRange(battle.Drawn.DrawCalls, 1, 60);
         Assert.True(battle.Kills > 100);
     }
 

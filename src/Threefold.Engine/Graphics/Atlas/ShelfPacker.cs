@@ -1,7 +1,7 @@
 namespace Threefold.Engine;
 
 /// <summary>Hands out areas of a square page in rows of like height, and takes them back.</summary>
-internal sealed class ShelfPacker(int size)
+internal sealed class ShelfPacker(int size) : IPagePacker
 {
     private const int HeightStep = 8;
 

@@ -40,20 +40,30 @@ public static class Art
     /// It is made at its native size and, unless it is large, at all smaller ones.
     /// </summary>
     /// <param name="path">A sprite or a folder under content/art.</param>
-    public static void Preload(string path, ArtForms forms = ArtForms.Plain)
+    public static void Preload(string path, ArtForms forms = ArtForms.Plain) =>
+        Preload(new ArtPreload(path, forms, false));
+
+    /// <summary>
+    /// The same for art that is drawn in great numbers and in any order, as a horde, its shots and its sparks are. It
+    /// is all kept on one page, so that a crowd takes one draw call.
+    /// </summary>
+    public static void PreloadCrowd(string path, ArtForms forms = ArtForms.Plain) =>
+        Preload(new ArtPreload(path, forms, true));
+
+    private static void Preload(ArtPreload preload)
     {
-        var preload = new ArtPreload(path, forms);
         if (!Wanted.Contains(preload))
             Wanted.Add(preload);
     }
 
     /// <summary>The same for the letters of a text, in one style.</summary>
-    public static void PreloadText(string text, TextStyle style)
+    /// <param name="crowd">The text is drawn among a crowd, as damage numbers are: see <see cref="PreloadCrowd"/>.</param>
+    public static void PreloadText(string text, TextStyle style, bool crowd = false)
     {
         foreach (var placed in ShapedText.Get(text, style).Lines.SelectMany(line => line.Glyphs))
         {
-            placed.Glyph.Preload(style.Size, outline: 0);
-            placed.Glyph.Preload(style.Size, style.Outline);
+            placed.Glyph.Preload(style.Size, outline: 0, crowd);
+            placed.Glyph.Preload(style.Size, style.Outline, crowd);
         }
     }
 

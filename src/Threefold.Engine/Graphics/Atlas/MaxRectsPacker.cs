@@ -1,0 +1,119 @@
+namespace Threefold.Engine;
+
+/// <summary>
+/// Hands out areas of a square page wherever they fit most snugly, keeping every largest free rectangle. It packs
+/// rasters of many sizes tighter than shelves do, but gives space back less well: it is for a page that is filled
+/// once and seldom given back to.
+/// </summary>
+internal sealed class MaxRectsPacker(int size) : IPagePacker
+{
+    private readonly List<PixelArea> free = [new(0, 0, size, size)];
+    private readonly List<PixelArea> cut = [];
+
+    public int Size => size;
+
+    public PixelArea? Take(int width, int height)
+    {
+        PixelArea? best = null;
+        (int Short, int Long) bestFit = (int.MaxValue, int.MaxValue);
+        foreach (var area in free)
+        {
+            if (area.Width < width || area.Height < height)
+                continue;
+            int across = area.Width - width,
+                up = area.Height - height;
+            var fit = (Math.Min(across, up), Math.Max(across, up));
+            if (fit.CompareTo(bestFit) < 0)
+                (best, bestFit) = (area with { Width = width, Height = height }, fit);
+        }
+        if (best is { } taken)
+            Split(taken);
+        return best;
+    }
+
+    /// <summary>The area is free again, joined to free space beside it wherever the two make a rectangle.</summary>
+    public void Return(PixelArea area)
+    {
+        AddFree([area]);
+        for (bool joined = true; joined; )
+        {
+            joined = false;
+            for (int i = 0; i < free.Count && !joined; i++)
+            {
+                for (int j = i + 1; j < free.Count && !joined; j++)
+                {
+                    if (Join(free[i], free[j]) is not { } whole)
+                        continue;
+                    free.RemoveAt(j);
+                    free.RemoveAt(i);
+                    AddFree([whole]);
+                    joined = true;
+                }
+            }
+        }
+    }
+
+    private void Split(PixelArea taken)
+    {
+        cut.Clear();
+        for (int i = free.Count - 1; i >= 0; i--)
+        {
+            var area = free[i];
+            if (!Overlap(area, taken))
+                continue;
+            free.RemoveAt(i);
+            if (taken.X > area.X)
+                cut.Add(area with { Width = taken.X - area.X });
+            if (taken.X + taken.Width < area.X + area.Width)
+                cut.Add(area with { X = taken.X + taken.Width, Width = area.X + area.Width - taken.X - taken.Width });
+            if (taken.Y > area.Y)
+                cut.Add(area with { Height = taken.Y - area.Y });
+            if (taken.Y + taken.Height < area.Y + area.Height)
+                cut.Add(
+                    area with
+                    {
+                        Y = taken.Y + taken.Height,
+                        Height = area.Y + area.Height - taken.Y - taken.Height,
+                    }
+                );
+        }
+        AddFree(cut);
+    }
+
+    /// <summary>Keeps only the largest: a free rectangle inside another is dropped.</summary>
+    private void AddFree(List<PixelArea> added)
+    {
+        foreach (var area in added)
+        {
+            if (free.Exists(other => Contains(other, area)))
+                continue;
+            free.RemoveAll(other => Contains(area, other));
+            free.Add(area);
+        }
+    }
+
+    /// <summary>Two free areas in one row or one column that meet or overlap, as one.</summary>
+    private static PixelArea? Join(PixelArea a, PixelArea b)
+    {
+        if (a.Y == b.Y && a.Height == b.Height && a.X <= b.X + b.Width && b.X <= a.X + a.Width)
+        {
+            int left = Math.Min(a.X, b.X);
+            return a with { X = left, Width = Math.Max(a.X + a.Width, b.X + b.Width) - left };
+        }
+        if (a.X == b.X && a.Width == b.Width && a.Y <= b.Y + b.Height && b.Y <= a.Y + a.Height)
+        {
+            int top = Math.Min(a.Y, b.Y);
+            return a with { Y = top, Height = Math.Max(a.Y + a.Height, b.Y + b.Height) - top };
+        }
+        return null;
+    }
+
+    private static bool Overlap(PixelArea a, PixelArea b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private static bool Contains(PixelArea outer, PixelArea inner) =>
+        inner.X >= outer.X
+        && inner.Y >= outer.Y
+        && inner.X + inner.Width <= outer.X + outer.Width
+        && inner.Y + inner.Height <= outer.Y + outer.Height;
+}
