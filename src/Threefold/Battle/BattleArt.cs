@@ -71,7 +71,7 @@ public sealed class BattleArt : Component
     /// </summary>
     protected override void OnCreate()
     {
-        Art.Preload(Bosses, ArtForms.Flash);
+        Art.Preload(Bosses, Figure);
         PreloadLetters();
         PreloadComboBadges();
         BackgroundLoopController.Current.Built += PreloadMap;

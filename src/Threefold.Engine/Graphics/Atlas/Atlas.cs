@@ -19,7 +19,7 @@ public sealed class Atlas
     private const int WhiteSide = 4;
 
     private readonly IAtlasTextures? textures;
-    private readonly List<IPagePacker> pages = [];
+    private readonly List<MaxRectsPacker> pages = [];
     private readonly Dictionary<Sprite, AtlasEntry> entries = [];
     private readonly List<AtlasRegion> released = [];
 
@@ -233,7 +233,7 @@ public sealed class Atlas
 
     private void AddPage()
     {
-        IPagePacker page = pages.Count == 0 ? new MaxRectsPacker(PageSize) : new ShelfPacker(PageSize);
+        var page = new MaxRectsPacker(PageSize);
         textures?.Open(pages.Count, page.Size);
         if (page.Take(WhiteSide, WhiteSide) is { } patch)
             textures?.Write(pages.Count, patch, [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)]);
