@@ -2,8 +2,7 @@ namespace Threefold.Engine;
 
 /// <summary>
 /// Hands out areas of a square page wherever they fit most snugly, keeping every largest free rectangle. It packs
-/// rasters of many sizes tighter than shelves do, but gives space back less well: it is for a page that is filled
-/// once and seldom given back to.
+/// rasters of many sizes tighter than shelves do; space given back is joined to its free neighbours.
 /// </summary>
 internal sealed class MaxRectsPacker(int size) : IPagePacker
 {
@@ -34,23 +33,17 @@ internal sealed class MaxRectsPacker(int size) : IPagePacker
     /// <summary>The area is free again, joined to free space beside it wherever the two make a rectangle.</summary>
     public void Return(PixelArea area)
     {
-        AddFree([area]);
-        for (bool joined = true; joined; )
+        for (int i = 0; i < free.Count; )
         {
-            joined = false;
-            for (int i = 0; i < free.Count && !joined; i++)
+            if (Join(area, free[i]) is { } joined)
             {
-                for (int j = i + 1; j < free.Count && !joined; j++)
-                {
-                    if (Join(free[i], free[j]) is not { } whole)
-                        continue;
-                    free.RemoveAt(j);
-                    free.RemoveAt(i);
-                    AddFree([whole]);
-                    joined = true;
-                }
+                free.RemoveAt(i);
+                (area, i) = (joined, 0);
+                continue;
             }
+            i++;
         }
+        AddFree([area]);
     }
 
     private void Split(PixelArea taken)
