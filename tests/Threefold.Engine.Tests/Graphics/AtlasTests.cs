@@ -125,7 +125,7 @@ public sealed class AtlasTests : IAtlasTextures
     }
 
     [Fact]
-    public void The_crowds_page_packs_rasters_of_mixed_sizes_tightly()
+    public void A_page_packs_rasters_of_mixed_sizes_tightly()
     {
         const int Side = 1024;
         var random = new Random(1);
@@ -137,14 +137,12 @@ public sealed class AtlasTests : IAtlasTextures
         Assert.InRange(taken / (double)(Side * Side), 0.85, 1);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Packed_areas_never_overlap_however_they_come_and_go(bool forTheCrowd)
+    [Fact]
+    public void Packed_areas_never_overlap_however_they_come_and_go()
     {
         const int Side = 512;
         var random = new Random(1);
-        IPagePacker packer = forTheCrowd ? new MaxRectsPacker(Side) : new ShelfPacker(Side);
+        var packer = new MaxRectsPacker(Side);
         var held = new List<PixelArea>();
         static Rect ToRect(PixelArea area) => new(area.X, area.Y, area.Width, area.Height);
 

@@ -2,15 +2,17 @@ namespace Threefold.Engine;
 
 /// <summary>
 /// Hands out areas of a square page wherever they fit most snugly, keeping every largest free rectangle. It packs
-/// rasters of many sizes tighter than shelves do; space given back is joined to its free neighbours.
+/// rasters of many sizes tightly, and joins space given back to its free neighbours.
 /// </summary>
-internal sealed class MaxRectsPacker(int size) : IPagePacker
+internal sealed class MaxRectsPacker(int size)
 {
     private readonly List<PixelArea> free = [new(0, 0, size, size)];
     private readonly List<PixelArea> cut = [];
 
+    /// <summary>The side of the page, in pixels.</summary>
     public int Size => size;
 
+    /// <summary>A free area of that size, or none if there is no room.</summary>
     public PixelArea? Take(int width, int height)
     {
         PixelArea? best = null;
