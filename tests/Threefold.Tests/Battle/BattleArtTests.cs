@@ -18,8 +18,8 @@ public class BattleArtTests
     }
 
     /// <summary>
-    /// The window's scale as it fits a desktop 1080, 1440 and 2160 high. The horde is drawn in one call at each: over
-    /// two pages it took hundreds.
+    /// At the window's scale as it fits a desktop 1080, 1440 and 2160 high, the field is drawn in one call; the rest
+    /// are the HUD's few. Over two pages the horde took hundreds.
     /// </summary>
     [Theory]
     [InlineData(0.5f)]
@@ -34,7 +34,9 @@ public class BattleArtTests
             battle.Step();
 
         Assert.Equal("", string.Join(", ", late));
-        Assert.InRange(battle.Drawn.DrawCalls, 1, 60);
+        var drawn = battle.Drawn;
+        Assert.InRange(drawn.DrawCalls, 1, 100);
+        Assert.InRange(drawn.Batches.ToArray().Max(batch => batch.QuadCount), drawn.QuadCount / 2, drawn.QuadCount);
         Assert.True(battle.Kills > 100);
     }
 
