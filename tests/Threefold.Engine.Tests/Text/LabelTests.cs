@@ -87,7 +87,8 @@ public sealed class LabelTests : EngineTest
             label.Text = $"{score}";
             GameLoop.Step(FrameSeconds, list);
         }
-        Assert.Equal((4 * 3, 1, 1), (list.QuadCount, list.DrawCalls, list.Atlas.PageCount));
+        // The crowd's page, which stays empty, and the one the letters share.
+        Assert.Equal((4 * 3, 1, 2), (list.QuadCount, list.DrawCalls, list.Atlas.PageCount));
         Assert.InRange(ShapedText.CachedCount, 0, 2048);
 
         label.VisibleCharacters = 1;
