@@ -12,30 +12,16 @@ public sealed class BattleArt : Component
     private static readonly string Ascii = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(c => (char)c));
 
     /// <summary>
-    /// What a fight's every frame is made of: the horde, the squad and all that they shoot, spill and drop, and the
-    /// bars, buttons and badges over them.
+    /// What the field is full of: the horde, the squad and all that they shoot, spill and drop. The HUD's plates and
+    /// buttons are not, so that they share the other pages with its letters.
     /// </summary>
-    private static readonly string[] CrowdArt =
-    [
-        "heroes/shadow",
-        "heroes/skills",
-        "shots",
-        "field/pickups",
-        "battle",
-        "hud",
-        "ui/bar_track",
-        "ui/button_dark",
-        "ui/button_plain",
-        "ui/glow",
-        "ui/icons/fast",
-        "ui/icons/pause",
-        "ui/pill",
-        "ui/rays",
-    ];
+    private static readonly string[] CrowdArt = ["heroes/shadow", "shots", "field/pickups", "battle"];
 
     private static readonly string[] PlainArt =
     [
         "heroes/portraits",
+        "heroes/skills",
+        "hud",
         "field/objects",
         "field/screen",
         "field/sky",
@@ -60,7 +46,7 @@ public sealed class BattleArt : Component
         Art.PreloadCrowd("fx", ArtForms.Enlarged);
         foreach (string path in CrowdArt)
             Art.PreloadCrowd(path);
-        Art.PreloadCrowd("ui/bar_fill", ArtForms.Flash);
+        Art.Preload("ui/bar_fill", ArtForms.Flash);
         foreach (string path in PlainArt)
             Art.Preload(path);
     }
