@@ -46,7 +46,12 @@ public partial class Node
     public virtual Vector2 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        // Under an unmoved parent, as most of a crowd is, adding zero gives what the inverse would, -0 included.
+        set =>
+            LocalPosition =
+                Parent is not { } parent ? value
+                : parent.WorldMatrix.IsIdentity ? value + Vector2.Zero
+                : parent.ToLocal(value);
     }
 
     public float Rotation

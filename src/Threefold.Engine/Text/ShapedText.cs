@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
@@ -22,12 +23,17 @@ internal sealed class ShapedText
         if (float.IsFinite(key.WrapWidth))
             block.MaxWidth = key.WrapWidth * ShapingSize;
         var colors = new Dictionary<IStyle, Color?>();
-        bool joinSyllables = key.Language == "ko";
+        Func<string, int, bool>? joined = key.Language switch
+        {
+            "ko" => BothHangulSyllables,
+            "ja" => InOneJapanesePhrase,
+            _ => null,
+        };
         foreach (var (text, color) in key.Rich ? RichText.Spans(key.Text) : [(key.Text, null)])
         {
             var style = new Style { FontSize = ShapingSize, FontWeight = (int)key.Weight };
             colors[style] = color;
-            block.AddText(joinSyllables ? JoinHangulSyllables(text) : text, style);
+            block.AddText(joined is null ? text : Join(text, joined), style);
         }
         int[] characters = [.. block.ToString().EnumerateRunes().Select(rune => rune.Value)];
         IsRightToLeft = StartsRightToLeft(characters);
@@ -41,11 +47,18 @@ internal sealed class ShapedText
         Width = Lines.Length == 0 ? 0 : Lines.Max(line => line.Width);
         CharacterCount = shownCharacter[^1];
         LacksGlyph = Lines.Any(line => line.Glyphs.Any(placed => placed.Glyph.IsMissing));
+        // A line that ends beside a joiner, or starts with a mark that closes a phrase, has cut a word or phrase
+        // that was longer than the line.
         SplitsWord = block.Lines.Any(line =>
             line.Start > 0
             && line.Start < characters.Length
-            && IsInWord(characters[line.Start - 1])
-            && IsInWord(characters[line.Start])
+            && (
+                IsInWord(characters[line.Start - 1])
+                    && (IsInWord(characters[line.Start]) || EndsWord(characters[line.Start]))
+                || characters[line.Start - 1] == WordJoiner
+                || characters[line.Start] == WordJoiner
+                || ClosingMarks.Contains((char)characters[line.Start])
+            )
         );
     }
 
@@ -103,21 +116,65 @@ internal sealed class ShapedText
         return new Line([.. glyphs], (right - left) / ShapingSize);
     }
 
-    // Korean breaks its lines between words, while the line breaking rules let a line end after any syllable:
-    // a word joiner between two syllables keeps a word on one line.
-    private static string JoinHangulSyllables(string text)
+    // The line breaking rules let a line end after any Korean syllable or Japanese character. Korean breaks between
+    // words, and Japanese between phrases: a word joiner inside a word or phrase keeps it on one line, unless it is
+    // longer than the line.
+    private static string Join(string text, Func<string, int, bool> joined)
     {
-        var joined = new StringBuilder(text.Length * 2);
+        var built = new StringBuilder(text.Length * 2);
         for (int i = 0; i < text.Length; i++)
         {
-            if (i > 0 && IsHangulSyllable(text[i - 1]) && IsHangulSyllable(text[i]))
-                joined.Append((char)WordJoiner);
-            joined.Append(text[i]);
+            if (i > 0 && joined(text, i))
+                built.Append((char)WordJoiner);
+            built.Append(text[i]);
         }
-        return joined.ToString();
+        return built.ToString();
     }
 
+    private static bool BothHangulSyllables(string text, int at) =>
+        IsHangulSyllable(text[at - 1]) && IsHangulSyllable(text[at]);
+
     private static bool IsHangulSyllable(char character) => character is >= '\uAC00' and <= '\uD7A3';
+
+    // A Japanese phrase is a word and the kana that follow it: "報酬の", "難しい", "ヒーローガチャで". It ends where
+    // the hiragana stop and a word in kanji, katakana or figures begins, except inside a verb such as "受け取る",
+    // where one kana that is not a particle stands between two kanji. Punctuation is left to the rules, and so are
+    // digits among themselves.
+    private static bool InOneJapanesePhrase(string text, int at)
+    {
+        char before = text[at - 1],
+            after = text[at];
+        if (JapaneseKind(before) is not { } first || JapaneseKind(after) is not { } second)
+            return false;
+        if (char.IsAsciiDigit(before) && char.IsAsciiDigit(after))
+            return false;
+        return first != JapaneseScript.Hiragana
+            || second == JapaneseScript.Hiragana
+            || after == '\u30FC'
+            || at >= 2 && IsKanji(text[at - 2]) && IsKanji(after) && !Particles.Contains(before);
+    }
+
+    private const string Particles = "のをにはがでともへや";
+
+    // East Asian marks that a line may not start with.
+    private const string ClosingMarks = "、。，．！？）」』】〉》ー";
+
+    private static bool IsKanji(char character) => character is (>= '\u4E00' and <= '\u9FFF') or '\u3005';
+
+    private static JapaneseScript? JapaneseKind(char character) =>
+        character switch
+        {
+            >= '\u3041' and <= '\u309F' => JapaneseScript.Hiragana,
+            (>= '\u30A0' and <= '\u30FF' and not '\u30FB') or (>= '\u31F0' and <= '\u31FF') => JapaneseScript.Word,
+            _ when IsKanji(character) || char.IsAsciiDigit(character) || character == '%' => JapaneseScript.Word,
+            _ => null,
+        };
+
+    private enum JapaneseScript
+    {
+        Hiragana,
+        Word,
+    }
 
     private static bool StartsRightToLeft(int[] characters) =>
         characters.FirstOrDefault(character => Rune.IsLetter(new Rune(character)))
@@ -129,6 +186,13 @@ internal sealed class ShapedText
     private static bool IsInWord(int character) =>
         character is >= 0x0E01 and <= 0x0E5B
         || character is < 0x0E00 or (>= 0x1E00 and < 0x2000) && Rune.IsLetterOrDigit(new Rune(character));
+
+    // A mark written straight after a word ("Commander!") belongs to that word, as its letters do.
+    private static bool EndsWord(int character) =>
+        Rune.GetUnicodeCategory(new Rune(character))
+            is UnicodeCategory.OtherPunctuation
+                or UnicodeCategory.ClosePunctuation
+                or UnicodeCategory.FinalQuotePunctuation;
 
     /// <summary>A glyph at an offset from the left end of its line's baseline.</summary>
     public readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Offset, Color? Color, int Character);

@@ -7,7 +7,7 @@ public sealed class ValueTween<T> : Tween
     private readonly Func<T> get;
     private readonly Action<T> set;
     private readonly Func<T, T, float, T> blend;
-    private readonly T end;
+    private T end;
     private T? start;
 
     internal ValueTween(object? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend)
@@ -18,6 +18,17 @@ public sealed class ValueTween<T> : Tween
     {
         start = value;
         set(value);
+        return this;
+    }
+
+    /// <summary>
+    /// Plays it again from the start, towards <paramref name="to"/>, taking its start value afresh as a new tween made
+    /// now would, so that an object that does the same move in each of its lives builds it once.
+    /// </summary>
+    public ValueTween<T> Replay(T to)
+    {
+        (end, start) = (to, null);
+        Restart();
         return this;
     }
 

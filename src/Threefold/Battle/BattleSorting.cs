@@ -22,14 +22,19 @@ public static class BattleSorting
     public const int DamageNumbers = 30;
 
     public const int Bullets = 100;
+    public const int Effects = ParticleEffect.AirOrder;
 
     /// <summary>
-    /// The heroes and the rings that they stand in are hidden neither by the crowd, nor by its numbers, nor by the
-    /// squad's own shots; bursts in the air and the bosses' shots still go over them.
+    /// The heroes and the rings that they stand in are hidden by nothing on the field: not by the crowd, nor its
+    /// numbers, nor the bursts, pools and bolts of the squad's own weapons, nor the bosses' shots, which still show
+    /// all round a hero that stands in them.
     /// </summary>
-    public const int HeroMarkers = 140;
-    public const int Heroes = 150;
-    public const int Effects = ParticleEffect.AirOrder;
+    public const int HeroMarkers = Effects + 20;
+    public const int Heroes = Effects + 30;
+
+    /// <summary>What flies over the squad: the strike plane and the helicopter.</summary>
+    public const int Sky = Heroes + 10;
+
     public const int Darkness = 250;
     public const int Bars = 300;
     public const int Texts = 400;

@@ -26,9 +26,9 @@ public static class GameplayScene
         scene.Place(new GameDataController());
         scene.Place(new PopupQueueManager());
         scene.Place(new DamageDisplayController());
-        scene.Add(CanvasInfoPointer.Build());
-
         var squadHud = new SquadHud();
+        scene.Add(CanvasInfoPointer.Build(squadHud.ComboName.Banner));
+
         var cameraSystem = BattleField.Build(scene);
         BattleEnemies.Build(scene);
         BattleScreens.Build(scene, squadHud);

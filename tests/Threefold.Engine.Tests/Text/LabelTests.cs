@@ -76,6 +76,58 @@ public sealed class LabelTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData("プレイした日ごとにギフトを1つ受け取れます。今月プレイした日数で宝箱が開きます。", 23, "今月")]
+    [InlineData("チャプターをクリアするたびに、報酬の多い難しいレベルが開きます。", 22, "難しい")]
+    [InlineData("このヒーローはヒーローガチャで手に入ります", 9, "ヒーローガチャで")]
+    [InlineData("装備をレベル1に戻し、強化費用の100%を受け取ります。", 23, "受け取ります")]
+    public void Japanese_breaks_between_phrases(string text, float wrapWidth, string kept)
+    {
+        Localization.CurrentLanguage = "Japanese";
+        var shaped = ShapedText.Get(text, new TextStyle(), wrapWidth);
+        var lines = shaped.Lines.Select(line => string.Concat(line.Glyphs.Select(g => text[g.Character]))).ToList();
+        Assert.True(lines.Count > 1);
+        Assert.Contains(lines, line => line.Contains(kept));
+        Assert.Equal(text, string.Concat(lines));
+    }
+
+    [Fact]
+    public void A_Japanese_word_longer_than_its_line_shrinks_rather_than_being_cut()
+    {
+        Localization.CurrentLanguage = "Japanese";
+        var label = new Label("最大エネルギー", Outlined with { Wrap = true }).Sized(200, 200);
+        Assert.Equal(
+            (1, true, false),
+            (label.Layout.LineCount, label.Layout.FontSize < Outlined.Size, label.Layout.SplitsWord)
+        );
+
+        // A line that would start with a comma counts as a cut too, so the label shrinks until it does not.
+        const string text = "クールタイム-25%、移動速度+8%";
+        var cut = Enumerable
+            .Range(10, 10)
+            .Select(width => ShapedText.Get(text, new TextStyle(), width / 2f))
+            .Where(shaped => shaped.Lines.Skip(1).Any(line => text[line.Glyphs.Min(g => g.Character)] == '、'))
+            .ToList();
+        Assert.NotEmpty(cut);
+        Assert.All(cut, shaped => Assert.True(shaped.SplitsWord));
+    }
+
+    [Fact]
+    public void A_mark_that_ends_a_word_is_never_left_alone_at_the_start_of_a_line()
+    {
+        const string text = "Welcome, Commander!";
+        var style = Outlined with { Wrap = true };
+        var widths = Enumerable.Range(16, 120).Select(tenth => tenth / 10f);
+        float cut = widths.Last(width =>
+            ShapedText.Get(text, style, width).Lines.Skip(1).Any(line => text[line.Glyphs[0].Character] == '!')
+        );
+        Assert.True(ShapedText.Get(text, style, cut).SplitsWord);
+
+        var label = new Label(text, style).Sized(cut * Outlined.Size, 200);
+        Assert.True(label.Layout.FontSize < Outlined.Size);
+        Assert.False(label.Layout.SplitsWord);
+    }
+
     [Fact]
     public void A_running_score_stays_in_one_draw_call_and_the_cache_stays_bounded()
     {

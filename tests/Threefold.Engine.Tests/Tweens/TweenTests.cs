@@ -111,6 +111,22 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_replayed_tween_starts_afresh_from_where_the_value_now_is_and_builds_nothing()
+    {
+        var grow = node.TweenScale(new Vector2(2), 0.2f);
+        grow.Eased(Ease.Linear);
+        Run(0.3f);
+        node.KillTweens();
+        node.SetScale(4);
+
+        long bytes = Garbage.Of(() => grow.Replay(Vector2.Zero));
+        Run(0.1f);
+        Assert.Equal((2f, 0L), (node.LocalScale.X, bytes));
+        Run(0.2f);
+        Assert.Equal((Vector2.Zero, true), (node.LocalScale, grow.IsDone));
+    }
+
+    [Fact]
     public void An_endless_yoyo_runs_only_while_its_node_is_active_and_does_not_drift()
     {
         int updates = 0;

@@ -40,6 +40,28 @@ public class BattleArtTests
         Assert.True(battle.Kills > 100);
     }
 
+    [Fact]
+    public void The_heroes_draw_over_every_burst_and_bolt_of_their_weapons_and_their_ultimate()
+    {
+        using var battle = new HordeBattle(size: 100);
+        SortedSet<string> over = [];
+        int played = 0;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            battle.Step();
+            if (frame % 20 != 0)
+                continue;
+            var effects = Scenes.FindAll<ParticleEffect>().Where(effect => effect.ParticleCount > 0).ToList();
+            played += effects.Count;
+            over.UnionWith(
+                effects.Where(effect => effect.SortingOrder >= BattleSorting.HeroMarkers).Select(e => e.Node.Name)
+            );
+        }
+
+        Assert.True(played > 100);
+        Assert.Equal("", string.Join(", ", over));
+    }
+
     private static SortedSet<string> WatchFighting(DrawList list)
     {
         SortedSet<string> late = [];

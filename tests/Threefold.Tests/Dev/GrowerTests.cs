@@ -192,6 +192,20 @@ public sealed class GrowerTests : IDisposable
     }
 
     [Fact]
+    public void A_weaker_squad_stays_weaker_in_the_retries_that_start_from_the_menu()
+    {
+        // At full strength the still pilot lasts minutes; this weak, it falls within seconds every time.
+        var losing = new Simulation(new BattleSetup(), PilotKind.Still) { Power = 0.01f };
+        var run = new GrowingRun(losing, game, battles: 2);
+
+        var first = run.PlayNext(isFirst: true, _ => { });
+        var retry = run.PlayNext(isFirst: false, _ => { });
+
+        Assert.Equal(("loss", "loss"), (first?.result, retry?.result));
+        Assert.InRange(retry!.battleSeconds, 0, 30);
+    }
+
+    [Fact]
     public void Gear_is_put_on_one_piece_at_a_time_where_quick_equip_would_swap_an_upgraded_piece_for_a_rarer_one()
     {
         game.EnterMenu();

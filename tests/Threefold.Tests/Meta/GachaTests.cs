@@ -285,6 +285,39 @@ public sealed class GachaTests : IDisposable
         Gacha.availableCharacter = [hero];
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_badge_on_a_chest_button_leaves_its_words_and_their_accents_clear(int language)
+    {
+        SettingDatas.Cache.SetLanguage(language);
+        TutorialData.CompletedTutorial(TutorialId.HowToChest);
+        ResourcesManager.Current.SetResource(ChestPurchase.Key(0), 12);
+        OpenGacha();
+        var badged = UIPopupGacha
+            .Current.popup.Tree()
+            .OfType<ThemedButton>()
+            .Where(button => button.ActiveInHierarchy)
+            .Select(button => (button, badge: button.Children.OfType<UiNode>().SingleOrDefault(c => c.Name == "Badge")))
+            .Where(pair => pair.badge is { ActiveInHierarchy: true })
+            .ToList();
+
+        Assert.Contains(badged, pair => pair.button.Caption.Term == "free");
+        foreach (var (button, badge) in badged)
+        foreach (var words in button.Face.Children.OfType<Label>().Where(label => label.ActiveInHierarchy))
+            Assert.True(
+                words.ScreenRect.Max.X <= badge!.ScreenRect.Min.X,
+                $"\"{words.Text}\" on {button.Name} runs under its badge"
+            );
+    }
+
     private void OpenGacha() => game.Tap("TabGacha").Run(1);
 
     /// <summary>Steps through the reveals up to the grid of rewards.</summary>

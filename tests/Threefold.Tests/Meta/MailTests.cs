@@ -84,13 +84,26 @@ public sealed class MailTests : IDisposable
         var templates = MailSO.Load();
         var advertMail = templates.Write(MailSO.LevelSupply, 2);
         advertMail.claimOption = ClaimOption.ADS;
-        MailData.Edit(box => box.mails.AddRange([advertMail, templates.Write(MailSO.ChapterSupply, 1)]));
+        // Two chapter mails carry the same energy, which the rewards popup shows in one summed cell.
+        MailData.Edit(box =>
+            box.mails.AddRange([
+                advertMail,
+                templates.Write(MailSO.ChapterSupply, 1),
+                templates.Write(MailSO.ChapterSupply, 2),
+            ])
+        );
         IAPPlayerDatas.Edit(purchases => purchases.removeAds = removeAds);
         int gems = Held(ItemInfo.gem);
+        int energy = Held(ItemInfo.energy);
         Open();
 
-        game.Tap("PopupMail/ClaimAll");
+        game.Tap("PopupMail/ClaimAll").Run(1);
+        var cells = UIRewardsManager.Current.popup.Tree().OfType<UIRewardItem>().ToList();
+        Assert.Equal(cells.Count, cells.DistinctBy(cell => (cell.itemInfo.type, cell.itemInfo.id)).Count());
+        int chapterEnergy = templates.mail[MailSO.ChapterSupply].rewardItems[0].amount;
+        Assert.Contains(cells, cell => cell.itemInfo.type == ItemTypeV2.Energy && cell.amount >= 2 * chapterEnergy);
         CloseRewards();
+        Assert.True(Held(ItemInfo.energy) >= energy + 2 * chapterEnergy);
         Assert.Equal(left, Box.mails.Select(mail => mail.type));
         Assert.Equal(gems + templates.mail[MailSO.Welcome].rewardItems[0].amount, Held(ItemInfo.gem));
         Assert.Equal(1, Box.rookieReward);

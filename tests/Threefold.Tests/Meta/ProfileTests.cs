@@ -77,8 +77,10 @@ public sealed class ProfileTests : IDisposable
 
         game.Tap("UIPopupProfile/ProfileFrames").Run(3);
         var frames = ProfileAsset.Load().frameAvatar;
+        // A frame names its chapter by number, which some languages word apart from a chapter's name.
+        Localization.CurrentLanguage = "Japanese";
         game.Tap("UIPopupProfile/Cell2").Run(0.1f);
-        Assert.Equal([Localization.Format("Language/campaign_clear_chapter", frames[2].chapterUnlock)], Notices());
+        Assert.Equal([Localization.Format("Language/clear_chapter_to_unlock", frames[2].chapterUnlock)], Notices());
 
         // The last row has two cells past the four frames.
         game.Run(3).Tap("UIPopupProfile/Cell4").Tap("UIPopupProfile/Cell5").Run(0.1f);

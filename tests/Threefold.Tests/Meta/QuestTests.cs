@@ -62,7 +62,7 @@ public sealed class QuestTests : IDisposable
         });
         Open();
         game.Tap("UIDailyQuestManager/QuestTabWeekly").Run(1.5f);
-        Assert.StartsWith("Resets in: 0d:00:00:", game.Find<Label>("UIDailyQuestManager/Reset").Text);
+        Assert.StartsWith("Resets in: 0d 00:00:", game.Find<Label>("UIDailyQuestManager/Reset").Text);
         game.Tap("UIDailyQuestManager/QuestTabDaily").Run(0.5f);
 
         game.Run(30);

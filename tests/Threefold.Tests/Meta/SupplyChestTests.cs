@@ -96,6 +96,18 @@ public sealed class SupplyChestTests : IDisposable
         Assert.Equal([1, 0, 0, 0], SupplyChestData.Load().collectedRewards);
     }
 
+    [Fact]
+    public void A_days_supplies_reach_the_first_chest()
+    {
+        SupplyChestData.Edit(record =>
+            record.supplyCallPoint = SupplyChest.Slots.Length * SupplyChestData.maximumCallPerType
+        );
+        Open();
+        game.Tap("PopupSupplyChestController/Chest0");
+        CloseRewards();
+        Assert.Equal([1, 0, 0, 0], SupplyChestData.Load().collectedRewards);
+    }
+
     [Theory]
     [InlineData(120, new[] { 1, 1, 1, 0 }, 0, new[] { 0, 0, 0, 0 })]
     [InlineData(100, new[] { 1, 0, 1, 0 }, 100, new[] { 1, 0, 1, 1 })]

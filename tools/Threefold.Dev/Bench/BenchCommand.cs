@@ -10,8 +10,11 @@ internal sealed class BenchCommand : IDevCommand
     private const int FramesPerSecond = 60;
     private const int TurnSeconds = 5;
 
-    /// <summary>Game seconds in which the horde closes in, the pools fill and the code is compiled in full.</summary>
-    private const int WarmUpSeconds = 30;
+    /// <summary>
+    /// Game seconds in which the horde closes in, the pools fill and the code is compiled in full. The damage numbers'
+    /// pool is the last to fill: it grows for about 90 s, until it holds as many as the crowd ever shows at once.
+    /// </summary>
+    private const int WarmUpSeconds = 120;
 
     public Command Define()
     {

@@ -3,7 +3,10 @@ namespace Threefold.Dev;
 /// <summary>A battle to simulate: where, with whom, and who plays it.</summary>
 public sealed record Simulation(BattleSetup Setup, PilotKind Pilot = PilotKind.Good)
 {
-    /// <summary>Multiplies the heroes' attack and health, in place of the levels and gear of a grown account.</summary>
+    /// <summary>
+    /// Multiplies the heroes' attack and health in every battle, in place of the levels and gear of a grown account, or
+    /// below 1 to stand in for a player who steers worse.
+    /// </summary>
     public float Power { get; init; } = 1;
 
     public TextWriter? Timeline { get; init; }
@@ -14,6 +17,13 @@ public sealed record Simulation(BattleSetup Setup, PilotKind Pilot = PilotKind.G
         game.EnterBattle(Setup);
         if (!Setup.Tutorials)
             TutorialData.Edit(tutorials => tutorials.isCompletedFirstCampaign = true);
+        Strengthen(game);
+        return new BattleRun(game, Pilot) { Timeline = Timeline };
+    }
+
+    /// <summary>Applies <see cref="Power"/> to the squad of the battle that has just begun.</summary>
+    public void Strengthen(TestGame game)
+    {
         foreach (var hero in game.Battle.squads.teams)
         {
             foreach (var stat in (CharStatType[])[CharStatType.Atk, CharStatType.MaxHP])
@@ -21,6 +31,5 @@ public sealed record Simulation(BattleSetup Setup, PilotKind Pilot = PilotKind.G
             hero.UpdateTotalStats();
             hero.currentHP *= Power;
         }
-        return new BattleRun(game, Pilot) { Timeline = Timeline };
     }
 }

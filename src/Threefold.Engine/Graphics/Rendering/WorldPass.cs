@@ -44,33 +44,51 @@ internal sealed class WorldPass
         var view = camera.WorldBounds;
         foreach (var renderer in renderers)
         {
-            if (renderer.IsWithin(view) && !IsHosted(renderer.Node))
-                Enqueue(renderer, renderer.Node);
+            if (renderer.IsWithin(view) && FindGroup(renderer.Node, out var grouped))
+                Enqueue(renderer, grouped);
         }
         list.View = camera.ViewMatrix;
         queue.Flush(list);
         list.View = Matrix3x2.Identity;
     }
 
-    private static bool IsHosted(Node? node)
-    {
-        while (node is { DrawsOwnRenderers: false })
-            node = node.Parent;
-        return node is not null;
-    }
-
-    /// <summary>A group takes its own place in a queue when its first member turns up.</summary>
-    private void Enqueue(Renderer renderer, Node? from)
+    private static Node? NearestGroup(Node? from)
     {
         while (from is { SortingGroup: null })
             from = from.Parent;
+        return from;
+    }
+
+    /// <summary>
+    /// In one walk up from the node: false when a node on the way draws its own renderers, which this pass then
+    /// leaves alone; otherwise the nearest node with a sorting group, if any.
+    /// </summary>
+    private static bool FindGroup(Node node, out Node? grouped)
+    {
+        grouped = null;
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at.DrawsOwnRenderers)
+                return false;
+            if (grouped is null && at.SortingGroup is not null)
+                grouped = at;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// A group takes its own place in a queue when its first member turns up. <paramref name="from"/> is the nearest
+    /// node with a group, or none.
+    /// </summary>
+    private void Enqueue(Renderer renderer, Node? from)
+    {
         if (from?.SortingGroup is not { } group)
         {
             queue.Add(renderer);
             return;
         }
         if (group.Members.Count == 0)
-            Enqueue(group, from.Parent);
+            Enqueue(group, NearestGroup(from.Parent));
         group.Members.Add(renderer);
     }
 }

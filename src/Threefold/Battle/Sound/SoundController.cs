@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Threefold;
 
 /// <summary>Plays the battle's effects and its music, as far as the player's switches allow at the time of each call.</summary>
 public sealed class SoundController(GameplaySoundData soundData, AudioSource bgSource) : Singleton<SoundController>
 {
     private readonly SoundPooledObject soundPooledObject = SoundPooledObject.Recipe;
-    private readonly Dictionary<SoundClip, int> shotFrames = [];
+
+    /// <summary>By clip: the frame of its last play, and what is played, made once.</summary>
+    private readonly Dictionary<SoundClip, (int Frame, GameplayAudioData Sound)> shots = [];
 
     /// <summary>The music last asked for, whether or not it plays.</summary>
     public GameplayBgMusic bgMusicType { get; private set; }
@@ -24,10 +28,11 @@ public sealed class SoundController(GameplaySoundData soundData, AudioSource bgS
     /// <summary>A bullet's own clip. All the bullets of one frame share one play of it.</summary>
     public void PlayShot(SoundClip clip)
     {
-        if (shotFrames.GetValueOrDefault(clip, -1) == Time.Frame)
+        ref var shot = ref CollectionsMarshal.GetValueRefOrAddDefault(shots, clip, out bool known);
+        if (known && shot.Frame == Time.Frame)
             return;
-        shotFrames[clip] = Time.Frame;
-        Play(new GameplayAudioData(clip));
+        shot = (Time.Frame, known ? shot.Sound : new GameplayAudioData(clip));
+        Play(shot.Sound);
     }
 
     public void PlayBgMusc(GameplayBgMusic bgMusic)

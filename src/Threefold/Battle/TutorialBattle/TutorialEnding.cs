@@ -78,9 +78,9 @@ public sealed class TutorialEnding(Node pad) : Component
             .With(new SpriteRenderer("tutorial/battle/shadow") { SortingOrder = BattleSorting.GroundEffects });
         var body = helicopter
             .AddChild("Body")
-            .With(new SpriteRenderer("tutorial/battle/helicopter") { SortingOrder = BattleSorting.Effects });
+            .With(new SpriteRenderer("tutorial/battle/helicopter") { SortingOrder = BattleSorting.Sky });
         var rotor = body.AddChild("Rotor")
-            .With(new SpriteRenderer("tutorial/battle/rotor") { SortingOrder = BattleSorting.Effects + 1 });
+            .With(new SpriteRenderer("tutorial/battle/rotor") { SortingOrder = BattleSorting.Sky + 1 });
         rotor.LocalPosition = RotorHub;
         Tweens
             .Value(

@@ -100,6 +100,14 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>Puts a badge on the button's corner, and keeps the caption and the price clear of it.</summary>
+    public static T WithBadge<T>(this T button, UiNode badge)
+        where T : ThemedButton
+    {
+        button.MakeRoomForBadge();
+        return button.With(badge);
+    }
+
     /// <summary>Leaves out the click, for a button whose action plays its own sound.</summary>
     public static T Silenced<T>(this T button)
         where T : PressButton

@@ -31,6 +31,12 @@ public static partial class Ui
     public static Chip Tag(Words text) =>
         new Chip(text, Sprite.Load("ui/tag"), Color.White).Padded(new Insets(Theme.Gap, 0, Theme.GapLarge, 0));
 
+    /// <summary>How far a badge reaches in from the right edge of what it sits on.</summary>
+    public const float BadgeReach = BadgeSide / 2 + BadgeInset;
+
+    private const float BadgeSide = 60;
+    private const float BadgeInset = Theme.GapSmall;
+
     /// <summary>The pulsing red mark on its parent's top right corner that says something is waiting.</summary>
     public static Image Badge() => new Image("ui/alert").AsBadge().Pulsing(1.14f);
 
@@ -72,6 +78,5 @@ public static partial class Ui
         new WorldView(new ParticleEffect(name), zoom).Named(name).Floating();
 
     private static T AsBadge<T>(this T mark)
-        where T : UiNode =>
-        mark.Named(nameof(Badge)).Floating().Straddle(Align.TopRight, -Theme.GapSmall, -Theme.GapSmall + 4);
+        where T : UiNode => mark.Named(nameof(Badge)).Floating().Straddle(Align.TopRight, -BadgeInset, -BadgeInset + 4);
 }

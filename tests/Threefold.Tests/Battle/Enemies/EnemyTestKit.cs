@@ -11,6 +11,9 @@ internal static class EnemyTestKit
     public const int MiniBoss = 19;
     public const int FinalBoss = 20;
 
+    /// <summary>The first chapter's strength, which every enemy of an empty field's battle carries.</summary>
+    public static EnemyStatMultiplySheet ChapterOne => EnemyStatMultiplySheet.Get(0);
+
     public static EnemyManagerJobs Director => EnemyManagerJobs.Current;
     public static GameplayUnitGenerator Spawner => Director.unitGenerator;
     public static EnemiesController Enemies => Director.enemiesControll;

@@ -108,7 +108,7 @@ public class EnemyUnitTests
         Assert.Equal([walker.curMesPool.Node], walker.Node.Children);
         Assert.Equal((BattleTags.Enemy, Vector2.One, false), (walker.Node.Tag, walker.Node.LocalScale, walker.isElite));
         Assert.Equal(walker.curMesPool.stats.mass, walker.physUnit.rb2Dprojector.Mass);
-        Assert.Equal(walker.curMesPool.stats.atk, walker.dmg);
+        Assert.Equal(walker.curMesPool.stats.atk * ChapterOne.multiAtk, walker.dmg, 1f);
         Assert.Equal(walker.speed, walker.physUnit.velocity.X, 0.01f);
         Assert.False(walker.IsFlipped());
     }

@@ -41,7 +41,7 @@ public class SpawnerTests
 
         Spawner.SpawnEliteWave(Shambler, pps: 1, eps: 1, _time: 101);
         var elite = Enemies.allEnemies.Values.Single();
-        Assert.Equal(row.eliteStat[0] * (1 + 100 * row.eliteMulti[0]), elite.maxHP, 1f);
+        Assert.Equal(row.eliteStat[0] * (1 + 100 * row.eliteMulti[0]) * ChapterOne.multiHP, elite.maxHP, 1f);
 
         int hams = Pickups(HAM);
         elite.Slay();
@@ -90,7 +90,11 @@ public class SpawnerTests
         var boss = game.LandBoss(MiniBoss);
         Assert.Equal(75, Enemies.allEnemies.Values.Count(unit => unit.Node.Tag == BattleTags.Barrier));
         Assert.Equal(76, Enemies.allEnemies.Count);
-        Assert.Equal(boss.curMesPool.stats.hp * EnemyStatConstantSheet.Get(0).miniBossStat[0], boss.maxHP);
+        Assert.Equal(
+            boss.curMesPool.stats.hp * EnemyStatConstantSheet.Get(0).miniBossStat[0] * ChapterOne.multiHP,
+            boss.maxHP,
+            1f
+        );
 
         boss.Slay();
         game.Step(3);

@@ -35,6 +35,22 @@ public class HudTests
     }
 
     [Fact]
+    public void The_score_lies_whole_on_its_own_plate_below_the_clock()
+    {
+        using var game = TestGame.InBattle();
+        var score = game.Find<NumberLabel>("Hud/Score");
+        score.Value = 12_345_678;
+        game.Step();
+
+        var plate = game.Find<UiNode>("Hud/ScorePlate").ScreenRect;
+        var digits = score.ScreenRect;
+        bool inside =
+            Vector2.Min(digits.Min, plate.Min) == plate.Min && Vector2.Max(digits.Max, plate.Max) == plate.Max;
+        Assert.True(inside, $"The score {digits} spills off its plate {plate}");
+        Assert.False(plate.Overlaps(game.Find<UiNode>("Hud/Clock").ScreenRect));
+    }
+
+    [Fact]
     public void The_exp_bar_stays_full_through_a_level_up_and_stops_blinking_though_the_battle_is_paused()
     {
         using var game = TestGame.InBattle();

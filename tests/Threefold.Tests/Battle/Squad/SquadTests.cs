@@ -197,6 +197,36 @@ public class SquadTests
         Assert.Same(arrow, UIPointerArrowItem.GetPooledInstance(icon: null));
     }
 
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(20, 35)]
+    [InlineData(35, 20)]
+    public void An_arrow_keeps_off_the_combo_banner_and_still_lies_the_way_of_its_target(float x, float y)
+    {
+        using var game = QuietBattle();
+        var combo = Scenes.FindAll<ComboNamePanel>().Single();
+        combo.Node.Active = true;
+        combo.ShowCombo(0);
+        var chest = Scenes.Active.Add(new Node("Chest") { LocalPosition = new Vector2(x, y) });
+        var arrow = UIPointerArrowItem.GetPooledInstance(icon: null);
+        arrow.target = chest;
+
+        game.Step(2);
+        // The head is a drop of about 120 units around the icon; its picture's box has empty corners.
+        var banner = combo.Banner.ScreenRect;
+        var content = (UiNode)arrow.Node.Find("Content")!;
+        Rect[] parts =
+        [
+            Rect.Around(content.ScreenRect.Center, new Vector2(120)),
+            .. content.Tree().OfType<UiNode>().Select(part => part.ScreenRect),
+        ];
+        Assert.True(content.ActiveInHierarchy);
+        Assert.DoesNotContain(parts, part => part.Overlaps(banner));
+        var squad = Camera.Main!.WorldToScreen(game.Battle.squads.leader.pos2D);
+        var way = Vector2.Normalize(content.ScreenRect.Center - squad);
+        Assert.True(Vector2.Dot(way, Vector2.Normalize(new Vector2(x, y))) > 0.95f, $"The arrow lies {way}");
+    }
+
     [Fact]
     public void Of_things_that_lie_the_same_way_only_the_nearest_has_its_arrow_shown()
     {

@@ -123,6 +123,7 @@ public sealed class GrowingRun(Simulation simulation, TestGame game, int battles
 
         game.Tap("Home/Play");
         BattleRun.AwaitStart(game);
+        simulation.Strengthen(game);
         return new BattleRun(game, simulation.Pilot) { Timeline = simulation.Timeline };
     }
 }

@@ -9,8 +9,22 @@ public sealed class CanvasInfoPointer : Singleton<CanvasInfoPointer>
     /// <summary>The arrows that have a target, shown or not.</summary>
     public IReadOnlyList<UIPointerArrowItem> InUse => inUse;
 
-    public static Canvas Build() =>
-        new Canvas("Pointers") { SortingOrder = CanvasOrder.Pointers }.With(new CanvasInfoPointer());
+    /// <summary>Panels of the HUD that the arrows keep clear of while the panels show.</summary>
+    private readonly UiNode[] panels;
+
+    private CanvasInfoPointer(UiNode[] panels) => this.panels = panels;
+
+    public static Canvas Build(params UiNode[] panels) =>
+        new Canvas("Pointers") { SortingOrder = CanvasOrder.Pointers }.With(new CanvasInfoPointer(panels));
+
+    /// <summary>Whether an arrow that takes up <paramref name="place"/> would lie on a panel that shows.</summary>
+    public bool IsOnPanel(Rect place)
+    {
+        foreach (var panel in panels)
+            if (panel.ActiveInHierarchy && panel.ScreenRect.Overlaps(place))
+                return true;
+        return false;
+    }
 
     public UIPointerArrowItem GetObject()
     {

@@ -15,6 +15,14 @@ public sealed class UIPointerArrowItem : VectorGameplayBehavior
     private const float UprightBulge = 0.25f;
     private const float IconSide = 76;
 
+    /// <summary>How far in towards the squad an arrow may come to stay off a panel, as a share of its circle.</summary>
+    private const float NearestShare = 0.5f;
+    private const float InwardStep = 8;
+
+    /// <summary>The head's drop around the icon, and how far its tip reaches, from the picture's pivot.</summary>
+    private const float DropRadius = 61;
+    private const float DropTip = 100;
+
     private static readonly Vector2 Lift = new(0, 0.5f);
 
     private readonly UiNode pointerRectTransform;
@@ -71,13 +79,35 @@ public sealed class UIPointerArrowItem : VectorGameplayBehavior
         var root = camera.WorldToScreen(_cacheRootPos);
         var direction = (onScreen - root).Normalized();
         float radius = radiusPointer * Screen.Width * (1 + MathF.Abs(direction.Y) * UprightBulge);
-        pointerRectTransform.Position = root + direction * radius;
+        pointerRectTransform.Position = root + direction * ClearRadius(root, direction, radius);
         arrow.RotateTransform2D(goal - _cacheRootPos);
 
         int distance = MathX.RoundToInt(Vector2.Distance(goal, _cacheRootPos));
         if (distance != shownDistance)
             txtDistances.Text = $"{shownDistance = distance}m";
         Show(!IsCoveredByNearer());
+    }
+
+    /// <summary>
+    /// The radius on the arrow's own line at which it lies off the HUD's panels, such as the combo banner in the
+    /// corner that the circle crosses; no nearer than half the circle.
+    /// </summary>
+    private static float ClearRadius(Vector2 root, Vector2 direction, float radius)
+    {
+        var pointers = CanvasInfoPointer.Current;
+        float nearest = radius * NearestShare;
+        while (radius > nearest && pointers.IsOnPanel(Footprint(root + direction * radius, direction)))
+            radius -= InwardStep;
+        return Math.Max(radius, nearest);
+    }
+
+    /// <summary>What an arrow at that place covers: the drop of its head around the icon, and its distance below.</summary>
+    private static Rect Footprint(Vector2 place, Vector2 direction)
+    {
+        var tip = place + direction * DropTip;
+        var low = place - new Vector2(DropRadius, IconSide + Theme.Small.Size / 2);
+        var high = place + new Vector2(DropRadius, DropRadius);
+        return Rect.FromCorners(Vector2.Min(low, tip), Vector2.Max(high, tip));
     }
 
     // Things that lie the same way would stack their arrows and distances; only the nearest one's shows.

@@ -5,6 +5,8 @@ public sealed partial class UIGameplayController
     private const float ToolSide = 96;
     private const float CounterWidth = 220;
     private const float SkillButtonsBottom = 140;
+    private const float ScoreHeight = 60;
+    private const float ScoreIconShare = 0.75f;
 
     /// <summary>Centres the boss's bar between the pause button and the counters.</summary>
     private const float BossBarX = -52;
@@ -54,7 +56,7 @@ public sealed partial class UIGameplayController
                             squadHud.SpeedButton
                         )
                         .Anchor(Align.TopLeft, Theme.Gap, -ToolsTop),
-                    Ui.Column(clock, squadHud.Score).Spaced(Theme.GapTiny).Anchor(Align.Top, 0, -ToolsTop),
+                    Ui.Column(clock, ScorePlate(squadHud.Score)).Spaced(Theme.GapTiny).Anchor(Align.Top, 0, -ToolsTop),
                     Ui.Column(goldCountObj, scrapCountObj)
                         .Anchor(Align.TopRight, -Theme.Gap, -ToolsTop - Theme.GapTiny),
                     bossTittle.View.Anchor(Align.Top, BossBarX, -BossTop),
@@ -85,6 +87,18 @@ public sealed partial class UIGameplayController
         counter.Caption.Flex();
         return counter;
     }
+
+    /// <summary>
+    /// The running score on a plate of its own: bare, it read as one more damage number, and the numbers of the
+    /// enemies that passed under it ran into its digits.
+    /// </summary>
+    private static Row ScorePlate(NumberLabel score) =>
+        new Row(new Image("ui/icons/trophy").Sized(Theme.IconSize * ScoreIconShare), score.Named("Score"))
+            .Spaced(Theme.GapTiny)
+            .Padded((Theme.GapSmall + Theme.GapTiny, 0))
+            .Tall(ScoreHeight)
+            .Backed(new Image("hud/plate"))
+            .Named("ScorePlate");
 
     private Row Clock() =>
         new Row(new Image("hud/stopwatch").Sized(76), playTimeText.Named("Clock").Wide(210))

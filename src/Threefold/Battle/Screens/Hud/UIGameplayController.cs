@@ -28,7 +28,16 @@ public sealed partial class UIGameplayController : Singleton<UIGameplayControlle
             StartRoutine(TimedBlock());
     }
 
-    public void UpdatePlayTime(float time) => playTimeText.Text = Utils.FormatTime(time);
+    /// <summary>The clock's text is written again only when the time that it shows has changed.</summary>
+    public void UpdatePlayTime(float time)
+    {
+        if (time == shownPlayTime)
+            return;
+        shownPlayTime = time;
+        playTimeText.Text = Utils.FormatTime(time);
+    }
+
+    private float shownPlayTime = float.NaN;
 
     public void UpdateGoldCount(float number) => ShowCount(goldCountObj, number);
 

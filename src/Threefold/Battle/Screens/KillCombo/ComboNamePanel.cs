@@ -38,6 +38,9 @@ public sealed class ComboNamePanel : Component
         new UiNode("ComboName", comboObj.Hidden()).Sized(Width, Height).Anchor(Align.Top).Add(this);
     }
 
+    /// <summary>The banner itself, shown while a combo runs.</summary>
+    public UiNode Banner => comboObj;
+
     public void ShowCombo(int comboID)
     {
         var look = conmboInfos[comboID];

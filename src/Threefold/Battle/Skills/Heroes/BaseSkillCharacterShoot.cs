@@ -40,8 +40,23 @@ public abstract class BaseSkillCharacterShoot : ActiveSkill
         StartRoutine(volley);
     }
 
-    /// <summary>The shots of one attack. It waits at least once.</summary>
+    /// <summary>
+    /// The shots of one attack. It waits at least once. One attack runs at a time, so a skill may hand out the same
+    /// reusable steps each time.
+    /// </summary>
     protected abstract IEnumerable<Wait> Volley(Vector2 targetPos);
+
+    /// <summary>The steps of an attack at one spot, which a skill keeps and hands out for each attack.</summary>
+    protected abstract class AttackSteps : ReusableSteps
+    {
+        public Vector2 target;
+
+        public AttackSteps At(Vector2 spot)
+        {
+            target = spot;
+            return this;
+        }
+    }
 
     private bool Sights(EnemyUnit? enemy, Vector2 offset)
     {

@@ -13,7 +13,7 @@ public sealed class SkillPhoneCallPlane : BaseSkill
         kit => new BulletMotherPlaneDropBullet
         {
             bulletDropPrefab = Bomb,
-            plane = kit.Picture("strike/plane", order: BattleSorting.Effects + 1).Node,
+            plane = kit.Picture("strike/plane", order: BattleSorting.Sky).Node,
             shadow = kit.Picture("strike/plane_shadow", order: BattleSorting.Bullets).Node,
         }
     );

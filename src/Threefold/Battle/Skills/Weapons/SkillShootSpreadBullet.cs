@@ -18,20 +18,47 @@ public sealed class SkillShootSpreadBullet : PeriodicSkill
     /// <summary>The degrees between two neighbours in a fan.</summary>
     public float angleDelta;
 
-    protected override IEnumerable<Wait> Volley()
+    private SpareSteps<Bursts>? bursts;
+
+    protected override IEnumerable<Wait> Volley() => (bursts ??= new(() => new Bursts(this))).Free();
+
+    /// <summary>From the end of the frame, one fan a burst, with a pause between two bursts.</summary>
+    private sealed class Bursts(SkillShootSpreadBullet skill) : FrameEndVolley
     {
-        yield return Wait.EndOfFrame;
-        int count = TrueProjectileCount();
-        int perBurst = bulletPerRound == OneFan ? count : Math.Min(bulletPerRound, count);
-        var aim = SkillTargets.Boss is { } boss ? SkillTargets.Direction(host.pos2D, boss) : host.forwardDir;
-        var stats = Snapshot() with { critRate = critRate + TrueCritRate(), critDmg = critDamage + TrueCritDmg() };
-        for (int i = 0; i < count; i++)
+        private int count;
+        private int perBurst;
+        private Vector2 aim;
+        private BulletStats stats;
+        private int fired;
+
+        protected override bool Fire(out Wait wait)
         {
-            int place = i % perBurst;
-            if (place == 0 && i > 0)
-                yield return Wait.GameSeconds(fireRateTime);
-            TakeBullet<BulletShootForward>(host.posSpawnBullet, stats)
-                .Shoot(Fan.Direction(aim, place, perBurst, angleDelta));
+            wait = default;
+            if (fired >= count)
+                return false;
+            do
+            {
+                int place = fired % perBurst;
+                skill
+                    .TakeBullet<BulletShootForward>(skill.host.posSpawnBullet, stats)
+                    .Shoot(Fan.Direction(aim, place, perBurst, skill.angleDelta));
+            } while (++fired < count && fired % perBurst != 0);
+            wait = Wait.GameSeconds(skill.fireRateTime);
+            return fired < count;
+        }
+
+        protected override void Aim()
+        {
+            var host = skill.host;
+            fired = 0;
+            count = skill.TrueProjectileCount();
+            perBurst = skill.bulletPerRound == OneFan ? count : Math.Min(skill.bulletPerRound, count);
+            aim = SkillTargets.Boss is { } boss ? SkillTargets.Direction(host.pos2D, boss) : host.forwardDir;
+            stats = skill.Snapshot() with
+            {
+                critRate = skill.critRate + skill.TrueCritRate(),
+                critDmg = skill.critDamage + skill.TrueCritDmg(),
+            };
         }
     }
 }

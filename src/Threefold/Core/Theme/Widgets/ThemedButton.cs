@@ -11,6 +11,7 @@ public class ThemedButton : PressButton
 
     private readonly UiNode strut = new UiNode().Sized(MinWidth, Theme.ButtonHeight);
     private Sprite? enabledSprite;
+    private bool badged;
 
     public ThemedButton(Words caption, ButtonLook look, Action? onClick, Sprite? icon = null)
         : base(caption.NodeName, onClick)
@@ -50,6 +51,8 @@ public class ThemedButton : PressButton
         strut.Sized(SmallMinWidth, Theme.SmallButtonHeight);
         Background.DetailScale = SmallDetail;
         Face.Spaced(Theme.GapTiny).Padded(new Insets(Theme.Gap, 0, Theme.Gap, FacePadding.Bottom * SmallDetail));
+        if (badged)
+            MakeRoomForBadge();
         foreach (var child in Face.Children)
         {
             if (child is Label label)
@@ -57,6 +60,16 @@ public class ThemedButton : PressButton
             else if (child is Image image)
                 image.Sized(Theme.IconSize * SmallDetail);
         }
+    }
+
+    /// <summary>
+    /// Widens the face's right margin past the badge on the corner: the end of a caption, and the marks above its
+    /// letters, would lie under it.
+    /// </summary>
+    internal void MakeRoomForBadge()
+    {
+        badged = true;
+        Face.Padding = Face.Padding with { Right = Math.Max(Face.Padding.Right, Ui.BadgeReach + Theme.GapTiny) };
     }
 
     /// <summary>Leaves only the icon, on a square.</summary>

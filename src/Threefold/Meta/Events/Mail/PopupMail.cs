@@ -41,7 +41,7 @@ public sealed partial class PopupMail : PopupSingleton<PopupMail>
 
     /// <summary>
     /// Takes every free mail, and with adverts removed every advert mail but the rookie's, and grants all their
-    /// items at once. They leave the box.
+    /// items at once, equal items summed. They leave the box.
     /// </summary>
     public void ClaimAll()
     {
@@ -54,7 +54,10 @@ public sealed partial class PopupMail : PopupSingleton<PopupMail>
             return;
         payment.Save(box);
         SetView();
-        var rewards = ResourceUtils.GetExtractResources(taken.SelectMany(mail => mail.rewardItems), false, 0);
+        // Mails of one kind carry the same items; the rewards popup shows each item once, summed.
+        var rewards = ResourceUtils.GetCombineResources(
+            ResourceUtils.GetExtractResources(taken.SelectMany(mail => mail.rewardItems), false, 0)
+        );
         payment.Grant(ResourceChangeSource.MailClaim, rewards).ShowRewards();
         UIPopupMainMenu.instance?.CheckNotiMail();
     }

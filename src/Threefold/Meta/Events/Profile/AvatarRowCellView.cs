@@ -71,7 +71,7 @@ public sealed class AvatarRowCellView : UiNode
             var frame = owner.profileAsset.frameAvatar[DataIndex];
             if (!profile.IsUnlockFrame(DataIndex))
             {
-                Notify(Localization.Format("Language/campaign_clear_chapter", frame.chapterUnlock));
+                Notify(Localization.Format("Language/clear_chapter_to_unlock", frame.chapterUnlock));
                 return;
             }
             profile.frame = ProfileDatas.FrameId(DataIndex);

@@ -41,7 +41,7 @@ public sealed class ItemDailyQuest : Component
     {
         this.dailyQuestManager = dailyQuestManager;
         btnClaim = Ui.Button("claim", ButtonLook.Confirm, BtnClaimReward).Wide(ButtonWidth);
-        btnGonow = Ui.Button("go", ButtonLook.Plain, BtnGoToQuest).Wide(ButtonWidth);
+        btnGonow = Ui.Button("quest_go", ButtonLook.Plain, BtnGoToQuest).Named("Go").Wide(ButtonWidth);
         btnWatchAds = Ui.AdvertButton("claim", BtnRewardBonus).Named("Advert").Wide(ButtonWidth);
         btnDisable = Ui.Button("claim", ButtonLook.Unavailable).Named("Waiting").Wide(ButtonWidth);
         btnDisable.Interactable = false;

@@ -296,8 +296,9 @@ public sealed partial class UIDailyQuestManager : PopupSingleton<UIDailyQuestMan
         {
             string time = $@"{TimeSpan.FromSeconds(Math.Floor(left)):hh\:mm\:ss}";
             string reset = Localization.Get("Language/reset_in");
+            int days = DailyQuestDatas.DaysPerWeek - 1 - DailyQuestDatas.Cache.resetDay;
             resetText.Text = weekly
-                ? $"{reset}: {DailyQuestDatas.DaysPerWeek - 1 - DailyQuestDatas.Cache.resetDay}d:{time}"
+                ? $"{reset}: {Localization.Format("Language/days_short", days)} {time}"
                 : $"{reset}: {time}";
             yield return Wait.RealSeconds(1);
             if (left - 1 <= 0)

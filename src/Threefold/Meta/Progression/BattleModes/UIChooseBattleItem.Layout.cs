@@ -27,8 +27,8 @@ public sealed partial class UIChooseBattleItem
     public UIChooseBattleItem(BattleMode battleMode, params ItemInfo[] rewards)
     {
         this.battleMode = battleMode;
-        goButton = Ui.Button("go", ButtonLook.Confirm, BtnGo).With(notiBattle);
-        advertButton = Ui.AdvertButton("go", BtnGetTimesByAds).Named("Advert").With(notiBattleAds);
+        goButton = Ui.Button("go", ButtonLook.Confirm, BtnGo).WithBadge(notiBattle);
+        advertButton = Ui.AdvertButton("go", BtnGetTimesByAds).Named("Advert").WithBadge(notiBattleAds);
         levelGroup = Ui.Pressable(
                 "Level",
                 BtnChooseLevelBattle,

@@ -26,14 +26,14 @@ public sealed partial class ChestPanel : Component
         idChest = row;
         btnAdsPriceOnce = Ui.Button("free", ButtonLook.Confirm, OpenChestByAds, Ui.Glyph("video"))
             .Small()
-            .With(notiFree);
+            .WithBadge(notiFree);
         adsGO = btnAdsPriceOnce.Icon;
         btnCountTime = Ui.Button("", ButtonLook.Unavailable, icon: Ui.Glyph("clock")).Small().Named("Countdown");
         btnCountTime.Face.AddChild(txtTimeResetIn);
         btnCountTime.Interactable = false;
-        btnKeyPriceOnce = PriceButton("KeyOnce", OpenOnce).With(notiOnce);
+        btnKeyPriceOnce = PriceButton("KeyOnce", OpenOnce).WithBadge(notiOnce);
         btnGemPriceOnce = PriceButton("GemOnce", OpenOnce, Sprite.Load("items/gem"));
-        btnKeyPriceMultiple = PriceButton("KeyMultiple", OpenMultiple).With(notiMultiple);
+        btnKeyPriceMultiple = PriceButton("KeyMultiple", OpenMultiple).WithBadge(notiMultiple);
         btnGemPriceMultiple = PriceButton("GemMultiple", OpenMultiple, Sprite.Load("items/gem"));
 
         var picture = Ui.Layer(

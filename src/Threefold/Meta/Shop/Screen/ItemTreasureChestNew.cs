@@ -25,11 +25,11 @@ public sealed class ItemTreasureChestNew : Component
     public ItemTreasureChestNew(int row)
     {
         idChest = row;
-        btnKeyPriceOnce = PriceButton("KeyOnce", OpenOnce).With(notiOnce);
+        btnKeyPriceOnce = PriceButton("KeyOnce", OpenOnce).WithBadge(notiOnce);
         btnGemPriceOnce = PriceButton("GemOnce", OpenOnce, Sprite.Load("items/gem"));
         btnFreeTutorial = Ui.Button("free", ButtonLook.Confirm, OpenOnce).Named("FreeTutorial");
         btnAdsPriceOnce = Ui.AdvertButton("free", OpenChestByAds).Hidden();
-        btnKeyPriceMultiple = PriceButton("KeyMultiple", OpenMultiple).With(notiMultiple);
+        btnKeyPriceMultiple = PriceButton("KeyMultiple", OpenMultiple).WithBadge(notiMultiple);
         btnGemPriceMultiple = PriceButton("GemMultiple", OpenMultiple, Sprite.Load("items/gem"));
 
         var picture = Ui.Layer(

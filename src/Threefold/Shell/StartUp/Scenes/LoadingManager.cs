@@ -90,6 +90,9 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     {
         GC.Collect();
         GC.Collect();
+        GC.WaitForPendingFinalizers();
+        // What the old scene freed outside the managed heap is given back too.
+        NativeHeap.GiveBackFreePages();
     }
 
     private IEnumerable<Wait> Change(string? currentScene, string nextScene, Func<bool>? prepareTransits, bool waitAnim)

@@ -5,17 +5,31 @@ public sealed class SkillCowboyShooting : BaseSkillCharacterShoot
 {
     private const int ShotsPerCount = 2;
 
-    protected override IEnumerable<Wait> Volley(Vector2 targetPos)
+    private Shots? shots;
+
+    protected override IEnumerable<Wait> Volley(Vector2 targetPos) => shots ??= new Shots(this);
+
+    /// <summary>From the end of the frame, each shot and the pause after it.</summary>
+    private sealed class Shots(SkillCowboyShooting skill) : FrameEndVolley
     {
-        yield return Wait.EndOfFrame;
-        var stats = Snapshot();
-        for (int left = TrueProjectileCount() * ShotsPerCount; left > 0; left--)
+        private BulletStats stats;
+        private int left;
+
+        protected override void Aim() =>
+            (stats, left) = (skill.Snapshot(), skill.TrueProjectileCount() * ShotsPerCount);
+
+        protected override bool Fire(out Wait wait)
         {
-            var target = GetTargetPos().Position;
+            wait = default;
+            if (left-- <= 0)
+                return false;
+            var host = skill.host;
+            var target = skill.GetTargetPos().Position;
             host.Aim(target);
-            TakeBullet<BulletShootForward>(host.Muzzle, stats).Shoot((target - host.posSpawnBullet).Normalized());
+            skill.TakeBullet<BulletShootForward>(host.Muzzle, stats).Shoot((target - host.posSpawnBullet).Normalized());
             SoundController.Current.PlaySound(GameplaySound.CrowBoyShoot);
-            yield return Wait.GameSeconds(delayShot);
+            wait = Wait.GameSeconds(skill.delayShot);
+            return true;
         }
     }
 }

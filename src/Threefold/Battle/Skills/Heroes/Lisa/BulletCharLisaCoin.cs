@@ -9,7 +9,7 @@ public sealed class BulletCharLisaCoin : BaseBullet
 
     private int _bounceTime;
     private SpeedRamp slowDown;
-    private Routine? rotateTask;
+    private AfterBounceSteps? afterBounce;
 
     public required Node bulletEff { get; init; }
 
@@ -38,15 +38,21 @@ public sealed class BulletCharLisaCoin : BaseBullet
             ReturnToPool();
             return;
         }
-        rotateTask?.Stop();
-        rotateTask = StartRoutine(AfterBounce());
+        // A bounce soon after the last starts the wait over.
+        StartRoutine(afterBounce ??= new AfterBounceSteps(this));
     }
 
-    private IEnumerable<Wait> AfterBounce()
+    /// <summary>Two frames after a bounce, it flies on the way that the bounce sent it.</summary>
+    private sealed class AfterBounceSteps(BulletCharLisaCoin coin) : ReusableSteps
     {
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
-        Fly(physUnit.velocity.Normalized());
+        protected override bool Next(int step, out Wait wait)
+        {
+            wait = Wait.NextFrame;
+            if (step < 2)
+                return true;
+            coin.Fly(coin.physUnit.velocity.Normalized());
+            return false;
+        }
     }
 
     private void Fly(Vector2 direction)

@@ -14,14 +14,33 @@ public sealed class SkillLisaCoinShoot : BaseSkillCharacterShoot
         base.Activate();
     }
 
-    protected override IEnumerable<Wait> Volley(Vector2 targetPos)
+    private Flick? flick;
+
+    protected override IEnumerable<Wait> Volley(Vector2 targetPos) => (flick ??= new Flick(this)).At(targetPos);
+
+    /// <summary>The hand goes up, the coin flies, and the hand comes down.</summary>
+    private sealed class Flick(SkillLisaCoinShoot skill) : AttackSteps
     {
-        host.Aim(targetPos, rightHand: !ShootL);
-        ShootL = !ShootL;
-        yield return prepareShoot;
-        var coin = TakeBullet<BulletCharLisaCoin>(host.Muzzle, Snapshot());
-        coin.hasSound = true;
-        coin.Shoot((targetPos - host.posSpawnBullet).Normalized());
-        yield return waitEndShoot;
+        protected override bool Next(int step, out Wait wait)
+        {
+            var host = skill.host;
+            switch (step)
+            {
+                case 0:
+                    host.Aim(target, rightHand: !skill.ShootL);
+                    skill.ShootL = !skill.ShootL;
+                    wait = skill.prepareShoot;
+                    return true;
+                case 1:
+                    var coin = skill.TakeBullet<BulletCharLisaCoin>(host.Muzzle, skill.Snapshot());
+                    coin.hasSound = true;
+                    coin.Shoot((target - host.posSpawnBullet).Normalized());
+                    wait = skill.waitEndShoot;
+                    return true;
+                default:
+                    wait = default;
+                    return false;
+            }
+        }
     }
 }

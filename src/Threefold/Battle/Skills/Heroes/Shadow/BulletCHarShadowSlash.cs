@@ -15,17 +15,33 @@ public sealed class BulletCHarShadowSlash : FollowingBullet
         bulletEff.Node.MirrorIfLeft(firstDir);
         Node.SetScale(aoeRange);
         Node.FaceFlight(firstDir);
-        StartRoutine(Slash());
+        StartRoutine(slash ??= new SlashSteps(this));
     }
 
-    private IEnumerable<Wait> Slash()
+    private SlashSteps? slash;
+
+    /// <summary>The swing, its cut, and the fading trail, after which the slash goes back.</summary>
+    private sealed class SlashSteps(BulletCHarShadowSlash slash) : ReusableSteps
     {
-        bulletEff.Play();
-        yield return Wait.GameSeconds(SwingSeconds);
-        CircleCastDamage(slashPoint.Position, dmg, aoeRange);
-        yield return Wait.GameSeconds(FadeSeconds);
-        host = null;
-        bulletEff.Stop();
-        ReturnToPool();
+        protected override bool Next(int step, out Wait wait)
+        {
+            switch (step)
+            {
+                case 0:
+                    slash.bulletEff.Play();
+                    wait = Wait.GameSeconds(SwingSeconds);
+                    return true;
+                case 1:
+                    slash.CircleCastDamage(slash.slashPoint.Position, slash.dmg, slash.aoeRange);
+                    wait = Wait.GameSeconds(FadeSeconds);
+                    return true;
+                default:
+                    slash.host = null;
+                    slash.bulletEff.Stop();
+                    slash.ReturnToPool();
+                    wait = default;
+                    return false;
+            }
+        }
     }
 }

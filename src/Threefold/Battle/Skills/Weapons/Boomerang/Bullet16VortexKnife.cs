@@ -39,6 +39,7 @@ public sealed class Bullet16VortexKnife : BaseBullet
     }
 
     private AutoHideSteps? autoHide;
+    private ValueTween<Vector2>? shrink;
 
     /// <summary>Near the end of its duration it shrinks, and its trail thins, a frame at a time; then it goes back.</summary>
     private sealed class AutoHideSteps(Bullet16VortexKnife knife) : ReusableSteps
@@ -57,7 +58,10 @@ public sealed class Bullet16VortexKnife : BaseBullet
             if (step == 1)
             {
                 (width, t) = (knife.bulletEff.StartWidth, 0);
-                knife.Node.TweenScale(0, bulletHideTime).GameTime();
+                if (knife.shrink is null)
+                    (knife.shrink = knife.Node.TweenScale(0, bulletHideTime)).GameTime();
+                else
+                    knife.shrink.Replay(Vector2.Zero);
             }
             else
                 t += Time.Delta;

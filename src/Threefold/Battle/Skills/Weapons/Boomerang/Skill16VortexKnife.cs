@@ -5,9 +5,12 @@ public sealed class Skill16VortexKnife : ObservedPeriodicSkill
 {
     private const float FullTurn = 360;
 
-    protected override IEnumerable<Wait> Volley()
+    private SpareSteps<BurstSteps>? bursts;
+
+    protected override IEnumerable<Wait> Volley() => (bursts ??= new(() => new BurstSteps(Burst))).Free();
+
+    private void Burst()
     {
-        yield return Wait.EndOfFrame;
         int count = TrueProjectileCount();
         var stats = Snapshot();
         var centre = host.posSpawnBullet;

@@ -33,7 +33,11 @@ public sealed class Bullet9LightingSpear : BaseBullet
         dir2D = landingPos - Node.Position;
         timeFly = dir2D.Length() / bulletSpeed;
         // The whole spear is mirrored when it flies to the right; its turned parts make up for it.
-        Node.TweenScale(new Vector2(dir2D.X > 0 ? -1 : 1, 1), GrowSeconds).From(0).GameTime();
+        var size = new Vector2(dir2D.X > 0 ? -1 : 1, 1);
+        if (grow is null)
+            (grow = Node.TweenScale(size, GrowSeconds)).From(0).GameTime();
+        else
+            grow.Replay(size).From(0);
         curveData = new ParabolPath(Node.Position, dir2D, 1);
         DpsEff.Node.SetScale(aoeRange);
         crackibngLanding.Active = false;
@@ -44,6 +48,7 @@ public sealed class Bullet9LightingSpear : BaseBullet
     }
 
     private FlightSteps? flight;
+    private ValueTween<Vector2>? grow;
 
     private void Fly()
     {

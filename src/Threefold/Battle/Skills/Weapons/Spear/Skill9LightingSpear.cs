@@ -9,15 +9,27 @@ public sealed class Skill9LightingSpear : PeriodicSkill
 
     protected override float StartDelay => 1;
 
-    protected override IEnumerable<Wait> Volley()
+    private SpareSteps<Throws>? throws;
+
+    protected override IEnumerable<Wait> Volley() => (throws ??= new(() => new Throws(this))).Free();
+
+    /// <summary>The spears of one volley, each after a short gap.</summary>
+    private sealed class Throws(Skill9LightingSpear skill) : ReusableSteps
     {
-        int count = TrueProjectileCount();
-        var stats = Snapshot();
-        for (int i = 0; i < count; i++)
+        private int count;
+        private BulletStats stats;
+
+        protected override bool Next(int step, out Wait wait)
         {
-            yield return Wait.GameSeconds(ThrowGap);
-            var landing = host.pos2D + Utils.GetRandomPosBetweenRange(NearestLanding, FurthestLanding);
-            TakeBullet<Bullet9LightingSpear>(host.posSpawnBullet, stats).Shoot(landing);
+            wait = Wait.GameSeconds(ThrowGap);
+            if (step == 0)
+                (count, stats) = (skill.TrueProjectileCount(), skill.Snapshot());
+            else
+            {
+                var landing = skill.host.pos2D + Utils.GetRandomPosBetweenRange(NearestLanding, FurthestLanding);
+                skill.TakeBullet<Bullet9LightingSpear>(skill.host.posSpawnBullet, stats).Shoot(landing);
+            }
+            return step < count;
         }
     }
 }

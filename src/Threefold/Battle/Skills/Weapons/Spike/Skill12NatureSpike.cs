@@ -6,9 +6,12 @@ public sealed class Skill12NatureSpike : PeriodicSkill
     /// <summary>The degrees between two neighbouring thorns.</summary>
     public float angleDelta;
 
-    protected override IEnumerable<Wait> Volley()
+    private SpareSteps<BurstSteps>? bursts;
+
+    protected override IEnumerable<Wait> Volley() => (bursts ??= new(() => new BurstSteps(Burst))).Free();
+
+    private void Burst()
     {
-        yield return Wait.EndOfFrame;
         var aim = Aim();
         int count = TrueProjectileCount();
         var stats = Snapshot();

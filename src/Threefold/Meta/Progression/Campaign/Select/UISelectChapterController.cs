@@ -37,7 +37,7 @@ public sealed partial class UISelectChapterController : PopupSingleton<UISelectC
         selectChapterBtn.Active = !isLocked && id != campaign.currentChapter;
         if (isLocked)
             unlockChapterRequiredTxt.Text = Localization.Format(
-                "Language/clear_chapter_to_unlock",
+                "Language/campaign_clear_chapter",
                 ChapterDatas.GetNameChapter(id - 1)
             );
     }
