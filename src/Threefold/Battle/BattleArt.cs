@@ -12,16 +12,40 @@ public sealed class BattleArt : Component
     private static readonly string Ascii = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(c => (char)c));
 
     /// <summary>
-    /// What the field is full of: the horde, the squad and all that they shoot, spill and drop. The HUD's plates and
-    /// buttons are not, so that they share the other pages with its letters.
+    /// What the field is full of: the horde, the squad and all that they shoot, spill and drop.
     /// </summary>
-    private static readonly string[] CrowdArt = ["heroes/shadow", "shots", "field/pickups", "battle"];
+    private static readonly string[] CrowdArt =
+    [
+        "heroes/shadow",
+        "shots",
+        "field/pickups",
+        "battle/critical",
+        "battle/health_fill",
+        "battle/health_frame",
+        "battle/hero_halo",
+        "battle/hero_ring",
+    ];
+
+    /// <summary>
+    /// The HUD's plates, bars and buttons, which share a page with its letters; the menus' plates, which it uses too,
+    /// are preloaded so by the first scene.
+    /// </summary>
+    private static readonly string[] OverlayArt =
+    [
+        "hud",
+        "heroes/skills",
+        "heroes/portraits",
+        "battle/combo",
+        "battle/joystick_knob",
+        "battle/joystick_pad",
+        "battle/pointer",
+        "battle/warning_boss",
+        "battle/warning_wave",
+        "items/gold",
+    ];
 
     private static readonly string[] PlainArt =
     [
-        "heroes/portraits",
-        "heroes/skills",
-        "hud",
         "field/objects",
         "field/screen",
         "field/sky",
@@ -46,7 +70,9 @@ public sealed class BattleArt : Component
         Art.PreloadCrowd("fx", ArtForms.Enlarged);
         foreach (string path in CrowdArt)
             Art.PreloadCrowd(path);
-        Art.Preload("ui/bar_fill", ArtForms.Flash);
+        foreach (string path in OverlayArt)
+            Art.PreloadOverlay(path);
+        Art.PreloadOverlay("ui/bar_fill", ArtForms.Flash);
         foreach (string path in PlainArt)
             Art.Preload(path);
     }
@@ -88,17 +114,17 @@ public sealed class BattleArt : Component
             foreach (var style in (TextStyle[])[Theme.Title, Theme.Small])
                 Art.PreloadText(text, style);
         }
-        Art.PreloadText(DamageCharacters, FloatingDamageText.Style, crowd: true);
+        Art.PreloadText(DamageCharacters, FloatingDamageText.Style);
     }
 
     /// <summary>
-    /// The items folder is preloaded plain, but the combo decor shows its badge with a gleam, which draws the flash
-    /// form, as soon as an ultimate unlocks in the fight.
+    /// The combo decor over the field shows its badge with a gleam, which draws the flash form, as soon as an ultimate
+    /// unlocks in the fight.
     /// </summary>
     private static void PreloadComboBadges()
     {
         foreach (var combo in Enum.GetValues<SkillCombo>())
-            Art.Preload(SkillUi.ComboBadge(combo).Path, ArtForms.Flash);
+            Art.PreloadOverlay(SkillUi.ComboBadge(combo).Path, ArtForms.Flash);
     }
 
     private void PreloadMap(MapBackgroundStat map)

@@ -108,19 +108,19 @@ public sealed class AtlasTests : IAtlasTextures
             return planned.Batches[0].Page;
         }
         var crowd = RedTile(100);
-        crowd.IsCrowd = true;
+        crowd.Group = AtlasGroup.Crowd;
         var spark = Sprite.Load("fx/spark");
 
         int[] pages = [PageOf(RedTile(100)), PageOf(crowd), PageOf(spark)];
         Art.PreloadCrowd("fx/spark");
         try
         {
-            Assert.Equal([1, 0, 1, 0], [.. pages, PageOf(spark)]);
+            Assert.Equal([2, 0, 2, 0], [.. pages, PageOf(spark)]);
         }
         finally
         {
             Art.Unload("fx/spark");
-            spark.IsCrowd = false;
+            spark.Group = AtlasGroup.Rest;
         }
     }
 

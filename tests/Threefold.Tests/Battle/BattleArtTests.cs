@@ -18,12 +18,13 @@ public class BattleArtTests
     }
 
     /// <summary>
-    /// At the window's scale as it fits a desktop 1080, 1440 and 2160 high, the field is drawn in one call; the rest
-    /// are the HUD's few. Over two pages the horde took hundreds.
+    /// At the window's scale as it fits a desktop 1080, 1440 and 2160 high, the field is drawn in one call and the HUD
+    /// in few. Over two pages the horde took hundreds; with its letters among the menus' art the HUD took fifty.
     /// </summary>
     [Theory]
     [InlineData(0.5f)]
     [InlineData(0.667f)]
+    [InlineData(0.75f)]
     [InlineData(1f)]
     public void A_horde_under_six_evolved_weapons_rasterises_nothing_and_takes_few_draw_calls(float pixelScale)
     {
@@ -35,7 +36,7 @@ public class BattleArtTests
 
         Assert.Equal("", string.Join(", ", late));
         var drawn = battle.Drawn;
-        Assert.InRange(drawn.DrawCalls, 1, 100);
+        Assert.InRange(drawn.DrawCalls, 1, 12);
         Assert.InRange(drawn.Batches.ToArray().Max(batch => batch.QuadCount), drawn.QuadCount / 2, drawn.QuadCount);
         Assert.True(battle.Kills > 100);
     }

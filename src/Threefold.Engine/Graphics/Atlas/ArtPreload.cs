@@ -1,7 +1,7 @@
 namespace Threefold.Engine;
 
-/// <summary>One call of <see cref="Art.Preload"/> or <see cref="Art.PreloadCrowd"/>, and the rasters that it stands for.</summary>
-internal sealed record ArtPreload(string Path, ArtForms Forms, bool Crowd)
+/// <summary>One call of <see cref="Art.Preload"/> or its like, and the rasters that it stands for.</summary>
+internal sealed record ArtPreload(string Path, ArtForms Forms, AtlasGroup Group)
 {
     public string[] SpritePaths() => Art.Exists(Path) ? [Path] : Art.PathsIn(Path);
 
@@ -15,8 +15,11 @@ internal sealed record ArtPreload(string Path, ArtForms Forms, bool Crowd)
             .. Forms.HasFlag(ArtForms.Flash) ? [sprite.Flash] : Array.Empty<Sprite>(),
             .. Forms.HasFlag(ArtForms.Outline) ? [sprite.Outline] : Array.Empty<Sprite>(),
         ];
-        foreach (var form in forms)
-            form.IsCrowd |= Crowd;
+        if (Group != AtlasGroup.Rest)
+        {
+            foreach (var form in forms)
+                form.Group = Group;
+        }
 
         int finest = AtlasEntry.NativeLevel + (Forms.HasFlag(ArtForms.Enlarged) ? 1 : 0);
         int coarsest = sprite.IsLarge || Forms.HasFlag(ArtForms.NativeOnly) ? AtlasEntry.NativeLevel : 0;

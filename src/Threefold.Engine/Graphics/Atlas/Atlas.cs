@@ -11,12 +11,13 @@ public sealed class Atlas
 
     // Rasters shrink with the window, and so do the pages that hold them: a page is a whole block of memory however
     // little of it is used. The first page holds the crowd alone: at the canvas's own size its art fills most of
-    // the largest page, and at any other it fills as much of a smaller one.
+    // the largest page, and at any other it fills as much of a smaller one. The second holds what lies over it.
     private const int SmallestPageSize = 1024;
     private const int PageSizeStep = 512;
     private const int IdleFramesBeforeDrop = 600;
     private const int UploadPixelsPerFrame = 1_000_000;
     private const int WhiteSide = 4;
+    private const int RestPage = 2;
 
     private readonly IAtlasTextures? textures;
     private readonly List<MaxRectsPacker> pages = [];
@@ -158,11 +159,25 @@ public sealed class Atlas
     }
 
     /// <summary>
-    /// Whether the sprite has its raster of that level in its place: one of a crowd that was shown before it was
-    /// known for one is moved to the crowd's page.
+    /// Whether the sprite has its raster of that level in its place: one of a group that was shown before it was
+    /// known for one is moved to the group's page.
     /// </summary>
     private static bool Holds(AtlasEntry entry, int level) =>
-        entry.Regions[level] is { } held && (held.Page == 0 || !entry.Sprite.IsCrowd);
+        entry.Regions[level] is { } held
+        && (held.Page == HomePage(entry.Sprite) || entry.Sprite.Group == AtlasGroup.Rest);
+
+    /// <summary>
+    /// Where the sprite's group is kept; the rest go on the pages after the groups'. What a crowd shows large is
+    /// among the rest, as it would crowd out the small; the overlay's few large glows and banners are drawn between
+    /// its plates.
+    /// </summary>
+    private static int HomePage(Sprite sprite) =>
+        sprite.Group switch
+        {
+            AtlasGroup.Crowd when !sprite.IsLarge => 0,
+            AtlasGroup.Overlay => 1,
+            _ => RestPage,
+        };
 
     private AtlasRegion Keep(AtlasEntry entry, RasterPlan plan, uint[]? pixels)
     {
@@ -172,8 +187,8 @@ public sealed class Atlas
         var placed = Place(plan, pixels);
         if (held is not null)
         {
-            // While the crowd's page is full, the raster stays where it was.
-            var (kept, spare) = placed.Page == 0 ? (placed, held) : (held, placed);
+            // While the group's page is full, the raster stays where it was.
+            var (kept, spare) = placed.Page == HomePage(plan.Sprite) ? (placed, held) : (held, placed);
             released.Add(spare);
             placed = kept;
         }
@@ -208,11 +223,11 @@ public sealed class Atlas
     {
         const int Gutter = SpriteBitmap.Gutter;
 
-        // A crowd is drawn in any order, so it has the first page to itself; the rest, of which few show at once, may
-        // take a draw call each. What a crowd shows large is among the rest.
-        for (int page = plan.Sprite is { IsCrowd: true, IsLarge: false } ? 0 : 1; ; page++)
+        // A crowd is drawn in any order, so it has the first page to itself, and what lies over it the second; the
+        // rest, of which few show at once, may take a draw call each.
+        for (int page = HomePage(plan.Sprite); ; page = Math.Max(page + 1, RestPage))
         {
-            if (page == pages.Count)
+            while (page >= pages.Count)
                 AddPage();
             if (pages[page].Take(plan.Width + 2 * Gutter, plan.Height + 2 * Gutter) is not { } area)
                 continue;

@@ -41,14 +41,21 @@ public static class Art
     /// </summary>
     /// <param name="path">A sprite or a folder under content/art.</param>
     public static void Preload(string path, ArtForms forms = ArtForms.Plain) =>
-        Preload(new ArtPreload(path, forms, false));
+        Preload(new ArtPreload(path, forms, AtlasGroup.Rest));
 
     /// <summary>
     /// The same for art that is drawn in great numbers and in any order, as a horde, its shots and its sparks are. It
     /// is all kept on one page, so that a crowd takes one draw call.
     /// </summary>
     public static void PreloadCrowd(string path, ArtForms forms = ArtForms.Plain) =>
-        Preload(new ArtPreload(path, forms, true));
+        Preload(new ArtPreload(path, forms, AtlasGroup.Crowd));
+
+    /// <summary>
+    /// The same for the plates and buttons that lie over a fight. They share a page with the letters, so that all
+    /// that is drawn over the field takes a draw call or two.
+    /// </summary>
+    public static void PreloadOverlay(string path, ArtForms forms = ArtForms.Plain) =>
+        Preload(new ArtPreload(path, forms, AtlasGroup.Overlay));
 
     private static void Preload(ArtPreload preload)
     {
@@ -57,13 +64,12 @@ public static class Art
     }
 
     /// <summary>The same for the letters of a text, in one style.</summary>
-    /// <param name="crowd">The text is drawn among a crowd, as damage numbers are: see <see cref="PreloadCrowd"/>.</param>
-    public static void PreloadText(string text, TextStyle style, bool crowd = false)
+    public static void PreloadText(string text, TextStyle style)
     {
         foreach (var placed in ShapedText.Get(text, style).Lines.SelectMany(line => line.Glyphs))
         {
-            placed.Glyph.Preload(style.Size, outline: 0, crowd);
-            placed.Glyph.Preload(style.Size, style.Outline, crowd);
+            placed.Glyph.Preload(style.Size, outline: 0, style.Crowd);
+            placed.Glyph.Preload(style.Size, style.Outline, style.Crowd);
         }
     }
 
