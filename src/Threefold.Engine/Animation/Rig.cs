@@ -10,6 +10,12 @@ public sealed partial class Rig : Renderer
     private readonly Dictionary<string, int> eventCounts = [];
     private readonly Action<string> raise;
 
+    // Entries made for callers that keep no handle: taken back when they leave their track, and made new again
+    // only between two advances, never while a track is still stepping through one.
+    private readonly List<RigEntry> freed = [];
+    private readonly Stack<RigEntry> spares = new();
+    private int advancing;
+
     /// <param name="name">The file content/rigs/NAME.json.</param>
     public Rig(string name)
         : this(RigDefinition.Load(name)) { }
@@ -46,14 +52,28 @@ public sealed partial class Rig : Renderer
         Touch(track).Queue(new RigEntry(null, false, mixSeconds));
 
     /// <summary>Plays a clip once and then empties its track, as a flinch or a recoil over the body's clip.</summary>
-    public RigEntry PlayOverlay(int track, string clip)
+    public void PlayOverlay(int track, string clip)
     {
-        var entry = Play(track, clip);
-        QueueEmpty(track);
-        return entry;
+        var layer = Touch(track);
+        layer.Play(Spare(clip, loop: false));
+        layer.Queue(Spare(null, loop: false));
     }
 
-    public RigEntry? Current(int track) => Touch(track).Current;
+    /// <summary>Loops a clip, unless it loops there already, so that a change of side does not break the stride.</summary>
+    public void LoopOn(int track, string clip)
+    {
+        var layer = Touch(track);
+        if (layer.Current?.Clip?.Name != clip)
+            layer.Play(Spare(clip, loop: true));
+    }
+
+    /// <summary>What plays on a track. The entry is the caller's from then on, and is never reused under it.</summary>
+    public RigEntry? Current(int track)
+    {
+        var entry = Touch(track).Current;
+        entry?.IsSpare = false;
+        return entry;
+    }
 
     /// <summary>Stops everything at once, with no callbacks.</summary>
     public void ClearTracks()
@@ -81,9 +101,23 @@ public sealed partial class Rig : Renderer
 
     public void Advance(float seconds)
     {
-        // A callback may add a track, which moves the others along the list: go by number, not by position.
-        for (var track = TrackAbove(-1); track is not null; track = TrackAbove(track.Number))
-            track.Advance(seconds * TimeScale, raise);
+        if (advancing == 0)
+        {
+            foreach (var entry in freed)
+                spares.Push(entry);
+            freed.Clear();
+        }
+        advancing++;
+        try
+        {
+            // A callback may add a track, which moves the others along the list: go by number, not by position.
+            for (var track = TrackAbove(-1); track is not null; track = TrackAbove(track.Number))
+                track.Advance(seconds * TimeScale, raise);
+        }
+        finally
+        {
+            advancing--;
+        }
         isPosed = false;
     }
 
@@ -100,6 +134,18 @@ public sealed partial class Rig : Renderer
         return new RigEntry(clip, loop, clip.MixSeconds);
     }
 
+    /// <summary>An entry that no caller is handed: a clip's, or an empty one that blends out at once.</summary>
+    private RigEntry Spare(string? name, bool loop)
+    {
+        var clip = name is null ? null : Definition.Clip(name);
+        var mixSeconds = clip?.MixSeconds ?? 0;
+        var entry = spares.TryPop(out var spare)
+            ? spare.Reuse(clip, loop, mixSeconds)
+            : new RigEntry(clip, loop, mixSeconds);
+        entry.IsSpare = true;
+        return entry;
+    }
+
     /// <summary>The track of that number, made on first use, for a caller that may change it.</summary>
     private RigTrack Touch(int number)
     {
@@ -108,7 +154,7 @@ public sealed partial class Rig : Renderer
         var next = TrackAbove(number - 1);
         if (next?.Number == number)
             return next;
-        var track = new RigTrack(number);
+        var track = new RigTrack(number, freed);
         tracks.Insert(next is null ? tracks.Count : tracks.IndexOf(next), track);
         return track;
     }

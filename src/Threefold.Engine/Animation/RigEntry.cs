@@ -16,9 +16,9 @@ public sealed class RigEntry
     public event Action? Completed;
 
     /// <summary>None for an empty entry, which only blends the track out.</summary>
-    public RigClip? Clip { get; }
+    public RigClip? Clip { get; private set; }
 
-    public bool Loop { get; }
+    public bool Loop { get; private set; }
 
     /// <summary>The length of one pass at time scale 1.</summary>
     public float Duration => Clip?.Duration ?? MixSeconds;
@@ -37,6 +37,18 @@ public sealed class RigEntry
     public bool IsFinished => !Loop && Passes > 0;
 
     internal bool IsDropped { get; set; }
+
+    /// <summary>No caller was handed this entry, so its rig takes it back once it has left its track.</summary>
+    internal bool IsSpare { get; set; }
+
+    /// <summary>Makes a spare entry new again, for another clip.</summary>
+    internal RigEntry Reuse(RigClip? clip, bool loop, float mixSeconds)
+    {
+        (Clip, Loop, MixSeconds) = (clip, loop, mixSeconds);
+        (Time, TimeScale, Passes, nextEvent, IsDropped) = (0, 1, 0, 0, false);
+        Completed = null;
+        return this;
+    }
 
     /// <summary>Ends with the current pass, or when the entry is replaced, so that a routine never hangs on it.</summary>
     public Wait WaitForCompletion()

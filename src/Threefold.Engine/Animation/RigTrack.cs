@@ -1,7 +1,10 @@
 namespace Threefold.Engine;
 
-/// <summary>One numbered layer of a rig's animation: what plays, what it blends in over, and what comes next.</summary>
-internal sealed class RigTrack(int number)
+/// <summary>
+/// One numbered layer of a rig's animation: what plays, what it blends in over, and what comes next. Spare entries
+/// that leave it go to <paramref name="freed"/>, for the rig to reuse.
+/// </summary>
+internal sealed class RigTrack(int number, List<RigEntry> freed)
 {
     private readonly Queue<RigEntry> queue = new();
     private RigEntry? outgoing;
@@ -33,12 +36,15 @@ internal sealed class RigTrack(int number)
     {
         DropQueue();
         Current?.IsDropped = true;
+        Leave(Current);
+        Leave(outgoing);
         Current = outgoing = null;
     }
 
     /// <summary>Forgets the poses that are only left over from clips that have ended.</summary>
     public void DropLeftovers()
     {
+        Leave(outgoing);
         outgoing = null;
         if (Current is { IsFinished: true } && queue.Count == 0)
             Clear();
@@ -87,7 +93,8 @@ internal sealed class RigTrack(int number)
         Current?.IsDropped = true;
         // A clip that is replaced before it has moved was never seen: go on blending from the one before it.
         if (!IsMixing || mixedSeconds > 0)
-            outgoing = Current;
+            (outgoing, Current) = (Current, outgoing);
+        Leave(Current);
         Current = entry;
         mixedSeconds = 0;
     }
@@ -95,6 +102,15 @@ internal sealed class RigTrack(int number)
     private void DropQueue()
     {
         while (queue.TryDequeue(out var entry))
+        {
             entry.IsDropped = true;
+            Leave(entry);
+        }
+    }
+
+    private void Leave(RigEntry? entry)
+    {
+        if (entry is { IsSpare: true })
+            freed.Add(entry);
     }
 }

@@ -77,6 +77,30 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
+    public void Overlays_and_loops_reuse_their_entries_but_never_one_that_a_caller_holds()
+    {
+        var body = rig.Play(0, "aim", loop: true);
+        rig.LoopOn(2, "hop");
+        rig.Advance(1.1f);
+        var held = rig.Current(2)!;
+        void Step(int i)
+        {
+            rig.PlayOverlay(1, "hop");
+            rig.LoopOn(2, i % 2 == 0 ? "aim" : "hop");
+            rig.Advance(0.3f);
+        }
+        for (var i = 0; i < 8; i++)
+            Step(i);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Step(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(body, rig.Current(0));
+        Assert.Equal(("hop", true, 2), (held.Clip?.Name, held.Loop, held.Passes));
+    }
+
+    [Fact]
     public void A_queued_clip_starts_at_the_end_of_the_pass_with_the_time_left_over()
     {
         rig.Play(0, "walk", loop: true);

@@ -97,10 +97,5 @@ public abstract class BaseCharacterAnimator(Rig animCharacter) : VectorGameplayB
     protected virtual void OnLookDirChange() =>
         Node.LocalScale = lookType == LookType.Left ? Utils.leftScale : Utils.rightScale;
 
-    /// <summary>A clip that is looping already goes on, so that a change of side does not break the stride.</summary>
-    protected void LoopBody(string clip)
-    {
-        if (animCharacter.Current(BodyTrack)?.Clip?.Name != clip)
-            animCharacter.Play(BodyTrack, clip, loop: true);
-    }
+    protected void LoopBody(string clip) => animCharacter.LoopOn(BodyTrack, clip);
 }

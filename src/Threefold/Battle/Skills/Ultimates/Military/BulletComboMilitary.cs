@@ -30,6 +30,7 @@ public sealed class BulletComboMilitary : BaseBullet
     private float _timeBoss;
     private float _timeMove;
     private CatmullRomDecoder curveMoveTask;
+    private BombingSteps? bombing;
 
     public required Node picture { get; init; }
 
@@ -41,7 +42,7 @@ public sealed class BulletComboMilitary : BaseBullet
     {
         // With no move planned, it plans its first from where it was placed.
         (this.host, _timeBoss, _timeMove, estTime) = (host, 0, 0, 0);
-        StartRoutine(IECheckHitTarget());
+        StartRoutine(bombing ??= new BombingSteps(this));
     }
 
     public void OnSkillReactivate(Node host) => this.host = host;
@@ -111,13 +112,19 @@ public sealed class BulletComboMilitary : BaseBullet
 
     private Vector2 NextTarget() => host!.Position + ScreenBounderController.GetRandomScreenPos();
 
-    private IEnumerable<Wait> IECheckHitTarget()
+    /// <summary>Bombs at the end of its first frame, and then every <see cref="BombSeconds"/> for as long as it flies.</summary>
+    private sealed class BombingSteps(BulletComboMilitary drone) : ReusableSteps
     {
-        yield return Wait.EndOfFrame;
-        while (true)
+        protected override bool Next(int step, out Wait wait)
         {
-            ExplodeBullet();
-            yield return Wait.GameSeconds(BombSeconds);
+            if (step == 0)
+            {
+                wait = Wait.EndOfFrame;
+                return true;
+            }
+            drone.ExplodeBullet();
+            wait = Wait.GameSeconds(BombSeconds);
+            return true;
         }
     }
 }
