@@ -7,7 +7,7 @@ namespace Threefold;
 public sealed class BattleArt : Component
 {
     private const string DamageCharacters = "0123456789kmb";
-    private const string Bosses = "bosses";
+    private const string BossShots = "bosses/shots";
 
     private static readonly string Ascii = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(c => (char)c));
 
@@ -59,6 +59,7 @@ public sealed class BattleArt : Component
     /// <summary>Figures are drawn at their own size, and flash when hit.</summary>
     private const ArtForms Figure = ArtForms.Flash | ArtForms.NativeOnly;
 
+    private string[] bossArt = [];
     private string[] mapSprites = [];
 
     /// <summary>What every battle has in common. The first scene asks for it, so it is mostly ready before one loads.</summary>
@@ -78,12 +79,14 @@ public sealed class BattleArt : Component
     }
 
     /// <summary>
-    /// Bosses are prepared for each battle and let go after it, so that the menus keep no room for them. The battle
-    /// waits for them under the loading cover.
+    /// The bosses that the battle's waves can send are prepared for it and let go after it, so that the menus keep no
+    /// room for them. The battle waits for them under the loading cover.
     /// </summary>
     protected override void OnCreate()
     {
-        Art.Preload(Bosses, Figure);
+        bossArt = BossArt(WaveSchedule.For(CacheGame.instance.gameplayMode));
+        foreach (string path in bossArt)
+            Art.Preload(path, Figure);
         PreloadLetters();
         PreloadComboBadges();
         BackgroundLoopController.Current.Built += PreloadMap;
@@ -95,9 +98,25 @@ public sealed class BattleArt : Component
     protected override void OnDestroy()
     {
         Art.IsFrozen = false;
-        Art.Unload(Bosses);
+        foreach (string path in bossArt)
+            Art.Unload(path);
         foreach (string path in mapSprites)
             Art.Unload(path);
+    }
+
+    /// <summary>Every picture that the figures of the schedule's bosses can show, and the bosses' shots if it has any.</summary>
+    public static string[] BossArt(WaveSchedule schedule)
+    {
+        var kinds = EnemyMeshesData.Load().enemyMesh;
+        string[] figures =
+        [
+            .. schedule
+                .EnemyIds.Select(id => kinds[id].animator)
+                .OfType<BossAnimator>()
+                .SelectMany(boss => boss.skeletonAnimation.Definition.SpriteNames)
+                .Distinct(),
+        ];
+        return figures.Length == 0 ? [] : [.. figures, BossShots];
     }
 
     private static void PreloadLetters()

@@ -17,6 +17,26 @@ public class BattleArtTests
         Assert.Equal("", string.Join(", ", late));
     }
 
+    /// <summary>A battle prepares the figures of the bosses that its own waves send, and of no others.</summary>
+    [Theory]
+    [InlineData(GameplayMode.Campaign, 0, "BigGuy")]
+    [InlineData(GameplayMode.Campaign, 2, "BlackSmith Clown")]
+    [InlineData(GameplayMode.Trials, 8, "Mage SharkMan")]
+    [InlineData(GameplayMode.BattleMode, (int)BattleMode.ContaminatedArea, "")]
+    [InlineData(GameplayMode.Tutorial, 0, "BigGuy")]
+    public void A_battle_prepares_only_the_bosses_of_its_own_waves(GameplayMode mode, int id, string bosses)
+    {
+        using var game = TestGame.Start();
+        ChapterDatas.Edit(chapters => chapters.currentChapter = mode == GameplayMode.Campaign ? id : 5);
+        var info = new GameplayInfo { gameplayMode = mode, modeID = id };
+
+        string[] art = BattleArt.BossArt(WaveSchedule.For(info));
+        var figures = art.Select(path => path.Split('/')[1]).Where(name => name is not ("shadow" or "shots"));
+
+        Assert.Equal(bosses, string.Join(" ", figures.Distinct().Order()));
+        Assert.Equal(bosses != "", art.Contains("bosses/shadow") && art.Contains("bosses/shots"));
+    }
+
     /// <summary>
     /// At the window's scale as it fits a desktop 1080, 1440 and 2160 high, the field is drawn in one call and the HUD
     /// in few. Over two pages the horde took hundreds; with its letters among the menus' art the HUD took fifty.
