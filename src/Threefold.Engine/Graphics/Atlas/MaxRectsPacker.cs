@@ -8,6 +8,8 @@ internal sealed class MaxRectsPacker(int size)
 {
     private readonly List<PixelArea> free = [new(0, 0, size, size)];
     private readonly List<PixelArea> cut = [];
+    private readonly List<PixelArea> kept = [];
+    private readonly List<PixelArea> bordering = [];
 
     /// <summary>The side of the page, in pixels.</summary>
     public int Size => size;
@@ -45,17 +47,26 @@ internal sealed class MaxRectsPacker(int size)
             }
             i++;
         }
-        AddFree([area]);
+        AddFree(area);
     }
 
+    /// <summary>
+    /// Cuts what the area overlaps into the pieces beside it. A piece lies inside the free rectangle it was cut from,
+    /// so it holds no other free rectangle, and one that holds it borders the area: only those need to be compared.
+    /// </summary>
     private void Split(PixelArea taken)
     {
         cut.Clear();
+        bordering.Clear();
         for (int i = free.Count - 1; i >= 0; i--)
         {
             var area = free[i];
             if (!Overlap(area, taken))
+            {
+                if (Touch(area, taken))
+                    bordering.Add(area);
                 continue;
+            }
             free.RemoveAt(i);
             if (taken.X > area.X)
                 cut.Add(area with { Width = taken.X - area.X });
@@ -72,19 +83,34 @@ internal sealed class MaxRectsPacker(int size)
                     }
                 );
         }
-        AddFree(cut);
+        kept.Clear();
+        foreach (var piece in cut)
+        {
+            if (AnyHolds(bordering, piece) || AnyHolds(kept, piece))
+                continue;
+            kept.RemoveAll(other => Contains(piece, other));
+            kept.Add(piece);
+        }
+        free.AddRange(kept);
     }
 
     /// <summary>Keeps only the largest: a free rectangle inside another is dropped.</summary>
-    private void AddFree(List<PixelArea> added)
+    private void AddFree(PixelArea area)
     {
-        foreach (var area in added)
+        if (AnyHolds(free, area))
+            return;
+        free.RemoveAll(other => Contains(area, other));
+        free.Add(area);
+    }
+
+    private static bool AnyHolds(List<PixelArea> areas, PixelArea inner)
+    {
+        foreach (var outer in areas)
         {
-            if (free.Exists(other => Contains(other, area)))
-                continue;
-            free.RemoveAll(other => Contains(area, other));
-            free.Add(area);
+            if (Contains(outer, inner))
+                return true;
         }
+        return false;
     }
 
     /// <summary>Two free areas in one row or one column that meet or overlap, as one.</summary>
@@ -105,6 +131,10 @@ internal sealed class MaxRectsPacker(int size)
 
     private static bool Overlap(PixelArea a, PixelArea b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    /// <summary>Whether they overlap or share a stretch of edge.</summary>
+    private static bool Touch(PixelArea a, PixelArea b) =>
+        a.X <= b.X + b.Width && b.X <= a.X + a.Width && a.Y <= b.Y + b.Height && b.Y <= a.Y + a.Height;
 
     private static bool Contains(PixelArea outer, PixelArea inner) =>
         inner.X >= outer.X
