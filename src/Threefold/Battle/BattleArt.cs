@@ -119,7 +119,8 @@ public sealed class BattleArt : Component
         return figures.Length == 0 ? [] : [.. figures, BossShots];
     }
 
-    private static void PreloadLetters()
+    /// <summary>The letters of the fight's banners and numbers, in the language shown; those placed before are kept.</summary>
+    public static void PreloadLetters()
     {
         var combo = ComboLooks.Load();
         string[] terms =
