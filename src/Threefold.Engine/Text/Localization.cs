@@ -6,19 +6,19 @@ public static class Localization
     /// <summary>What every term's key starts with.</summary>
     public const string Category = "Language/";
 
-    public static readonly TextLanguage English = new("English", "en");
+    public static readonly TextLanguage English = new("English", "en") { Plurals = PluralRule.One };
 
     /// <summary>In the order of the ids that the settings store.</summary>
     public static readonly IReadOnlyList<TextLanguage> Languages =
     [
         English,
-        new("Arabic", "ar"),
+        new("Arabic", "ar") { Plurals = PluralRule.SingleAndDual },
         new("Korean", "ko"),
         new("Japanese", "ja"),
         new("Chinese", "zh") { FontLanguage = "zh-CN" },
         new("Thai", "th"),
-        new("Portuguese", "pt"),
-        new("Spanish", "es"),
+        new("Portuguese", "pt") { Plurals = PluralRule.UpToOne },
+        new("Spanish", "es") { Plurals = PluralRule.One },
         new("Vietnamese", "vi"),
     ];
 
@@ -71,6 +71,22 @@ public static class Localization
 
     /// <summary>The term's text with {0}, {1}… filled in.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> values) => string.Format(Get(term), values);
+
+    /// <summary>
+    /// The text of a counted term in the form that <paramref name="count"/> takes in the current language, as
+    /// "1 day left" and "3 days left". A form that the table lacks is given by the term's general text.
+    /// </summary>
+    public static string Counted(string term, int count)
+    {
+        string key = Key(term);
+        var language = Table(Current).ContainsKey(key) ? Current : English;
+        string form = PluralRule.KeyOf(key, language.Plurals.Of(count));
+        return form != key && Table(language).TryGetValue(form, out string? text) ? text : Get(key);
+    }
+
+    /// <summary>A counted term's text for <paramref name="count"/> with {0}, {1}… filled in.</summary>
+    public static string FormatCounted(string term, int count, params ReadOnlySpan<object?> values) =>
+        string.Format(Counted(term, count), values);
 
     public static bool Has(string term) => Table(English).ContainsKey(Key(term));
 

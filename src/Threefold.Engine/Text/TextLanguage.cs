@@ -10,4 +10,6 @@ public sealed record TextLanguage(string Name, string Code)
     /// first, so Chinese, written in simplified characters, names its region.
     /// </summary>
     public string FontLanguage { get; init; } = Code;
+
+    public PluralRule Plurals { get; init; } = PluralRule.None;
 }

@@ -43,7 +43,26 @@ public sealed class TermCheckTests
         };
         Assert.Equal(
             ["absent", "lost", "brace", "extra"],
-            TermCheck.Compare("es.json", other, english).Select(fault => fault.Field)
+            TermCheck.Compare("es.json", other, english, PluralRule.One).Select(fault => fault.Field)
         );
+    }
+
+    [Fact]
+    public void A_counted_term_needs_the_forms_of_the_language_and_no_others()
+    {
+        var english = new Dictionary<string, string> { ["left"] = "{0} days", ["left_one"] = "{0} day" };
+        var arabic = new Dictionary<string, string> { ["left"] = "{0}", ["left_one"] = "x" };
+        var japanese = new Dictionary<string, string> { ["left"] = "{0}日", ["left_one"] = "{0}日" };
+        Assert.Equal(
+            ["left_one: its placeholders differ from the English text's", "left_two: is missing"],
+            TermCheck.Compare("ar.json", arabic, english, PluralRule.SingleAndDual).Select(Fault)
+        );
+        Assert.Equal(
+            ["left_one: is a count's form that the language does not use"],
+            TermCheck.Compare("ja.json", japanese, english, PluralRule.None).Select(Fault)
+        );
+        Assert.Empty(TermCheck.Compare("en.json", english, english, PluralRule.One));
+
+        static string Fault(ContentFault fault) => $"{fault.Field}: {fault.Problem}";
     }
 }

@@ -163,6 +163,22 @@ public sealed class FuseTests : IDisposable
         Assert.NotNull(Fuse.CellOf(rare));
     }
 
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Ids), MemberType = typeof(EveryLanguage))]
+    public void The_worn_mark_leaves_a_two_figure_level_clear(int language)
+    {
+        SettingDatas.Cache.SetLanguage(language);
+        int worn = Give(RarityItem.Epic, level: 98, wearer: 0);
+        Open();
+        var cell = Fuse.CellOf(worn)!;
+        Assert.True(cell.objEquiped.ActiveInHierarchy);
+        var (level, mark) = (cell.txtLevel.ScreenRect, cell.objEquiped.ScreenRect);
+        Assert.True(
+            level.Max.X + Theme.GapSmall / 2 <= mark.Min.X && level.Min.X >= cell.ScreenRect.Min.X,
+            $"\"{cell.txtLevel.Text}\" spans {level.Min.X} to {level.Max.X}; the mark starts at {mark.Min.X}"
+        );
+    }
+
     private int EmptyRawSlots => game.FindAll($"{Screen}/Slots/Cover").Count;
 
     private static int Position(int id) => Fuse.CellOf(id)?.idRaw ?? FuseSelection.NotChosen;

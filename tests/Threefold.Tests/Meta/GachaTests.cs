@@ -286,15 +286,7 @@ public sealed class GachaTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
+    [MemberData(nameof(EveryLanguage.Ids), MemberType = typeof(EveryLanguage))]
     public void A_badge_on_a_chest_button_leaves_its_words_and_their_accents_clear(int language)
     {
         SettingDatas.Cache.SetLanguage(language);
@@ -317,6 +309,38 @@ public sealed class GachaTests : IDisposable
                 $"\"{words.Text}\" on {button.Name} runs under its badge"
             );
     }
+
+    [Theory]
+    [InlineData(0, "Epic gear guaranteed within <color=#fa75ea>1</color> open", "Open 1", "Pull 1")]
+    [InlineData(1, "عتاد ملحمي مضمون خلال <color=#fa75ea>1</color> فتحة", "فتح 1", "سحب 1")]
+    [InlineData(3, "<color=#fa75ea>1</color>回以内にエピック装備確定", "1回開ける", "1回引く")]
+    [InlineData(7, "Equipo Épico garantizado en <color=#fa75ea>1</color> apertura", "Abrir 1", "Tirar 1")]
+    public void The_gacha_counts_its_last_open_and_its_pulls_in_the_language_s_own_words(
+        int language,
+        string countdown,
+        string openOne,
+        string pullOne
+    )
+    {
+        SettingDatas.Cache.SetLanguage(language);
+        TutorialData.CompletedTutorial(TutorialId.HowToChest);
+        ShopDatas.Edit(shop => shop.countEpicChest = ShopDatas.MaxCountEpicChest - 1);
+        OpenGacha();
+        var golden = ShownTexts("UIPopupGacha/Chest1");
+        Assert.Contains(countdown, golden);
+        Assert.Contains(openOne, golden);
+        game.Tap("UIPopupGacha/GachaTabHeroes").Run(1);
+        Assert.Contains(pullOne, ShownTexts("UIPopupGacha/Heroes"));
+    }
+
+    private List<string> ShownTexts(string node) =>
+        [
+            .. game.Find<UiNode>(node)
+                .Tree()
+                .OfType<Label>()
+                .Where(label => label.ActiveInHierarchy)
+                .Select(label => label.Text),
+        ];
 
     private void OpenGacha() => game.Tap("TabGacha").Run(1);
 

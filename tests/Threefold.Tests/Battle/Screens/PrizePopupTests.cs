@@ -67,6 +67,24 @@ public sealed class PrizePopupTests : SkillScreenTest
         Assert.False(Game.Battle.IsPause);
     }
 
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Ids), MemberType = typeof(EveryLanguage))]
+    public void The_combo_machine_says_what_fills_it_clear_of_its_button(int language)
+    {
+        SettingDatas.Cache.SetLanguage(language);
+        Roster.popupComboProgress.ShowPopup(Roster, 0, 1, SkillCombo.Ninja, ItsEvolution, needPause: true);
+        var hint = Game.Find<Label>($"{Combo}/Hint");
+        Assert.True(Game.IsShown($"{Combo}/Hint") && !hint.IsClipped);
+        Assert.Equal(Localization.Get("combo_progress_hint"), hint.Text);
+        Assert.Contains("0%", Texts(Combo));
+        Game.RunUntil(() => !Game.IsShown(Combo));
+
+        Roster.popupComboProgress.ShowPopup(Roster, 3, 4, SkillCombo.Ninja, ItsEvolution, needPause: true);
+        Game.RunUntil(() => Game.IsShown($"{Combo}/Close")).Run(1);
+        var button = Game.Find<UiNode>($"{Combo}/Close").ScreenRect;
+        Assert.True(hint.ScreenRect.Min.Y >= button.Max.Y + Theme.GapSmall, $"{hint.ScreenRect} and {button}");
+    }
+
     [Fact]
     public void All_artifacts_are_taken_for_a_watched_advert_once_a_battle()
     {

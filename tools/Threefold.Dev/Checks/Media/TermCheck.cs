@@ -28,7 +28,7 @@ public sealed partial class TermCheck : ContentCheck
     {
         string file = $"content/{language.File}";
         return Content.Exists(language.File)
-            ? Compare(file, Localization.Table(language), english)
+            ? Compare(file, Localization.Table(language), english, language.Plurals)
             : [new ContentFault(file, "is missing")];
     }
 
@@ -36,13 +36,27 @@ public sealed partial class TermCheck : ContentCheck
     public static IEnumerable<(string Term, int Index)> TermsIn(string code) =>
         TermUse().Matches(code).SelectMany(use => use.Groups["term"].Captures).Select(term => (term.Value, term.Index));
 
+    /// <summary>
+    /// A term that English counts (it has a form for one) needs each form of <paramref name="plurals"/>, and no
+    /// other, in the table; each form has the placeholders of the English term.
+    /// </summary>
     public static IEnumerable<ContentFault> Compare(
         string file,
         IReadOnlyDictionary<string, string> table,
-        IReadOnlyDictionary<string, string> english
+        IReadOnlyDictionary<string, string> english,
+        PluralRule plurals
     )
     {
-        foreach (var (term, original) in english)
+        var counted = english.Keys.Select(term => CountedBase(term, english)).OfType<string>().ToHashSet();
+        var expected = english
+            .Where(entry => CountedBase(entry.Key, english) is null)
+            .Concat(
+                counted.SelectMany(term =>
+                    plurals.Forms.Select(form => KeyValuePair.Create(PluralRule.KeyOf(term, form), english[term]))
+                )
+            )
+            .ToDictionary();
+        foreach (var (term, original) in expected)
         {
             if (!table.TryGetValue(term, out string? text))
                 yield return new ContentFault(file, "is missing", Field: term);
@@ -51,8 +65,19 @@ public sealed partial class TermCheck : ContentCheck
             else if (Placeholder().Replace(text, "").AsSpan().ContainsAny('{', '}'))
                 yield return new ContentFault(file, "has a stray brace", Field: term);
         }
-        foreach (string term in table.Keys.Where(term => !english.ContainsKey(term)))
-            yield return new ContentFault(file, "is not in the English table", Field: term);
+        foreach (string term in table.Keys.Where(term => !expected.ContainsKey(term)))
+            yield return CountedBase(term, english) is null
+                ? new ContentFault(file, "is not in the English table", Field: term)
+                : new ContentFault(file, "is a count's form that the language does not use", Field: term);
+    }
+
+    /// <summary>The counted term that <paramref name="term"/> is a form of, such as "days_left" of "days_left_one".</summary>
+    private static string? CountedBase(string term, IReadOnlyDictionary<string, string> english)
+    {
+        int cut = term.LastIndexOf('_');
+        return cut > 0 && PluralForms.Contains(term[(cut + 1)..]) && english.ContainsKey(term[..cut])
+            ? term[..cut]
+            : null;
     }
 
     // A file is searched whole, because the formatter may put an argument on the line after its call.
@@ -64,6 +89,8 @@ public sealed partial class TermCheck : ContentCheck
             let row = lines.ElementAt(code.AsSpan(0, use.Index).Count('\n')).Row
             select new ContentFault(lines.Key, $"there is no term \"{use.Term}\"", row);
     }
+
+    private static readonly HashSet<string> PluralForms = ["zero", "one", "two", "few", "many"];
 
     private static HashSet<string> Placeholders(string text) =>
         [.. Placeholder().Matches(text).Select(match => match.Value)];

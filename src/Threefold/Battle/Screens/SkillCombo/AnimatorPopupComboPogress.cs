@@ -14,6 +14,8 @@ public sealed class AnimatorPopupComboPogress : UiNode
     private const float WindowY = 70;
     private const float RowOffset = 96;
     private const float WindowSide = 212;
+    private const float HintY = -430;
+    private const float HintWidth = 920;
 
     private readonly Image[] uiPiston = new Image[Slots];
     private readonly Image[] uiIconCombo = new Image[Slots];
@@ -53,8 +55,14 @@ public sealed class AnimatorPopupComboPogress : UiNode
             ])
             .OnTag(ShakeTag, self => self.ShakePosition(0.35f, strength: 14, swingsPerSecond: 30));
         var title = Ui.Ribbon("combo_progress", RibbonLook.Gold).Wide(800).At(0, 500);
+        // The bare machine does not say what fills it, least of all with its first slot still empty.
+        var hint = Ui.Text("combo_progress_hint", Theme.Caption with { Size = 38 })
+            .Wrapped()
+            .Named("Hint")
+            .Wide(HintWidth)
+            .At(0, HintY);
         this.Stretch()
-            .With(bgDarker, Ui.Layer(rays, machine, title, confetti).At(0, -2 * Theme.GapHuge).PopsIn(OpenTag));
+            .With(bgDarker, Ui.Layer(rays, machine, title, hint, confetti).At(0, -2 * Theme.GapHuge).PopsIn(OpenTag));
     }
 
     /// <summary>The level-up choice behind it has dimmed the battle already.</summary>

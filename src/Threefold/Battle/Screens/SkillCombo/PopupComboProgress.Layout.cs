@@ -14,7 +14,7 @@ public sealed partial class PopupComboProgress
         (comboProgress, textProgress) = (gauge.Filling, gauge.Caption);
         textProgress.Style = Theme.Heading;
         popupAnimator = new AnimatorPopupComboPogress(uiUltimateIcon, gauge);
-        btnClose = Ui.Button("claim", ButtonLook.Confirm, ClosePopup).Named("Close").Wide(460).At(0, -680);
+        btnClose = Ui.Button("claim", ButtonLook.Confirm, ClosePopup).Named("Close").Wide(460).At(0, -740);
         View = Ui.Layer(popupAnimator, btnClose.Pulsing()).Named(nameof(PopupComboProgress)).Hidden().With(this);
     }
 

@@ -26,17 +26,17 @@ public sealed partial class ChestPanel : Component
         nameText.Text = Localization.Get(idChest == 0 ? "Language/silver_chest" : "Language/golden_chest");
         descText.Text =
             idChest == 1
-                ? Localization.Format(
-                    "Language/short_epic_chest_descript",
-                    $"<color={EpicCountColor}>{ShopDatas.MaxCountEpicChest - shop.countEpicChest}</color>"
+                ? GachaTexts.Describe(
+                    "short_epic_chest_descript",
+                    EpicCountColor,
+                    ShopDatas.MaxCountEpicChest - shop.countEpicChest
                 )
                 : Localization.Get("Language/normal_chest_descript");
         adsGO.Active = idChest == 1 && !freeUsed;
         resourceText.Icon.Sprite = btnKeyPriceOnce.Currency.Sprite = btnKeyPriceMultiple.Currency.Sprite = key;
         resourceText.Caption.Text = $"{keys}";
-        btnKeyPriceOnce.Caption.Text = btnGemPriceOnce.Caption.Text = $"{Localization.Get("Language/open")} 1";
-        btnKeyPriceMultiple.Caption.Text = btnGemPriceMultiple.Caption.Text =
-            $"{Localization.Get("Language/open")} {ChestPulls.MultiOpen}";
+        btnKeyPriceOnce.Caption.Text = btnGemPriceOnce.Caption.Text = GachaTexts.Open(1);
+        btnKeyPriceMultiple.Caption.Text = btnGemPriceMultiple.Caption.Text = GachaTexts.Open(ChestPulls.MultiOpen);
 
         UpdatePriceOnceButton(keys >= 1, ResourcesManager.CheckResource(ItemInfo.gem, price), freeUsed);
         UpdatePriceMultipleButton(keys);

@@ -88,7 +88,7 @@ public abstract class HeroGachaPanel : GachaPanel
         bool enoughKeys = keys >= pulls;
         keyButton.Active = enoughKeys;
         gemButton.Active = !enoughKeys;
-        keyButton.Caption.Text = gemButton.Caption.Text = $"{Localization.Get("Language/gacha_pull")} {pulls}";
+        keyButton.Caption.Text = gemButton.Caption.Text = GachaTexts.Pull(pulls);
         bool enoughGems = ResourcesManager.CheckResource(ItemInfo.gem, price * pulls);
         GachaTexts.ShowPrice(keyPrice, $"{pulls}", enoughKeys, availableBtnColor, unavailableBtnColor);
         GachaTexts.ShowPrice(gemPrice, $"{price * pulls}", enoughGems, availableBtnColor, unavailableBtnColor);

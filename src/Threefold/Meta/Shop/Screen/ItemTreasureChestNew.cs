@@ -72,15 +72,16 @@ public sealed class ItemTreasureChestNew : Component
         nameText.Text = Localization.Get(idChest == 0 ? "Language/silver_chest" : "Language/golden_chest");
         descText.Text =
             idChest == 1
-                ? Localization.Format(
-                    "Language/short_epic_chest_descript",
-                    $"<color={EpicCountColor}>{ShopDatas.MaxCountEpicChest - ShopDatas.Cache.countEpicChest}</color>"
+                ? GachaTexts.Describe(
+                    "short_epic_chest_descript",
+                    EpicCountColor,
+                    ShopDatas.MaxCountEpicChest - ShopDatas.Cache.countEpicChest
                 )
                 : Localization.Get("Language/normal_chest_descript");
         foreach (var caption in textOpenOneByAds)
-            caption.Text = $"{Localization.Get("Language/open")} 1";
+            caption.Text = GachaTexts.Open(1);
         foreach (var caption in textOpenMultipleByAds)
-            caption.Text = $"{Localization.Get("Language/open")} {ChestPulls.MultiOpen}";
+            caption.Text = GachaTexts.Open(ChestPulls.MultiOpen);
         resourceText.Icon.Sprite = btnKeyPriceOnce.Currency.Sprite = btnKeyPriceMultiple.Currency.Sprite = key;
         resourceText.Caption.Text = $"{keys}";
 

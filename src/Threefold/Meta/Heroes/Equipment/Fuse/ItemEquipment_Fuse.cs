@@ -5,6 +5,9 @@ public sealed class ItemEquipment_Fuse : ItemEquipment
 {
     private const float WornMarkShare = 0.28f;
 
+    /// <summary>How far the worn mark's middle sits inside the cell's corner; the rest of it hangs over the edge.</summary>
+    private const float WornMarkInset = Theme.GapSmall / 2;
+
     /// <summary>Shown when someone wears the piece.</summary>
     public readonly UiNode objEquiped;
 
@@ -12,11 +15,13 @@ public sealed class ItemEquipment_Fuse : ItemEquipment
     public readonly Image objRaw;
 
     private readonly Action<ItemEquipment_Fuse> onTap;
+    private readonly float side;
+    private readonly float levelReach;
 
     public ItemEquipment_Fuse(Action<ItemEquipment_Fuse> onTap, float side)
         : base(side)
     {
-        this.onTap = onTap;
+        (this.onTap, this.side) = (onTap, side);
         Name = nameof(ItemEquipment_Fuse);
         button.RemoveAllListeners();
         button.Clicked += BtnFuse;
@@ -24,10 +29,12 @@ public sealed class ItemEquipment_Fuse : ItemEquipment
             .Tinted(Theme.Blue)
             .Sized(side * WornMarkShare)
             .Floating()
-            .Straddle(Align.BottomRight, -Theme.GapSmall, Theme.GapSmall)
+            .Straddle(Align.BottomRight, -WornMarkInset, WornMarkInset)
             .With(Ui.Icon("user", side * WornMarkShare * 0.7f))
             .Named("Worn")
             .Hidden();
+        // The level may reach this far right of the cell's middle while the mark shows.
+        levelReach = side / 2 - WornMarkInset - side * WornMarkShare / 2 - Theme.GapSmall / 2;
         objRaw = Ui.Cover("check_green").Named("Chosen").Hidden();
         button.Body.With(objEquiped, objRaw);
     }
@@ -40,7 +47,16 @@ public sealed class ItemEquipment_Fuse : ItemEquipment
     public override void SetView()
     {
         base.SetView();
-        objEquiped.Active = equipmentData?.isEquip == true;
+        bool worn = equipmentData?.isEquip == true;
+        objEquiped.Active = worn;
+        // A long level steps left, clear of the mark, rather than run under it, and shrinks if the cell is short.
+        float room = side / 2 + levelReach;
+        float width = Math.Min(txtLevel.PreferredSize.X, room);
+        txtLevel.FixedWidth = worn && width < txtLevel.PreferredSize.X ? width : null;
+        txtLevel.AnchoredPosition = txtLevel.AnchoredPosition with
+        {
+            X = worn ? -Math.Max(0, width / 2 - levelReach) : 0,
+        };
     }
 
     public void ShowChosen(int position)

@@ -70,7 +70,7 @@ public sealed class UIMonthlyPackItem : Component
         if (!owned)
             return;
         int days = pack.DaysLeft(MonthlyPackDatas.Load());
-        dayLeft.Text = string.Format(Localization.Get(days > 1 ? "Language/days_left" : "Language/day_left"), days);
+        dayLeft.Text = Localization.FormatCounted("Language/days_left", days, days);
         Log.Info($"MonthlyPackDatas.Cache.{(pack.IsBig ? "big" : "small")}MonthlyDayRemaining: {days}");
     }
 
