@@ -51,12 +51,16 @@ internal sealed class Glyph
         sizeOnScreen > SmallestSize ? Math.Min(LastStep, (int)MathF.Log(sizeOnScreen / SmallestSize, SizeStep)) : 0;
 
     /// <param name="outline">How far the shape is grown all round, as a share of the size.</param>
-    public GlyphPicture Picture(int step, float outline) =>
-        (Art.IsFrozen ? NearestPreloaded(step, outline) : null) ?? Exact(step, outline);
+    /// <param name="crowd">
+    /// Drawn among a crowd: such pictures are kept with the crowd's art, and a frozen atlas stands in only one of
+    /// them for another, so that a crowd's letters never leave its page.
+    /// </param>
+    public GlyphPicture Picture(int step, float outline, bool crowd) =>
+        (Art.IsFrozen ? NearestPreloaded(step, outline, crowd) : null) ?? Exact(step, outline, crowd);
 
-    public void Preload(float size, float outline)
+    public void Preload(float size, float outline, bool crowd)
     {
-        var picture = Exact(StepFor(size), outline);
+        var picture = Exact(StepFor(size), outline, crowd);
         if (picture.Sprite.IsPreloaded)
             return;
         picture.Sprite.IsPreloaded = true;
@@ -64,12 +68,12 @@ internal sealed class Glyph
         Art.Paintings.Add(picture.Sprite);
     }
 
-    private GlyphPicture? NearestPreloaded(int step, float outline)
+    private GlyphPicture? NearestPreloaded(int step, float outline, bool crowd)
     {
         GlyphPicture? nearest = null;
         foreach (var picture in preloaded)
         {
-            if (picture.Outline != outline || picture.Step < step - MostStepsStretched)
+            if (picture.Outline != outline || picture.Crowd != crowd || picture.Step < step - MostStepsStretched)
                 continue;
             if (nearest is null || Math.Abs(picture.Step - step) < Math.Abs(nearest.Step - step))
                 nearest = picture;
@@ -77,18 +81,18 @@ internal sealed class Glyph
         return nearest;
     }
 
-    private GlyphPicture Exact(int step, float outline)
+    private GlyphPicture Exact(int step, float outline, bool crowd)
     {
         foreach (var picture in pictures)
         {
-            if (picture.Step == step && picture.Outline == outline)
+            if (picture.Step == step && picture.Outline == outline && picture.Crowd == crowd)
                 return picture;
         }
-        pictures.Add(Paint(step, outline));
+        pictures.Add(Paint(step, outline, crowd));
         return pictures[^1];
     }
 
-    private GlyphPicture Paint(int step, float outline)
+    private GlyphPicture Paint(int step, float outline, bool crowd)
     {
         float size = SmallestSize * MathF.Pow(SizeStep, step);
         var ink = SKRect.Inflate(path.TightBounds, (outline + Rim) * PathSize, (outline + Rim) * PathSize);
@@ -114,9 +118,10 @@ internal sealed class Glyph
                 canvas.DrawPath(path, paint);
             }
         );
-        return new GlyphPicture(step, outline, sprite, bounds);
+        sprite.Group = crowd ? AtlasGroup.Crowd : AtlasGroup.Overlay;
+        return new GlyphPicture(step, outline, crowd, sprite, bounds);
     }
 }
 
 /// <param name="Bounds">What the sprite covers around the glyph's origin, in font sizes, y up.</param>
-internal sealed record GlyphPicture(int Step, float Outline, Sprite Sprite, Rect Bounds);
+internal sealed record GlyphPicture(int Step, float Outline, bool Crowd, Sprite Sprite, Rect Bounds);

@@ -29,7 +29,7 @@ internal readonly struct GlyphPen(DrawList list, Matrix3x2 matrix, TextStyle sty
         if (layer == GlyphLayer.Shadow)
             position.Y -= style.Shadow * size;
 
-        var picture = glyph.Picture(step, layer == GlyphLayer.Fill ? 0 : style.Outline);
+        var picture = glyph.Picture(step, layer == GlyphLayer.Fill ? 0 : style.Outline, style.Crowd);
         list.Draw(
             picture.Sprite,
             new Rect(position + picture.Bounds.Min * size, picture.Bounds.Size * size),

@@ -29,6 +29,12 @@ public sealed record TextStyle
     public VerticalAlign VerticalAlign { get; init; }
     public bool Wrap { get; init; }
 
+    /// <summary>
+    /// Drawn among a crowd, as damage numbers are: its letters are pictures of their own, kept with the crowd's art,
+    /// and not those of the same letters over the field.
+    /// </summary>
+    public bool Crowd { get; init; }
+
     /// <summary>Whether colour tags are obeyed. Off for whatever a player typed.</summary>
     public bool Rich { get; init; } = true;
 

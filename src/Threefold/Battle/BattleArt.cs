@@ -7,41 +7,86 @@ namespace Threefold;
 public sealed class BattleArt : Component
 {
     private const string DamageCharacters = "0123456789kmb";
+    private const string BossShots = "bosses/shots";
 
     private static readonly string Ascii = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(c => (char)c));
 
-    private static readonly string[] PlainArt =
+    /// <summary>
+    /// What the field is full of: the horde, the squad and all that they shoot, spill and drop.
+    /// </summary>
+    private static readonly string[] CrowdArt =
     [
         "heroes/shadow",
+        "shots",
+        "field/pickups",
+        "battle/critical",
+        "battle/health_fill",
+        "battle/health_frame",
+        "battle/hero_halo",
+        "battle/hero_ring",
+    ];
+
+    /// <summary>
+    /// The HUD's plates, bars and buttons, which share a page with its letters; the menus' plates, which it uses too,
+    /// are preloaded so by the first scene.
+    /// </summary>
+    private static readonly string[] OverlayArt =
+    [
+        "hud",
         "heroes/skills",
         "heroes/portraits",
-        "battle",
-        "shots",
-        "field",
-        "hud",
+        "battle/combo",
+        "battle/joystick_knob",
+        "battle/joystick_pad",
+        "battle/pointer",
+        "battle/warning_boss",
+        "battle/warning_wave",
+        "items/gold",
+    ];
+
+    private static readonly string[] PlainArt =
+    [
+        "field/objects",
+        "field/screen",
+        "field/sky",
+        "field/weather",
         "strike",
         "skills",
         "screens",
         "machine",
     ];
 
+    /// <summary>Figures are drawn at their own size, and flash when hit.</summary>
+    private const ArtForms Figure = ArtForms.Flash | ArtForms.NativeOnly;
+
+    private string[] bossArt = [];
     private string[] mapSprites = [];
 
     /// <summary>What every battle has in common. The first scene asks for it, so it is mostly ready before one loads.</summary>
     public static void PreloadShared()
     {
         foreach (var hero in Enum.GetValues<CharacterType>())
-            Art.Preload($"heroes/{hero}", ArtForms.Flash);
-        Art.Preload("enemies", ArtForms.Flash | ArtForms.Outline);
-        Art.Preload("bosses", ArtForms.Flash);
-        Art.Preload("fx", ArtForms.Enlarged);
-        Art.Preload("ui/bar_fill", ArtForms.Flash);
+            Art.PreloadCrowd($"heroes/{hero}", Figure);
+        Art.PreloadCrowd("enemies", Figure | ArtForms.Outline);
+        Art.PreloadCrowd("fx", ArtForms.Enlarged);
+        foreach (string path in CrowdArt)
+            Art.PreloadCrowd(path);
+        foreach (string path in OverlayArt)
+            Art.PreloadOverlay(path);
+        Art.PreloadOverlay("ui/bar_fill", ArtForms.Flash);
         foreach (string path in PlainArt)
             Art.Preload(path);
     }
 
+    /// <summary>
+    /// The bosses that the battle's waves can send are prepared for it and let go after it, so that the menus keep no
+    /// room for them. The battle waits for them under the loading cover.
+    /// </summary>
     protected override void OnCreate()
     {
+        bossArt = BossArt(WaveSchedule.For(CacheGame.instance.gameplayMode));
+        foreach (string path in bossArt)
+            Art.Preload(path, Figure);
         PreloadLetters();
         PreloadComboBadges();
         BackgroundLoopController.Current.Built += PreloadMap;
@@ -53,11 +98,29 @@ public sealed class BattleArt : Component
     protected override void OnDestroy()
     {
         Art.IsFrozen = false;
+        foreach (string path in bossArt)
+            Art.Unload(path);
         foreach (string path in mapSprites)
             Art.Unload(path);
     }
 
-    private static void PreloadLetters()
+    /// <summary>Every picture that the figures of the schedule's bosses can show, and the bosses' shots if it has any.</summary>
+    public static string[] BossArt(WaveSchedule schedule)
+    {
+        var kinds = EnemyMeshesData.Load().enemyMesh;
+        string[] figures =
+        [
+            .. schedule
+                .EnemyIds.Select(id => kinds[id].animator)
+                .OfType<BossAnimator>()
+                .SelectMany(boss => boss.skeletonAnimation.Definition.SpriteNames)
+                .Distinct(),
+        ];
+        return figures.Length == 0 ? [] : [.. figures, BossShots];
+    }
+
+    /// <summary>The letters of the fight's banners and numbers, in the language shown; those placed before are kept.</summary>
+    public static void PreloadLetters()
     {
         var combo = ComboLooks.Load();
         string[] terms =
@@ -75,13 +138,13 @@ public sealed class BattleArt : Component
     }
 
     /// <summary>
-    /// The items folder is preloaded plain, but the combo decor shows its badge with a gleam, which draws the flash
-    /// form, as soon as an ultimate unlocks in the fight.
+    /// The combo decor over the field shows its badge with a gleam, which draws the flash form, as soon as an ultimate
+    /// unlocks in the fight.
     /// </summary>
     private static void PreloadComboBadges()
     {
         foreach (var combo in Enum.GetValues<SkillCombo>())
-            Art.Preload(SkillUi.ComboBadge(combo).Path, ArtForms.Flash);
+            Art.PreloadOverlay(SkillUi.ComboBadge(combo).Path, ArtForms.Flash);
     }
 
     private void PreloadMap(MapBackgroundStat map)

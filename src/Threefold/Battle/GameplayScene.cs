@@ -6,8 +6,8 @@ public static class GameplayScene
     public static void Build(Scene scene) => Build(scene, parts => new PlayerManager(parts));
 
     /// <summary>
-    /// Reads the catalogues that the first battle of a run would otherwise read while the player waits for it, most
-    /// of a second; the title calls it while its bar fills.
+    /// Reads the catalogues, and places the letters, that the first battle of a run would otherwise read and place
+    /// while the player waits for it, most of a second; the title calls it while its bar fills.
     /// </summary>
     public static void Prepare()
     {
@@ -15,6 +15,7 @@ public static class GameplayScene
         _ = AllCharacterStatData.Load();
         _ = EnemyMeshesData.Load();
         _ = SpawnerSettings.Load();
+        BattleArt.PreloadLetters();
     }
 
     /// <summary>A battle scene whose controller <paramref name="control"/> makes from the scene's parts.</summary>

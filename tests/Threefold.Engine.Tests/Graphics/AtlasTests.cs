@@ -75,8 +75,9 @@ public sealed class AtlasTests : IAtlasTextures
         list.Clear();
         Draw(RedTile(200));
 
-        Assert.NotEqual(written[0].Area, written[1].Area);
-        Assert.Equal(written[0].Area, written[2].Area);
+        var areas = written.Where(raster => raster.Pixels[0] == Red).Select(raster => raster.Area).ToList();
+        Assert.NotEqual(areas[0], areas[1]);
+        Assert.Equal(areas[0], areas[2]);
     }
 
     [Fact]
@@ -97,11 +98,51 @@ public sealed class AtlasTests : IAtlasTextures
     }
 
     [Fact]
+    public void A_crowd_has_the_first_page_to_itself_and_art_shown_before_it_joined_one_moves_there()
+    {
+        var planned = new DrawList();
+        int PageOf(Sprite sprite)
+        {
+            planned.Clear();
+            planned.Draw(sprite, sprite.Bounds, Matrix3x2.Identity, Color.White);
+            return planned.Batches[0].Page;
+        }
+        var crowd = RedTile(100);
+        crowd.Group = AtlasGroup.Crowd;
+        var spark = Sprite.Load("fx/spark");
+
+        int[] pages = [PageOf(RedTile(100)), PageOf(crowd), PageOf(spark)];
+        Art.PreloadCrowd("fx/spark");
+        try
+        {
+            Assert.Equal([2, 0, 2, 0], [.. pages, PageOf(spark)]);
+        }
+        finally
+        {
+            Art.Unload("fx/spark");
+            spark.Group = AtlasGroup.Rest;
+        }
+    }
+
+    [Fact]
+    public void A_page_packs_rasters_of_mixed_sizes_tightly()
+    {
+        const int Side = 1024;
+        var random = new Random(1);
+        var packer = new MaxRectsPacker(Side);
+        long taken = 0;
+        for (int width = 0, height = 0; packer.Take(width, height) is not null; taken += width * height)
+            (width, height) = (random.Next(4, 120), random.Next(4, 120));
+
+        Assert.InRange(taken / (double)(Side * Side), 0.85, 1);
+    }
+
+    [Fact]
     public void Packed_areas_never_overlap_however_they_come_and_go()
     {
         const int Side = 512;
         var random = new Random(1);
-        var packer = new ShelfPacker(Side);
+        var packer = new MaxRectsPacker(Side);
         var held = new List<PixelArea>();
         static Rect ToRect(PixelArea area) => new(area.X, area.Y, area.Width, area.Height);
 

@@ -128,6 +128,19 @@ public sealed class LabelTests : EngineTest
         Assert.False(label.Layout.SplitsWord);
     }
 
+    /// <summary>A number over the field and the same digits among a crowd each stay on their own group's page.</summary>
+    [Fact]
+    public void The_letters_of_a_crowd_are_kept_apart_from_the_same_letters_over_it()
+    {
+        var crowd = Outlined with { Crowd = true };
+        Art.PreloadText("123", crowd);
+        Scene.Add(new Canvas("Hud", new Label("123", Outlined), new Label("123", crowd), new Label("321", Outlined)));
+        var list = new DrawList();
+        GameLoop.Step(FrameSeconds, list);
+
+        Assert.Equal([1, 0, 1], list.Batches.ToArray().Select(batch => batch.Page));
+    }
+
     [Fact]
     public void A_running_score_stays_in_one_draw_call_and_the_cache_stays_bounded()
     {
@@ -139,7 +152,8 @@ public sealed class LabelTests : EngineTest
             label.Text = $"{score}";
             GameLoop.Step(FrameSeconds, list);
         }
-        Assert.Equal((4 * 3, 1, 1), (list.QuadCount, list.DrawCalls, list.Atlas.PageCount));
+        // The crowd's page, which stays empty, and the one the letters share.
+        Assert.Equal((4 * 3, 1, 2), (list.QuadCount, list.DrawCalls, list.Atlas.PageCount));
         Assert.InRange(ShapedText.CachedCount, 0, 2048);
 
         label.VisibleCharacters = 1;

@@ -17,17 +17,47 @@ public class BattleArtTests
         Assert.Equal("", string.Join(", ", late));
     }
 
-    [Fact]
-    public void A_horde_under_six_evolved_weapons_rasterises_nothing_and_takes_few_draw_calls()
+    /// <summary>A battle prepares the figures of the bosses that its own waves send, and of no others.</summary>
+    [Theory]
+    [InlineData(GameplayMode.Campaign, 0, "BigGuy")]
+    [InlineData(GameplayMode.Campaign, 2, "BlackSmith Clown")]
+    [InlineData(GameplayMode.Trials, 8, "Mage SharkMan")]
+    [InlineData(GameplayMode.BattleMode, (int)BattleMode.ContaminatedArea, "")]
+    [InlineData(GameplayMode.Tutorial, 0, "BigGuy")]
+    public void A_battle_prepares_only_the_bosses_of_its_own_waves(GameplayMode mode, int id, string bosses)
     {
-        using var battle = new HordeBattle(size: 100);
+        using var game = TestGame.Start();
+        ChapterDatas.Edit(chapters => chapters.currentChapter = mode == GameplayMode.Campaign ? id : 5);
+        var info = new GameplayInfo { gameplayMode = mode, modeID = id };
+
+        string[] art = BattleArt.BossArt(WaveSchedule.For(info));
+        var figures = art.Select(path => path.Split('/')[1]).Where(name => name is not ("shadow" or "shots"));
+
+        Assert.Equal(bosses, string.Join(" ", figures.Distinct().Order()));
+        Assert.Equal(bosses != "", art.Contains("bosses/shadow") && art.Contains("bosses/shots"));
+    }
+
+    /// <summary>
+    /// At the window's scale as it fits a desktop 1080, 1440 and 2160 high, the field is drawn in one call and the HUD
+    /// in few. Over two pages the horde took hundreds; with its letters among the menus' art the HUD took fifty.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.667f)]
+    [InlineData(0.75f)]
+    [InlineData(1f)]
+    public void A_horde_under_six_evolved_weapons_rasterises_nothing_and_takes_few_draw_calls(float pixelScale)
+    {
+        using var battle = new HordeBattle(size: 100, pixelScale);
         battle.Step();
         var late = WatchFighting(battle.Drawn);
         for (int frame = 0; frame < 600; frame++)
             battle.Step();
 
         Assert.Equal("", string.Join(", ", late));
-        Assert.InRange(battle.Drawn.DrawCalls, 1, 30);
+        var drawn = battle.Drawn;
+        Assert.InRange(drawn.DrawCalls, 1, 12);
+        Assert.InRange(drawn.Batches.ToArray().Max(batch => batch.QuadCount), drawn.QuadCount / 2, drawn.QuadCount);
         Assert.True(battle.Kills > 100);
     }
 

@@ -27,11 +27,12 @@ public sealed class HordeBattle : IDisposable
     private readonly int size;
     private int spawned;
 
-    public HordeBattle(int size)
+    /// <param name="pixelScale">Of the window whose draw calls are counted; nothing is rasterised.</param>
+    public HordeBattle(int size, float pixelScale = 0.5f)
     {
         this.size = size;
         game = TestGame.InBattle(chapter: 0, seed: 1, CharacterType.Crowboy, CharacterType.Shadow, CharacterType.Lisa);
-        game.DrawList = Drawn = new DrawList();
+        game.DrawList = Drawn = new DrawList(new Atlas(pixelScale));
         kinds = [.. KindNames.Select(name => EnemyArena.Kind(name).stats.id)];
 
         var battle = game.Battle;

@@ -1,7 +1,7 @@
 namespace Threefold.Engine;
 
-/// <summary>One call of <see cref="Art.Preload"/>, and the rasters that it stands for.</summary>
-internal sealed record ArtPreload(string Path, ArtForms Forms)
+/// <summary>One call of <see cref="Art.Preload"/> or its like, and the rasters that it stands for.</summary>
+internal sealed record ArtPreload(string Path, ArtForms Forms, AtlasGroup Group)
 {
     public string[] SpritePaths() => Art.Exists(Path) ? [Path] : Art.PathsIn(Path);
 
@@ -9,15 +9,24 @@ internal sealed record ArtPreload(string Path, ArtForms Forms)
     public IEnumerable<(Sprite Sprite, int Level)> RastersOf(string spritePath)
     {
         var sprite = Sprite.Load(spritePath);
+        Sprite[] forms =
+        [
+            sprite,
+            .. Forms.HasFlag(ArtForms.Flash) ? [sprite.Flash] : Array.Empty<Sprite>(),
+            .. Forms.HasFlag(ArtForms.Outline) ? [sprite.Outline] : Array.Empty<Sprite>(),
+        ];
+        if (Group != AtlasGroup.Rest)
+        {
+            foreach (var form in forms)
+                form.Group = Group;
+        }
+
         int finest = AtlasEntry.NativeLevel + (Forms.HasFlag(ArtForms.Enlarged) ? 1 : 0);
-        int coarsest = sprite.IsLarge ? AtlasEntry.NativeLevel : 0;
+        int coarsest = sprite.IsLarge || Forms.HasFlag(ArtForms.NativeOnly) ? AtlasEntry.NativeLevel : 0;
         for (int level = finest; level >= coarsest; level--)
         {
-            yield return (sprite, level);
-            if (Forms.HasFlag(ArtForms.Flash))
-                yield return (sprite.Flash, level);
-            if (Forms.HasFlag(ArtForms.Outline))
-                yield return (sprite.Outline, level);
+            foreach (var form in forms)
+                yield return (form, level);
         }
     }
 }

@@ -10,17 +10,17 @@ public sealed class Atlas
     public const int LargestPageSize = 4096;
 
     // Rasters shrink with the window, and so do the pages that hold them: a page is a whole block of memory however
-    // little of it is used. The first page, which holds the small things, is wider than the others, so that a crowd
-    // is still drawn from one page.
+    // little of it is used. The first page holds the crowd alone: at the canvas's own size its art fills most of
+    // the largest page, and at any other it fills as much of a smaller one. The second holds what lies over it.
     private const int SmallestPageSize = 1024;
     private const int PageSizeStep = 512;
-    private const float FirstPageShare = 2;
     private const int IdleFramesBeforeDrop = 600;
     private const int UploadPixelsPerFrame = 1_000_000;
     private const int WhiteSide = 4;
+    private const int RestPage = 2;
 
     private readonly IAtlasTextures? textures;
-    private readonly List<ShelfPacker> pages = [];
+    private readonly List<MaxRectsPacker> pages = [];
     private readonly Dictionary<Sprite, AtlasEntry> entries = [];
     private readonly List<AtlasRegion> released = [];
 
@@ -45,7 +45,7 @@ public sealed class Atlas
 
     public int PageCount => pages.Count;
 
-    /// <summary>The side of each page after the first, in pixels.</summary>
+    /// <summary>The side of each page, in pixels.</summary>
     private int PageSize => PageSizeFor(PixelScale);
 
     /// <summary>
@@ -154,8 +154,45 @@ public sealed class Atlas
         {
             var entry = EntryOf(plan.Sprite);
             entry.Baking[plan.Level] = false;
-            entry.Regions[plan.Level] ??= Place(plan, pixels);
+            Keep(entry, plan, pixels);
         }
+    }
+
+    /// <summary>
+    /// Whether the sprite has its raster of that level in its place: one of a group that was shown before it was
+    /// known for one is moved to the group's page.
+    /// </summary>
+    private static bool Holds(AtlasEntry entry, int level) =>
+        entry.Regions[level] is { } held
+        && (held.Page == HomePage(entry.Sprite) || entry.Sprite.Group == AtlasGroup.Rest);
+
+    /// <summary>
+    /// Where the sprite's group is kept; the rest go on the pages after the groups'. What a crowd shows large is
+    /// among the rest, as it would crowd out the small; the overlay's few large glows and banners are drawn between
+    /// its plates.
+    /// </summary>
+    private static int HomePage(Sprite sprite) =>
+        sprite.Group switch
+        {
+            AtlasGroup.Crowd when !sprite.IsLarge => 0,
+            AtlasGroup.Overlay => 1,
+            _ => RestPage,
+        };
+
+    private AtlasRegion Keep(AtlasEntry entry, RasterPlan plan, uint[]? pixels)
+    {
+        var held = entry.Regions[plan.Level];
+        if (Holds(entry, plan.Level))
+            return held!;
+        var placed = Place(plan, pixels);
+        if (held is not null)
+        {
+            // While the group's page is full, the raster stays where it was.
+            var (kept, spare) = placed.Page == HomePage(plan.Sprite) ? (placed, held) : (held, placed);
+            released.Add(spare);
+            placed = kept;
+        }
+        return entry.Regions[plan.Level] = placed;
     }
 
     private AtlasRegion FindMissing(AtlasEntry entry, int level)
@@ -174,8 +211,10 @@ public sealed class Atlas
 
     private AtlasRegion BakeNow(AtlasEntry entry, int level)
     {
+        if (Holds(entry, level))
+            return entry.Regions[level]!;
         var plan = Plan(entry.Sprite, level);
-        return entry.Regions[level] ??= Place(plan, textures is null ? null : plan.Bake());
+        return Keep(entry, plan, textures is null ? null : plan.Bake());
     }
 
     private RasterPlan Plan(Sprite sprite, int level) => RasterPlan.For(sprite, level, PixelScale, MaxSide);
@@ -184,10 +223,11 @@ public sealed class Atlas
     {
         const int Gutter = SpriteBitmap.Gutter;
 
-        // Small things are drawn in their hundreds and in any order, so the first page is kept for them.
-        for (int page = plan.Sprite.IsLarge ? 1 : 0; ; page++)
+        // A crowd is drawn in any order, so it has the first page to itself, and what lies over it the second; the
+        // rest, of which few show at once, may take a draw call each.
+        for (int page = HomePage(plan.Sprite); ; page = Math.Max(page + 1, RestPage))
         {
-            if (page == pages.Count)
+            while (page >= pages.Count)
                 AddPage();
             if (pages[page].Take(plan.Width + 2 * Gutter, plan.Height + 2 * Gutter) is not { } area)
                 continue;
@@ -208,9 +248,8 @@ public sealed class Atlas
 
     private void AddPage()
     {
-        int side = pages.Count == 0 ? PageSizeFor(FirstPageShare * PixelScale) : PageSize;
-        var page = new ShelfPacker(side);
-        textures?.Open(pages.Count, side);
+        var page = new MaxRectsPacker(PageSize);
+        textures?.Open(pages.Count, page.Size);
         if (page.Take(WhiteSide, WhiteSide) is { } patch)
             textures?.Write(pages.Count, patch, [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)]);
         pages.Add(page);

@@ -11,9 +11,14 @@ public sealed class DrawList(Atlas atlas)
     /// <summary>The most that 16-bit indices can reach in one draw call.</summary>
     public const int MaxQuadsPerBatch = 16384;
 
+    private const int AnyPage = -1;
+
     private readonly List<DrawBatch> batches = [];
     private readonly Stack<Rect> outerClips = new();
     private Vertex[] vertices = new Vertex[4096];
+
+    /// <summary>The last batch holds flat colour alone, which every page can draw, so it may take the next one's.</summary>
+    private bool lastBatchIsFlat;
 
     /// <summary>A list for a run with no window: it places and counts quads but rasterises nothing.</summary>
     public DrawList()
@@ -169,13 +174,14 @@ public sealed class DrawList(Atlas atlas)
             AppendClipped(page, quad);
     }
 
+    /// <returns>The page, or <see cref="AnyPage"/> for flat colour.</returns>
     private int MapToAtlas(Sprite sprite, Span<Vertex> quad)
     {
         if (sprite.Kind == SpriteKind.Flat)
         {
             foreach (ref var corner in quad)
                 corner = corner with { Uv = Atlas.WhiteUv };
-            return batches.Count > 0 ? batches[^1].Page : 0;
+            return AnyPage;
         }
 
         // The slices of a nine-slice must all come from one raster, however far each is stretched.
@@ -215,14 +221,21 @@ public sealed class DrawList(Atlas atlas)
         slots[2] = c;
         slots[3] = d;
 
+        bool flat = page == AnyPage;
         if (
             CollectionsMarshal.AsSpan(batches) is [.., var last]
-            && last.Page == page
+            && (flat || last.Page == page || lastBatchIsFlat)
             && last.QuadCount < MaxQuadsPerBatch
         )
-            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        {
+            batches[^1] = new DrawBatch(flat ? last.Page : page, last.FirstQuad, last.QuadCount + 1);
+            lastBatchIsFlat &= flat;
+        }
         else
-            batches.Add(new DrawBatch(page, QuadCount, 1));
+        {
+            batches.Add(new DrawBatch(flat ? 0 : page, QuadCount, 1));
+            lastBatchIsFlat = flat;
+        }
         QuadCount++;
     }
 }

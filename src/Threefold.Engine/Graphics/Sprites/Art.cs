@@ -40,9 +40,25 @@ public static class Art
     /// It is made at its native size and, unless it is large, at all smaller ones.
     /// </summary>
     /// <param name="path">A sprite or a folder under content/art.</param>
-    public static void Preload(string path, ArtForms forms = ArtForms.Plain)
+    public static void Preload(string path, ArtForms forms = ArtForms.Plain) =>
+        Preload(new ArtPreload(path, forms, AtlasGroup.Rest));
+
+    /// <summary>
+    /// The same for art that is drawn in great numbers and in any order, as a horde, its shots and its sparks are. It
+    /// is all kept on one page, so that a crowd takes one draw call.
+    /// </summary>
+    public static void PreloadCrowd(string path, ArtForms forms = ArtForms.Plain) =>
+        Preload(new ArtPreload(path, forms, AtlasGroup.Crowd));
+
+    /// <summary>
+    /// The same for the plates and buttons that lie over a fight. They share a page with the letters, so that all
+    /// that is drawn over the field takes a draw call or two.
+    /// </summary>
+    public static void PreloadOverlay(string path, ArtForms forms = ArtForms.Plain) =>
+        Preload(new ArtPreload(path, forms, AtlasGroup.Overlay));
+
+    private static void Preload(ArtPreload preload)
     {
-        var preload = new ArtPreload(path, forms);
         if (!Wanted.Contains(preload))
             Wanted.Add(preload);
     }
@@ -52,8 +68,8 @@ public static class Art
     {
         foreach (var placed in ShapedText.Get(text, style).Lines.SelectMany(line => line.Glyphs))
         {
-            placed.Glyph.Preload(style.Size, outline: 0);
-            placed.Glyph.Preload(style.Size, style.Outline);
+            placed.Glyph.Preload(style.Size, outline: 0, style.Crowd);
+            placed.Glyph.Preload(style.Size, style.Outline, style.Crowd);
         }
     }
 

@@ -14,4 +14,10 @@ public enum ArtForms
 
     /// <summary>Each of these at twice its native size too.</summary>
     Enlarged = 4,
+
+    /// <summary>
+    /// Not at the smaller sizes, which would take a third more room: for figures that are shown at their own size.
+    /// Shown smaller in a fight, they are stretched from it.
+    /// </summary>
+    NativeOnly = 8,
 }

@@ -77,6 +77,9 @@ public sealed class Sprite
     /// <summary>A backdrop or the like, of which few show at once.</summary>
     internal bool IsLarge => Size.X * Size.Y > LargeSide * LargeSide;
 
+    /// <summary>Which page of the atlas it belongs on.</summary>
+    internal AtlasGroup Group { get; set; }
+
     /// <summary>Of a painted sprite: it stays in the atlas even when it is not drawn.</summary>
     internal bool IsPreloaded { get; set; }
 

@@ -33,7 +33,7 @@ internal static class FirstScene
     private static void PreloadArt()
     {
         Art.Preload("title");
-        Art.Preload("ui");
+        Art.PreloadOverlay("ui");
         Art.Preload("items");
         Art.Preload("home");
         BattleArt.PreloadShared();

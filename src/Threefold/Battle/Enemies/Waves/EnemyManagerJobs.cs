@@ -86,38 +86,30 @@ public sealed partial class EnemyManagerJobs : Singleton<EnemyManagerJobs>
     private void LoadEnemyWave()
     {
         var info = gameConfig.info;
+        int set = WaveSchedule.SetOf(info);
         switch (info.gameplayMode)
         {
-            case GameplayMode.Campaign:
-                LoadChapter(ChapterDatas.Cache.currentChapter, "Campaign");
-                break;
-            case GameplayMode.Trials:
-                LoadChapter(info.modeID, "Trials");
+            case GameplayMode.Campaign or GameplayMode.Trials:
+                Log.Info($"Load {info.gameplayMode} Chapter {set}");
+                LoadWaves(EnemyWaveData.Load(EnemyWaveData.ChapterPath(set)), info, difficulty: set - 1);
                 break;
             case GameplayMode.BattleMode:
                 int difficulty = BattleModeDataSheet.Get(info.modeID).unlockChapter[info.modeLevel];
                 Log.Info(
                     $"Load BattleMode modeID {(BattleMode)info.modeID} levelDiffuculty {info.modeLevel} chapterDifficulty {difficulty}"
                 );
-                LoadWaves(gameConfig.GetWaveModeData(), set: info.modeID, difficulty);
+                LoadWaves(gameConfig.GetWaveModeData(), info, difficulty);
                 break;
             default:
-                LoadWaves(gameConfig.GetWaveModeData(), set: 1, difficulty: 0);
+                LoadWaves(gameConfig.GetWaveModeData(), info, difficulty: 0);
                 break;
         }
     }
 
-    private void LoadChapter(int index, string modeName)
-    {
-        int set = index + 1;
-        Log.Info($"Load {modeName} Chapter {set}");
-        LoadWaves(EnemyWaveData.Load(EnemyWaveData.ChapterPath(set)), set, difficulty: index);
-    }
-
-    private void LoadWaves(EnemyWaveData asset, int set, int difficulty)
+    private void LoadWaves(EnemyWaveData asset, GameplayInfo info, int difficulty)
     {
         enemyWaveData = asset;
-        schedule = WaveSchedule.Load(gameConfig.info.gameplayMode, set);
+        schedule = WaveSchedule.For(info);
         SetChapterMultiply(difficulty);
     }
 

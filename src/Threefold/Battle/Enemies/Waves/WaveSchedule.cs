@@ -12,6 +12,22 @@ public sealed class WaveSchedule(IReadOnlyList<EnemyWave> rows)
 
     public IReadOnlyList<EnemyWave> Rows => rows;
 
+    /// <summary>Every kind that the rows can send, in any group.</summary>
+    public IEnumerable<int> EnemyIds => rows.SelectMany(row => row.enemyID).Distinct();
+
+    /// <summary>The rows that a battle of this hand-off plays.</summary>
+    public static WaveSchedule For(GameplayInfo info) => Load(info.gameplayMode, SetOf(info));
+
+    /// <summary>A chapter's own set for the campaign and the trials, counted from 1; a battle mode's is its id.</summary>
+    public static int SetOf(GameplayInfo info) =>
+        info.gameplayMode switch
+        {
+            GameplayMode.Campaign => ChapterDatas.Cache.currentChapter + 1,
+            GameplayMode.Trials => info.modeID + 1,
+            GameplayMode.BattleMode => info.modeID,
+            _ => 1,
+        };
+
     /// <summary>The rows of a set in the mode's sheet, up to the first missing id.</summary>
     public static WaveSchedule Load(GameplayMode mode, int set)
     {

@@ -20,6 +20,7 @@ public sealed class FloatingDamageText : PooledObject
         Weight = Theme.Caption.Weight,
         Outline = 0.13f,
         OutlineColor = Theme.Ink,
+        Crowd = true,
     };
 
     private readonly DigitText text = new(Style) { SortingOrder = BattleSorting.DamageNumbers };
