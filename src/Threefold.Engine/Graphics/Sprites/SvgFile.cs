@@ -33,10 +33,11 @@ internal sealed class SvgFile
     /// </summary>
     public static void ForgetDrawings()
     {
+        // Taken off the list first: a file read again meanwhile puts itself back on it.
         foreach (var svg in Drawn.Keys)
         {
-            Volatile.Write(ref svg.drawing, null);
             Drawn.TryRemove(svg, out _);
+            Volatile.Write(ref svg.drawing, null);
         }
     }
 
