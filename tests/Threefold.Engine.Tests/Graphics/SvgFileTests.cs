@@ -20,6 +20,21 @@ public sealed class SvgFileTests : IDisposable
         Assert.Equal((0u, 0xffff0000, 0xffff0000), (pixels[95], pixels[105], pixels[^1]));
     }
 
+    [Fact]
+    public void A_drawing_that_is_let_go_is_read_again_when_the_sprite_is_painted_anew()
+    {
+        var svg = Write("""viewBox="0 0 20 10" """, """<rect width="10" height="10" fill="#00f"/>""");
+        var sprite = svg.ReadSprite();
+        uint[] before = SpriteBitmap.Bake(sprite, 20, 10, sprite.Size);
+        Assert.True(svg.HoldsDrawing);
+
+        SvgFile.ForgetDrawings();
+
+        Assert.False(svg.HoldsDrawing);
+        Assert.Equal(before, SpriteBitmap.Bake(sprite, 20, 10, sprite.Size));
+        Assert.True(svg.HoldsDrawing);
+    }
+
     [Theory]
     [InlineData("", "", "viewBox")]
     [InlineData("""viewBox="0 0 10 0" """, "", "viewBox")]
@@ -33,9 +48,11 @@ public sealed class SvgFileTests : IDisposable
         Assert.Contains(expected, error.Problem);
     }
 
-    private Sprite Read(string attributes, string body)
+    private Sprite Read(string attributes, string body) => Write(attributes, body).ReadSprite();
+
+    private SvgFile Write(string attributes, string body)
     {
         File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{body}</svg>""");
-        return new SvgFile(file, "things/box").ReadSprite();
+        return new SvgFile(file, "things/box");
     }
 }

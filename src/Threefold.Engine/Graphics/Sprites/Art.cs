@@ -81,6 +81,16 @@ public static class Art
         Wanted.RemoveAll(preload => preload.Path == path);
     }
 
+    /// <summary>
+    /// Lets go of the drawings read from the files, once no art waits to be painted: what has been painted is kept
+    /// in the atlas, and a file is read again if its sprite is ever painted anew.
+    /// </summary>
+    public static void ForgetDrawings()
+    {
+        if (!IsPreloading)
+            SvgFile.ForgetDrawings();
+    }
+
     /// <summary>A sprite by itself on a square of premultiplied RGBA pixels, top row first.</summary>
     /// <exception cref="ContentException">It cannot be drawn.</exception>
     public static uint[] Rasterise(string path, int side)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -8,16 +9,36 @@ namespace Threefold.Engine;
 /// <summary>One file of content/art. Only its root element is read until somebody needs the pixels.</summary>
 internal sealed class SvgFile
 {
+    /// <summary>The files whose drawing is held, so that they can be told to let it go.</summary>
+    private static readonly ConcurrentDictionary<SvgFile, byte> Drawn = new();
+
     private readonly string file;
     private readonly string path;
-    private readonly Lazy<SKPicture> drawing;
+    private readonly Lock parsing = new();
+    private SKPicture? drawing;
     private Vector2 size;
 
     public SvgFile(string file, string path)
     {
         this.file = file;
         this.path = path;
-        drawing = new Lazy<SKPicture>(Parse);
+    }
+
+    internal bool HoldsDrawing => Volatile.Read(ref drawing) is not null;
+
+    /// <summary>
+    /// Lets go of every drawing that has been read. Art lives on in the atlas once it is painted, so its drawing is
+    /// needed again only for a new size or after a resize, when the file is read once more. A thread that is painting
+    /// keeps the drawing it holds; the collector frees it after that.
+    /// </summary>
+    public static void ForgetDrawings()
+    {
+        // Taken off the list first: a file read again meanwhile puts itself back on it.
+        foreach (var svg in Drawn.Keys)
+        {
+            Drawn.TryRemove(svg, out _);
+            Volatile.Write(ref svg.drawing, null);
+        }
     }
 
     public Sprite ReadSprite()
@@ -49,13 +70,29 @@ internal sealed class SvgFile
 
     private void Paint(SKCanvas canvas)
     {
-        var picture = drawing.Value;
+        var picture = Drawing();
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
     /// <summary>Only the recorded strokes are kept: the document behind them is many times their size.</summary>
+    private SKPicture Drawing()
+    {
+        if (Volatile.Read(ref drawing) is { } held)
+            return held;
+        lock (parsing)
+        {
+            if (drawing is not { } picture)
+            {
+                picture = Parse();
+                Volatile.Write(ref drawing, picture);
+                Drawn.TryAdd(this, 0);
+            }
+            return picture;
+        }
+    }
+
     private SKPicture Parse()
     {
         SKPicture? picture;

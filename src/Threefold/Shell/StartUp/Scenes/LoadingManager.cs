@@ -88,6 +88,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     /// </summary>
     private static void PromoteNewScene()
     {
+        Art.ForgetDrawings();
         GC.Collect();
         GC.Collect();
         GC.WaitForPendingFinalizers();
