@@ -76,7 +76,7 @@ internal sealed class SvgFile
         canvas.DrawPicture(picture);
     }
 
-    /// <summary>Only the recorded strokes are kept: the document behind them is many times their size.</summary>
+    /// <summary>The file's drawing, read once and kept until the files are told to let their drawings go.</summary>
     private SKPicture Drawing()
     {
         if (Volatile.Read(ref drawing) is { } held)
@@ -93,6 +93,7 @@ internal sealed class SvgFile
         }
     }
 
+    /// <summary>Only the recorded strokes are kept: the document behind them is many times their size.</summary>
     private SKPicture Parse()
     {
         SKPicture? picture;
