@@ -24,6 +24,9 @@ public sealed class Routine : IWaitable
 
     public bool IsDone { get; private set; }
 
+    /// <summary>One that has not begun, for steps to take at their first start.</summary>
+    internal static Routine NotStarted(Component owner) => new(owner, []) { IsDone = true };
+
     internal Component? Owner => owner;
 
     /// <summary>Counts the runs, so that a scheduler can tell a wait of an earlier run from one of this run.</summary>

@@ -75,6 +75,16 @@ public abstract partial class Component
         return routine;
     }
 
+    /// <summary>
+    /// Makes the routine that <paramref name="steps"/> will run in, and room for it, before their first run: a pooled
+    /// copy made ahead of a fight then builds nothing the first time that it does its work.
+    /// </summary>
+    protected void PrepareRoutine(ReusableSteps steps)
+    {
+        steps.Routine ??= Routine.NotStarted(this);
+        (routines ??= []).EnsureCapacity(1);
+    }
+
     public void StopAllRoutines()
     {
         while (routines is { Count: > 0 })

@@ -42,6 +42,15 @@ public partial class Node(string name = "Node")
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Makes room for <paramref name="count"/> children, so that taking them in later builds nothing.</summary>
+    public void MakeRoomForChildren(int count)
+    {
+        if (children == NoChildren)
+            children = new(count);
+        else
+            children.EnsureCapacity(count);
+    }
+
     /// <summary>False from the moment the node, or one above it, is destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
 

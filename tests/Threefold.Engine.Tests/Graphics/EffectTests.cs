@@ -107,6 +107,23 @@ public class EffectTests : EngineTest
     }
 
     [Fact]
+    public void A_new_trail_lays_a_lifetime_of_points_without_garbage()
+    {
+        static void Fly(Trail trail)
+        {
+            for (int frame = 0; frame < 40; frame++)
+            {
+                trail.Node.Position += new Vector2(0.1f, 0);
+                Step();
+            }
+        }
+        Fly(Scene.Place(new Trail(Sprite.White) { Lifetime = 0.5f }));
+
+        var trail = Scene.Place(new Trail(Sprite.White) { Lifetime = 0.5f });
+        Assert.Equal(0, Garbage.Of(() => Fly(trail)));
+    }
+
+    [Fact]
     public void A_scrolling_line_covers_exactly_the_way_between_its_points()
     {
         var camera = Scene.Place(new Camera());

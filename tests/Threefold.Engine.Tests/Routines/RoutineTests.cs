@@ -166,6 +166,23 @@ public class RoutineTests : EngineTest
         Assert.Equal(0, bytes);
     }
 
+    [Fact]
+    public void Steps_prepared_with_their_component_build_nothing_in_their_first_run()
+    {
+        static long Start(Component owner, ReusableSteps steps) => Garbage.Of(() => owner.StartRoutine(steps));
+        // Runs the whole way once, a restart included.
+        var warm = new Ticks([]);
+        Start(owner, warm);
+        Start(owner, warm);
+        Step(3);
+
+        var ticks = new Ticks(notes);
+        notes.EnsureCapacity(4);
+        Assert.Equal(0, Start(Scene.Place(new Preparing(ticks)), ticks));
+        Step(3);
+        Assert.Equal(["0", "1", "2", "done"], notes);
+    }
+
     private IEnumerable<Wait> After(Wait wait, string note)
     {
         yield return wait;
@@ -173,6 +190,11 @@ public class RoutineTests : EngineTest
     }
 
     private sealed class Owner : Component;
+
+    private sealed class Preparing(ReusableSteps steps) : Component
+    {
+        protected override void OnCreate() => PrepareRoutine(steps);
+    }
 
     /// <summary>Notes three steps a frame apart, then "done".</summary>
     private sealed class Ticks(List<string> notes) : ReusableSteps

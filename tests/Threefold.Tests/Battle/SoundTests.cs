@@ -14,6 +14,7 @@ public sealed class SoundTests : IDisposable
 
     private static SoundController Controller => SoundController.Current;
     private static int EffectsPlaying => Scenes.FindAll<SoundPooledObject>().Count;
+    private static int AllEffects => Scenes.FindAll<SoundPooledObject>(includeInactive: true).Count;
     private static bool BattleMusicPlays => Controller.Node.Get<AudioSource>()!.IsPlaying;
 
     public void Dispose()
@@ -25,9 +26,10 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Shots_overlap_and_return_to_the_pool_even_in_a_pause()
+    public void Shots_overlap_on_the_voices_made_with_the_battle_and_return_to_them_even_in_a_pause()
     {
         LoadBattle();
+        Assert.Equal(SoundController.ReadyVoices, AllEffects);
         Time.Scale = 0;
         for (int volley = 0; volley < 2; volley++)
         {
@@ -38,7 +40,7 @@ public sealed class SoundTests : IDisposable
             GameLoop.Step(0.1);
             Assert.Equal(0, EffectsPlaying);
         }
-        Assert.Equal(10, Scenes.FindAll<SoundPooledObject>(includeInactive: true).Count);
+        Assert.Equal(SoundController.ReadyVoices, AllEffects);
     }
 
     [Fact]

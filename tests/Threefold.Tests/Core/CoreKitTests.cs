@@ -9,6 +9,8 @@ public class CoreKitTests : EngineTest
         node => node.Add(new ReturnToPoolAfterSec { hideDuration = 60 })
     );
 
+    private static int Sparks => Scenes.FindAll<ReturnToPoolAfterSec>(includeInactive: true).Count;
+
     [Fact]
     public void The_first_singleton_stays_and_goes_with_its_scene()
     {
@@ -88,6 +90,33 @@ public class CoreKitTests : EngineTest
         // Long enough for every copy beyond the reserve to be given up, and short of the copies' own return.
         Step(81 * 36);
         Assert.Equal(kept, copies.Count(copy => copy.IsAlive));
+    }
+
+    [Fact]
+    public void A_readied_pool_keeps_what_it_was_readied_with_and_trims_what_a_rush_added()
+    {
+        Spark.ReadyPool(4);
+        Assert.Equal(4, Sparks);
+        var rush = Enumerable.Range(0, 6).Select(_ => Spark.GetPooledInstance()).ToList();
+        rush.ForEach(copy => copy.ReturnToPool());
+        Step(81 * 40);
+        Assert.Equal(4, Sparks);
+    }
+
+    [Fact]
+    public void Every_copy_coming_back_at_once_from_elsewhere_builds_nothing()
+    {
+        var holder = Scene.Add("Holder");
+        var copies = Enumerable.Range(0, 41).Select(_ => Spark.GetPooledInstance()).ToList();
+        copies.ForEach(copy => copy.Node.SetParent(holder));
+        static long Return(IEnumerable<PooledObject> copies) =>
+            Garbage.Of(() =>
+            {
+                foreach (var copy in copies)
+                    copy.ReturnToPool();
+            });
+        Return(copies.Take(1));
+        Assert.Equal(0, Return(copies.Skip(1)));
     }
 
     [Fact]

@@ -22,6 +22,13 @@ public sealed class Trail(Sprite sprite) : Renderer
 
     public void Clear() => points.Clear();
 
+    /// <summary>
+    /// Room for the points of a whole lifetime, one a frame at the frame rate and the one that is about to go, so that
+    /// a copy's first flights grow nothing.
+    /// </summary>
+    protected override void OnCreate() =>
+        points.EnsureCapacity((int)MathF.Ceiling(Lifetime * Time.TargetFrameRate) + 2);
+
     protected internal override void Draw(DrawList list)
     {
         if (points.Count < 2)

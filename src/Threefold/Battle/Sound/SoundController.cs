@@ -5,6 +5,12 @@ namespace Threefold;
 /// <summary>Plays the battle's effects and its music, as far as the player's switches allow at the time of each call.</summary>
 public sealed class SoundController(GameplaySoundData soundData, AudioSource bgSource) : Singleton<SoundController>
 {
+    /// <summary>
+    /// More effects than a crowded battle plays at once (the bench's horde plays nine at its busiest): each plays on an
+    /// object of its own, and these are made with the battle rather than at its loudest moment.
+    /// </summary>
+    public const int ReadyVoices = 16;
+
     private readonly SoundPooledObject soundPooledObject = SoundPooledObject.Recipe;
 
     /// <summary>By clip: the frame of its last play, and what is played, made once.</summary>
@@ -46,6 +52,13 @@ public sealed class SoundController(GameplaySoundData soundData, AudioSource bgS
         bgSource.Volume = music.volume;
         bgSource.Loop = true;
         bgSource.Play();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Node.IsAlive)
+            soundPooledObject.ReadyPool(ReadyVoices);
     }
 
     protected override void OnEnable() => this.RegisterListener(EventID.OnBGMChange, ChangeBgClip);

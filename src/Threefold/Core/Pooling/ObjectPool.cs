@@ -2,7 +2,7 @@ namespace Threefold;
 
 /// <summary>
 /// The idle copies of one template. It lives as long as its scene and gives up one idle copy every so many frames,
-/// as long as more copies than its reserve have stayed idle for a while.
+/// as long as more copies than its reserve have stayed idle for a while, and never those that it was readied with.
 /// </summary>
 public sealed class ObjectPool(PooledObject prefab) : Component
 {
@@ -35,6 +35,9 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     /// <summary>The copies made and not given up by the trim.</summary>
     private int copies;
 
+    /// <summary>The most that an owner has said it can have out at once; the trim leaves that many.</summary>
+    private int readied;
+
     static ObjectPool() => StaticState.OnReset(() => AUTO_DESTROY_POOL_INTERVAL = DefaultTrimInterval);
 
     /// <summary>Frames between two trims.</summary>
@@ -46,8 +49,7 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     public static ObjectPool InitPool(PooledObject prefab, int count)
     {
         var pool = GetPool(prefab);
-        for (int i = 0; i < count; i++)
-            pool.AddObject(pool.MakeCopy());
+        pool.FillTo(count);
         return pool;
     }
 
@@ -60,6 +62,16 @@ public sealed class ObjectPool(PooledObject prefab) : Component
         obj.Node.SetParent(Node, keepWorld: true);
         if (!queued)
             availableObjects.Enqueue(obj);
+    }
+
+    /// <summary>
+    /// Makes copies until it holds <paramref name="count"/>, and keeps them however long they stay idle: for an owner
+    /// that knows how many it can have out at once, so that its busiest moment builds nothing in the fight.
+    /// </summary>
+    public void Ready(int count)
+    {
+        readied = Math.Max(readied, count);
+        FillTo(count);
     }
 
     public PooledObject GetObject()
@@ -79,11 +91,20 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     /// <summary>The template outlives the scene, and would keep all of it in memory through its pool.</summary>
     protected override void OnDestroy() => prefab.ForgetPool(this);
 
+    private void FillTo(int count)
+    {
+        while (copies < count)
+            AddObject(MakeCopy());
+    }
+
     private PooledObject MakeCopy()
     {
         var copy = Template.Copy(prefab);
         copy.pool = this;
         copies++;
+        // Every copy may come back at once, and a queue or a list that grew then would build garbage mid-fight.
+        availableObjects.EnsureCapacity(copies);
+        Node.MakeRoomForChildren(copies);
         copy.Node.SetParent(Node);
         return copy;
     }
@@ -103,6 +124,8 @@ public sealed class ObjectPool(PooledObject prefab) : Component
     /// </summary>
     private bool AllStayedIdle()
     {
+        if (copies <= readied)
+            return false;
         int reserve = (copies + ReserveDivisor - 1) / ReserveDivisor;
         foreach (int fewest in fewestIdle)
         {

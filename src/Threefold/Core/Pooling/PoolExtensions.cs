@@ -8,4 +8,7 @@ public static class PoolExtensions
 
     public static T GetPooledInstance<T>(this Template<T> template, Vector2 position)
         where T : PooledObject => template.Prototype.GetPooledInstance<T>(position);
+
+    public static void ReadyPool<T>(this Template<T> template, int count)
+        where T : PooledObject => template.Prototype.ReadyPool(count);
 }

@@ -5,6 +5,10 @@ public class PooledObject : VectorGameplayBehavior
 {
     private ObjectPool? poolInstanceForPrefab;
 
+    /// <summary>On a template: its pool in the active scene, made when there is none.</summary>
+    private ObjectPool Pool =>
+        poolInstanceForPrefab is { IsAlive: true } live ? live : poolInstanceForPrefab = ObjectPool.GetPool(this);
+
     internal ObjectPool? pool { get; set; }
 
     /// <summary>Whether the copy waits in its pool's queue.</summary>
@@ -12,12 +16,7 @@ public class PooledObject : VectorGameplayBehavior
 
     /// <summary>An active copy, which has had its enable handlers where it last stood.</summary>
     public T GetPooledInstance<T>()
-        where T : PooledObject
-    {
-        if (poolInstanceForPrefab is not { IsAlive: true })
-            poolInstanceForPrefab = ObjectPool.GetPool(this);
-        return (T)poolInstanceForPrefab.GetObject();
-    }
+        where T : PooledObject => (T)Pool.GetObject();
 
     public T GetPooledInstance<T>(Vector2 position)
         where T : PooledObject
@@ -37,6 +36,9 @@ public class PooledObject : VectorGameplayBehavior
     }
 
     public void InitPool(int count) => poolInstanceForPrefab = ObjectPool.InitPool(this, count);
+
+    /// <summary>On a template: has its pool hold <paramref name="count"/> copies, and keep them.</summary>
+    public void ReadyPool(int count) => Pool.Ready(count);
 
     public virtual void ReturnToPool()
     {

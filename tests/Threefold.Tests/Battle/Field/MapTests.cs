@@ -183,23 +183,26 @@ public sealed class MapTests
         game.Run(30);
         Assert.DoesNotContain(Scenes.FindAll<EnviPlane>(), plane => plane.IsLive);
         Assert.Equal(hasSky ? 1 : 0, Scenes.FindAll<EnviCloudsObtacles>().Count(cloud => cloud.IsLive));
+        // One of each kind was made at the start, and none since.
+        Assert.Equal(hasSky ? 3 : 0, Scenes.FindAll<EnviCloudsObtacles>(includeInactive: true).Count);
     }
 
     [Fact]
-    public void A_cloud_drifts_by_again_without_garbage()
+    public void A_cloud_drifts_by_without_garbage_from_its_first_drift_on()
     {
         const int Underground = 13;
         using var game = QuietMap(Underground);
-        var cloud = EnviCloudsObtacles.Define("field/sky/cloud_round");
-        void DriftBy()
+        void DriftBy(Template<EnviCloudsObtacles> cloud)
         {
             cloud.GetPooledInstance().InitData(Vector2.UnitX, 1.5f);
             game.Run(62);
         }
 
-        DriftBy();
+        DriftBy(EnviCloudsObtacles.Define("field/sky/cloud_round"));
         Assert.DoesNotContain(Scenes.FindAll<EnviCloudsObtacles>(), copy => copy.IsLive);
-        Assert.Equal(0, Garbage.Of(DriftBy));
+        var readied = EnviCloudsObtacles.Define("field/sky/cloud_long");
+        readied.ReadyPool(1);
+        Assert.Equal(0, Garbage.Of(() => DriftBy(readied)));
     }
 
     private static TestGame QuietMap(int chapter) => SquadTestKit.QuietBattle(new BattleSetup { Chapter = chapter });

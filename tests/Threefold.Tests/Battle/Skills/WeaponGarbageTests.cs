@@ -22,4 +22,25 @@ public sealed class WeaponGarbageTests : WeaponTest
 
         Assert.Equal(0, Enumerable.Range(0, 8).Min(_ => Garbage.Of(() => Game.Run(1))));
     }
+
+    /// <summary>At its own cooldown, and at one so short that many volleys stand on the field together.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.5f)]
+    public void The_spear_makes_every_spear_that_it_can_have_out_when_it_is_gained_and_none_in_the_fight(
+        float? cooldown
+    )
+    {
+        var spear = Gain("spear_evolved");
+        if (cooldown is { } seconds)
+        {
+            spear.cooldown[0] = seconds;
+            Game.Battle.playerSkills.ReactiveAllSkill();
+        }
+        int made = Spears;
+        Game.Run(30);
+        Assert.Equal(made, Spears);
+    }
+
+    private static int Spears => Scenes.FindAll<Bullet9LightingSpear>(includeInactive: true).Count;
 }

@@ -53,6 +53,9 @@ public sealed partial class EnemyUnit : BaseModelUnit
         physUnit = node.Add(new BasePhysicsUnit(node, body));
     }
 
+    /// <summary>Its death's routine is made with it: a unit's first death comes in the thick of a fight.</summary>
+    protected override void OnCreate() => PrepareRoutine(dieThenHide);
+
     /// <summary>The kind that it wears. There is none while it waits in the pool.</summary>
     public EnemyMeshsPool curMesPool => kind ?? throw new InvalidOperationException($"{Node.Name} wears no kind");
 

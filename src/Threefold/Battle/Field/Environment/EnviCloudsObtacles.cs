@@ -1,7 +1,7 @@
 namespace Threefold;
 
 /// <summary>The shadow of a cloud, which drifts across the squad's way and is dropped once it is far off.</summary>
-public sealed class EnviCloudsObtacles(SpriteRenderer sr) : PooledObject
+public sealed class EnviCloudsObtacles : PooledObject
 {
     private const float StartDistance = 40;
     private const float LeaveDistance = 50;
@@ -11,9 +11,14 @@ public sealed class EnviCloudsObtacles(SpriteRenderer sr) : PooledObject
     private const float FadeSeconds = 1;
     private const float CheckSeconds = 1;
 
+    private readonly SpriteRenderer sr;
+    private readonly DriftSteps drift;
+    private ValueTween<float>? fade;
     private Vector2 dir;
     private float cloudSpeed;
     private Action<EnviCloudsObtacles>? onHide;
+
+    private EnviCloudsObtacles(SpriteRenderer sr) => (this.sr, drift) = (sr, new DriftSteps(this));
 
     public static Template<EnviCloudsObtacles> Define(string sprite) =>
         new(
@@ -26,16 +31,23 @@ public sealed class EnviCloudsObtacles(SpriteRenderer sr) : PooledObject
                 )
         );
 
-    private DriftSteps? drift;
-    private ValueTween<float>? fade;
-
     public void InitData(Vector2 dir, float speed)
     {
         (this.dir, cloudSpeed) = (dir, speed);
-        StartRoutine(drift ??= new DriftSteps(this));
+        StartRoutine(drift);
     }
 
     public void SetHideAction(Action<EnviCloudsObtacles> onHide) => this.onHide = onHide;
+
+    /// <summary>
+    /// Its drift's routine and its fade are made with it and played in each drift, so that a cloud that first comes
+    /// on late in a battle builds nothing then.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        PrepareRoutine(drift);
+        fade = StoppedFade();
+    }
 
     protected override void OnFrame() => Node.Position += dir * cloudSpeed * Time.Delta;
 
@@ -75,11 +87,12 @@ public sealed class EnviCloudsObtacles(SpriteRenderer sr) : PooledObject
         }
     }
 
-    private void FadeTo(float alpha)
+    private void FadeTo(float alpha) => (fade ??= StoppedFade()).Replay(alpha);
+
+    private ValueTween<float> StoppedFade()
     {
-        if (fade is null)
-            (fade = Tweens.To(sr, () => sr.Alpha, value => sr.Alpha = value, alpha, FadeSeconds)).GameTime();
-        else
-            fade.Replay(alpha);
+        var made = Tweens.To(sr, () => sr.Alpha, value => sr.Alpha = value, 0, FadeSeconds);
+        made.GameTime().Kill();
+        return made;
     }
 }

@@ -44,6 +44,9 @@ public sealed class EnviromentController : Singleton<EnviromentController>
         yield return Wait.EndOfFrame;
         if (groundType == GroundType.Underground)
             yield break;
+        // One of each kind from the start: a kind first drawn late in the battle would be built in the fight.
+        foreach (var kind in obtacles)
+            kind.ReadyPool(1);
 
         var wind = Utils.GetRandomDirXY();
         while (true)

@@ -111,6 +111,23 @@ public abstract class ActiveSkill : BaseSkill
         }
     }
 
+    /// <summary>
+    /// How many of its bullets can be out at once at this level, with the host's stats as they are, for a weapon that
+    /// can tell from its numbers; 0 for one that cannot, whose pool fills as it fires.
+    /// </summary>
+    protected virtual int MostBulletsOut() => 0;
+
+    /// <summary>
+    /// Fills the bullet's pool to <see cref="MostBulletsOut"/> when the weapon is taken or changes, at the start or in
+    /// the pause of a pick, so that its busiest moment builds nothing in the fight.
+    /// </summary>
+    protected void ReadyBullets()
+    {
+        int most = MostBulletsOut();
+        if (most > 0)
+            bulletPrefab?.ReadyPool(most);
+    }
+
     /// <summary>This level's value before the host's stats.</summary>
     protected T AtLevel<T>(T[] values, T whenAbsent = default)
         where T : struct => values.Length == 0 ? whenAbsent : values[levelSkill];

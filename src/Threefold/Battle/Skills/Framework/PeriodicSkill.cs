@@ -8,6 +8,8 @@ public abstract class PeriodicSkill : ActiveSkill
 
     public override void Activate() => StartRoutine(FiringLoop(Cycle, StartDelay));
 
+    public override void ReActivate() => ReadyBullets();
+
     /// <summary>Bullets in flight finish on their own.</summary>
     public override void DeActivate() => StopAllRoutines();
 

@@ -27,6 +27,10 @@ public sealed class Bullet9LightingSpear : BaseBullet
     public required ParticleEffect ContactEff { get; init; }
     public required ParticleEffect DpsEff { get; init; }
 
+    /// <summary>From its throw to its return: the flight, a charge and a flash for each begun second, and the linger.</summary>
+    public static float SecondsOut(float flightSeconds, float duration) =>
+        flightSeconds + MathF.Ceiling(duration) * (TickCharge + TickFlash) + LingerSeconds;
+
     /// <param name="landingPos">The spot where it lands, in the world.</param>
     public override void Shoot(Vector2 landingPos)
     {

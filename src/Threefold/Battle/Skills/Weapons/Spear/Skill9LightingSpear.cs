@@ -13,6 +13,19 @@ public sealed class Skill9LightingSpear : PeriodicSkill
 
     protected override IEnumerable<Wait> Volley() => (throws ??= new(() => new Throws(this))).Free();
 
+    /// <summary>
+    /// A volley comes each cooldown, and its last spear stands until the whole volley's throws and a spear's flight
+    /// and crackling are over; so every spear of each volley in that stretch can be out at once.
+    /// </summary>
+    protected override int MostBulletsOut()
+    {
+        int count = TrueProjectileCount();
+        float reach = FurthestLanding + Vector2.Distance(host.posSpawnBullet, host.pos2D);
+        float volley =
+            count * ThrowGap + Bullet9LightingSpear.SecondsOut(reach / TrueBulletSpeed(), TrueBulletDuration());
+        return count * (int)MathF.Ceiling(volley / MathF.Max(TrueCooldown(), Time.PhysicsStep));
+    }
+
     /// <summary>The spears of one volley, each after a short gap.</summary>
     private sealed class Throws(Skill9LightingSpear skill) : ReusableSteps
     {
