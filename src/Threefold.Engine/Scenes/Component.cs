@@ -17,6 +17,9 @@ public abstract partial class Component
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet");
 
+    /// <summary>The node, or none, where a throw would do harm: in a walk that only reads ahead.</summary>
+    internal Node? NodeOrNone => node;
+
     /// <summary>The component's own switch. Unlike deactivating the node, disabling leaves its routines running.</summary>
     public bool Enabled
     {

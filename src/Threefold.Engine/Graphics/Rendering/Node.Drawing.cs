@@ -7,4 +7,11 @@ public partial class Node
     internal bool DrawsOwnRenderers { get; init; }
 
     internal SortingGroup? SortingGroup { get; set; }
+
+    /// <summary>Starts reading what <see cref="WorldMatrix"/> reads, for a walk that comes to this node soon.</summary>
+    internal void PrefetchPlacement()
+    {
+        Prefetch.Field(ref worldMatrix);
+        Prefetch.Field(ref stale);
+    }
 }

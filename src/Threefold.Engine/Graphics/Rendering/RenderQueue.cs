@@ -33,8 +33,11 @@ internal sealed class RenderQueue
         var queued = renderers.AsSpan(0, Count);
         keys.AsSpan(0, Count).Sort(queued);
         Count = 0;
-        foreach (var renderer in queued)
-            renderer.DrawGuarded(list);
+        for (int i = 0; i < queued.Length; i++)
+        {
+            WorldPass.PrefetchAhead(queued, i);
+            queued[i].DrawGuarded(list);
+        }
         queued.Clear();
     }
 }

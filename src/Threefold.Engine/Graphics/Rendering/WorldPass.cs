@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Threefold.Engine;
 
 /// <summary>Knows every enabled renderer, and draws those that the main camera sees.</summary>
@@ -42,14 +44,29 @@ internal sealed class WorldPass
         list.Draw(Sprite.White, Screen.Bounds, Matrix3x2.Identity, camera.Background);
 
         var view = camera.WorldBounds;
-        foreach (var renderer in renderers)
+        var all = CollectionsMarshal.AsSpan(renderers);
+        for (int i = 0; i < all.Length; i++)
         {
+            PrefetchAhead(all, i);
+            var renderer = all[i];
             if (renderer.IsWithin(view) && FindGroup(renderer.Node, out var grouped))
                 Enqueue(renderer, grouped);
         }
         list.View = camera.ViewMatrix;
         queue.Flush(list);
         list.View = Matrix3x2.Identity;
+    }
+
+    /// <summary>
+    /// A walk over the renderers waits mostly on memory, so it asks for the renderer some turns ahead, and for the
+    /// node of one half as far ahead, whose renderer has arrived by then.
+    /// </summary>
+    internal static void PrefetchAhead(ReadOnlySpan<Renderer> walked, int at)
+    {
+        if (at + Prefetch.Ahead < walked.Length)
+            Prefetch.Object(walked[at + Prefetch.Ahead]);
+        if (at + Prefetch.Ahead / 2 < walked.Length)
+            walked[at + Prefetch.Ahead / 2].NodeOrNone?.PrefetchPlacement();
     }
 
     private static Node? NearestGroup(Node? from)
