@@ -23,6 +23,9 @@ public sealed class OffscreenRenderer : IDisposable
         list = new DrawList(new Atlas(1, renderer) { BakesAtOnce = true });
     }
 
+    /// <summary>The rows of the atlas's pages, which are all as wide as its widest.</summary>
+    public int PageRows => list.Atlas.PageRows;
+
     /// <summary>The whole screen at <paramref name="scale"/> pixels to a unit, as <paramref name="draw"/> fills it.</summary>
     public Picture Capture(float scale, Action<DrawList> draw)
     {

@@ -19,7 +19,8 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
 
     private readonly GraphicsDevice device;
     private readonly SpriteEffect effect;
-    private readonly List<Texture2D> pages = [];
+    private readonly List<RenderTarget2D> pages = [];
+    private SpriteBatch? copier;
 
     public QuadRenderer(GraphicsDevice device)
     {
@@ -27,15 +28,37 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
         effect = new SpriteEffect(device);
     }
 
-    public void Open(int page, int side)
+    public void Open(int page, int width, int height)
     {
         if (page == pages.Count)
-            pages.Add(new Texture2D(device, side, side));
-        else if (pages[page].Width != side)
+            pages.Add(NewPage(width, height));
+        else if (pages[page].Width != width || pages[page].Height != height)
         {
             pages[page].Dispose();
-            pages[page] = new Texture2D(device, side, side);
+            pages[page] = NewPage(width, height);
         }
+    }
+
+    /// <summary>Copies the page into a taller one on the GPU, so its pixels never pass through memory of ours.</summary>
+    public void Grow(int page, int height)
+    {
+        var old = pages[page];
+        var grown = NewPage(old.Width, height);
+        var bound = device.GetRenderTargets();
+        device.SetRenderTarget(grown);
+        copier ??= new SpriteBatch(device);
+        copier.Begin(
+            SpriteSortMode.Immediate,
+            BlendState.Opaque,
+            SamplerState.PointClamp,
+            DepthStencilState.None,
+            RasterizerState.CullNone
+        );
+        copier.Draw(old, Xna.Vector2.Zero, Xna.Color.White);
+        copier.End();
+        device.SetRenderTargets(bound);
+        old.Dispose();
+        pages[page] = grown;
     }
 
     public void Write(int page, PixelArea area, uint[] pixels) =>
@@ -74,8 +97,13 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
     public void Dispose()
     {
         effect.Dispose();
+        copier?.Dispose();
         pages.ForEach(page => page.Dispose());
     }
+
+    // A page is drawn into when it grows, and written to a rectangle at a time; what is drawn on it is kept.
+    private RenderTarget2D NewPage(int width, int height) =>
+        new(device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
     private static short IndexAt(int i) =>
         (short)(

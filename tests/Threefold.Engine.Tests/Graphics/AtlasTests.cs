@@ -15,7 +15,9 @@ public sealed class AtlasTests : IAtlasTextures
         written.Clear();
     }
 
-    void IAtlasTextures.Open(int page, int side) { }
+    void IAtlasTextures.Open(int page, int width, int height) { }
+
+    void IAtlasTextures.Grow(int page, int height) { }
 
     void IAtlasTextures.Write(int page, PixelArea area, uint[] pixels) => written.Add((area, pixels));
 
@@ -81,6 +83,27 @@ public sealed class AtlasTests : IAtlasTextures
     }
 
     [Fact]
+    public void A_page_gains_rows_as_it_fills_and_gives_them_back_once_it_is_empty()
+    {
+        Sprite large = RedTile(1500),
+            small = RedTile(100);
+        Draw(small);
+        int rowsForSmall = list.Atlas.PageRows;
+        Draw(large);
+        int rowsForBoth = list.Atlas.PageRows;
+        large.Release();
+        list.Clear();
+        int rowsLeft = list.Atlas.PageRows;
+        small.Release();
+        list.Clear();
+
+        Assert.Equal(3 * 256, rowsForSmall);
+        Assert.InRange(rowsForBoth - rowsForSmall, 500, 1000);
+        Assert.Equal(rowsForBoth, rowsLeft);
+        Assert.Equal(rowsForSmall, list.Atlas.PageRows);
+    }
+
+    [Fact]
     public void Paintings_that_nobody_releases_do_not_pile_up()
     {
         var planned = new DrawList();
@@ -124,33 +147,38 @@ public sealed class AtlasTests : IAtlasTextures
         }
     }
 
-    [Fact]
-    public void A_page_packs_rasters_of_mixed_sizes_tightly()
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(128)]
+    public void A_page_packs_rasters_of_mixed_sizes_tightly_however_it_grew(int firstRows)
     {
         const int Side = 1024;
         var random = new Random(1);
-        var packer = new MaxRectsPacker(Side);
+        var packer = new MaxRectsPacker(Side, firstRows);
         long taken = 0;
-        for (int width = 0, height = 0; packer.Take(width, height) is not null; taken += width * height)
+        for (int width = 0, height = 0; TakeOrGrow(packer, width, height) is not null; taken += width * height)
             (width, height) = (random.Next(4, 120), random.Next(4, 120));
 
+        Assert.Equal(Side, packer.Height);
         Assert.InRange(taken / (double)(Side * Side), 0.85, 1);
     }
 
-    [Fact]
-    public void Packed_areas_never_overlap_however_they_come_and_go()
+    [Theory]
+    [InlineData(512)]
+    [InlineData(64)]
+    public void Packed_areas_never_overlap_however_they_come_and_go_and_the_page_grows(int firstRows)
     {
         const int Side = 512;
         var random = new Random(1);
-        var packer = new MaxRectsPacker(Side);
+        var packer = new MaxRectsPacker(Side, firstRows);
         var held = new List<PixelArea>();
         static Rect ToRect(PixelArea area) => new(area.X, area.Y, area.Width, area.Height);
 
         for (int i = 0; i < 3000; i++)
         {
-            if (packer.Take(random.Next(1, 120), random.Next(1, 60)) is { } area)
+            if (TakeOrGrow(packer, random.Next(1, 120), random.Next(1, 60)) is { } area)
             {
-                Assert.True(area.X + area.Width <= Side && area.Y + area.Height <= Side);
+                Assert.True(area.X + area.Width <= Side && area.Y + area.Height <= packer.Height);
                 Assert.DoesNotContain(held, other => ToRect(other).Overlaps(ToRect(area)));
                 held.Add(area);
                 continue;
@@ -159,6 +187,15 @@ public sealed class AtlasTests : IAtlasTextures
             held.Remove(gone);
             packer.Return(gone);
         }
+    }
+
+    /// <summary>As the atlas does: a page gains rows, a few at a time, only when nothing fits.</summary>
+    private static PixelArea? TakeOrGrow(MaxRectsPacker packer, int width, int height)
+    {
+        var area = packer.Take(width, height);
+        for (; area is null && packer.Height < packer.Width; area = packer.Take(width, height))
+            packer.Grow(Math.Min(32, packer.Width - packer.Height));
+        return area;
     }
 
     private static Sprite RedTile(float side) =>

@@ -12,8 +12,11 @@ public sealed class Atlas
     // Rasters shrink with the window, and so do the pages that hold them: a page is a whole block of memory however
     // little of it is used. The first page holds the crowd alone: at the canvas's own size its art fills most of
     // the largest page, and at any other it fills as much of a smaller one. The second holds what lies over it.
+    // A page is as wide as that from the start, but only as tall as what it holds: it gains rows as it fills, and
+    // goes back to its first rows once it is empty.
     private const int SmallestPageSize = 1024;
     private const int PageSizeStep = 512;
+    private const int PageRowsStep = 256;
     private const int IdleFramesBeforeDrop = 600;
     private const int UploadPixelsPerFrame = 1_000_000;
     private const int WhiteSide = 4;
@@ -40,13 +43,21 @@ public sealed class Atlas
     /// <summary>A frame has asked for a raster that was not there; with no textures, one that would not have been.</summary>
     public event Action<Sprite>? Rasterising;
 
+    /// <summary>
+    /// A page gained rows: coordinates on it that were handed out before, this frame, shrink in height by this share.
+    /// </summary>
+    internal event Action<int, float>? PageGrown;
+
     /// <summary>Pixels of the window to one unit of the screen.</summary>
     public float PixelScale { get; private set; }
 
     public int PageCount => pages.Count;
 
-    /// <summary>The side of each page, in pixels.</summary>
+    /// <summary>The width of each page, and the most rows it may have, in pixels.</summary>
     private int PageSize => PageSizeFor(PixelScale);
+
+    /// <summary>The rows of every page together: what the pages take in memory, over their width.</summary>
+    public int PageRows => pages.Sum(page => page.Height);
 
     /// <summary>
     /// Every page starts with a white patch, so flat colour never changes the page. This falls inside it on a page of
@@ -84,6 +95,8 @@ public sealed class Atlas
         // Not sooner: the frame in which a sprite was released may already have drawn it.
         foreach (var region in released)
             pages[region.Page].Return(region.Area);
+        if (released.Count > 0)
+            EmptyPages();
         released.Clear();
 
         if (BakesAtOnce)
@@ -185,6 +198,9 @@ public sealed class Atlas
         if (Holds(entry, plan.Level))
             return held!;
         var placed = Place(plan, pixels);
+
+        // Placing it may have grown the page that holds the old raster, which moves that raster's coordinates.
+        held = entry.Regions[plan.Level];
         if (held is not null)
         {
             // While the group's page is full, the raster stays where it was.
@@ -229,13 +245,62 @@ public sealed class Atlas
         {
             while (page >= pages.Count)
                 AddPage();
-            if (pages[page].Take(plan.Width + 2 * Gutter, plan.Height + 2 * Gutter) is not { } area)
+            if (Take(page, plan.Width + 2 * Gutter, plan.Height + 2 * Gutter) is not { } area)
                 continue;
             if (pixels is not null)
                 textures?.Write(page, area, pixels);
-            var bottomLeft = new Vector2(area.X + Gutter, area.Y + Gutter + plan.Covered.Y);
-            int side = pages[page].Size;
-            return new AtlasRegion(page, area, bottomLeft / side, new Vector2(plan.Covered.X, -plan.Covered.Y) / side);
+            return RegionOf(page, area, plan.Covered);
+        }
+    }
+
+    /// <summary>An area of the page, for which the page grows as far as it may.</summary>
+    private PixelArea? Take(int page, int width, int height)
+    {
+        var packer = pages[page];
+        if (packer.Take(width, height) is { } area)
+            return area;
+        int rows = packer.Height;
+        PixelArea? grown = null;
+        while (grown is null && packer.Height < packer.Width)
+        {
+            packer.Grow(Math.Min(PageRowsStep, packer.Width - packer.Height));
+            grown = packer.Take(width, height);
+        }
+        if (packer.Height > rows)
+            Regrow(page, rows);
+        return grown;
+    }
+
+    private AtlasRegion RegionOf(int page, PixelArea area, Vector2 covered)
+    {
+        const int Gutter = SpriteBitmap.Gutter;
+        var bottomLeft = new Vector2(area.X + Gutter, area.Y + Gutter + covered.Y);
+        var size = new Vector2(pages[page].Width, pages[page].Height);
+        return new AtlasRegion(page, area, bottomLeft / size, new Vector2(covered.X, -covered.Y) / size, covered);
+    }
+
+    /// <summary>The page has more rows than it had: its texture keeps what it held, and its rasters' coordinates move.</summary>
+    private void Regrow(int page, int rows)
+    {
+        textures?.Grow(page, pages[page].Height);
+        foreach (var entry in entries.Values)
+        {
+            for (int level = 0; level < AtlasEntry.Levels; level++)
+            {
+                if (entry.Regions[level] is { } region && region.Page == page)
+                    entry.Regions[level] = RegionOf(page, region.Area, region.Covered);
+            }
+        }
+        PageGrown?.Invoke(page, rows / (float)pages[page].Height);
+    }
+
+    /// <summary>A page after the groups' that holds nothing more goes back to its first rows.</summary>
+    private void EmptyPages()
+    {
+        for (int page = RestPage; page < pages.Count; page++)
+        {
+            if (pages[page].Taken == WhiteSide * WhiteSide && pages[page].Height > PageRowsStep)
+                pages[page] = NewPage(page);
         }
     }
 
@@ -246,13 +311,15 @@ public sealed class Atlas
         return Math.Clamp(steps * PageSizeStep, SmallestPageSize, LargestPageSize);
     }
 
-    private void AddPage()
+    private void AddPage() => pages.Add(NewPage(pages.Count));
+
+    private MaxRectsPacker NewPage(int number)
     {
-        var page = new MaxRectsPacker(PageSize);
-        textures?.Open(pages.Count, page.Size);
+        var page = new MaxRectsPacker(PageSize, PageRowsStep);
+        textures?.Open(number, page.Width, page.Height);
         if (page.Take(WhiteSide, WhiteSide) is { } patch)
-            textures?.Write(pages.Count, patch, [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)]);
-        pages.Add(page);
+            textures?.Write(number, patch, [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)]);
+        return page;
     }
 
     private void ReleaseIdlePaintings()

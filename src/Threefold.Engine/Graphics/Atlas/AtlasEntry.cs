@@ -50,5 +50,8 @@ internal sealed class AtlasEntry(Atlas atlas, Sprite sprite)
     }
 }
 
-/// <summary>One raster: a sprite's own (0..1, y up) coordinates map to the page's as UvOrigin + uv * UvSize.</summary>
-internal sealed record AtlasRegion(int Page, PixelArea Area, Vector2 UvOrigin, Vector2 UvSize);
+/// <summary>
+/// One raster: a sprite's own (0..1, y up) coordinates map to the page's as UvOrigin + uv * UvSize. The picture covers
+/// <paramref name="Covered"/> pixels of its area, inside the gutter.
+/// </summary>
+internal sealed record AtlasRegion(int Page, PixelArea Area, Vector2 UvOrigin, Vector2 UvSize, Vector2 Covered);

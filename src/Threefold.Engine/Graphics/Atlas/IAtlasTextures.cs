@@ -3,8 +3,11 @@ namespace Threefold.Engine;
 /// <summary>The textures behind an atlas's pages, which the host keeps on the GPU.</summary>
 public interface IAtlasTextures
 {
-    /// <summary>Makes a square page, which replaces any that had that number.</summary>
-    void Open(int page, int side);
+    /// <summary>Makes a page, which replaces any that had that number.</summary>
+    void Open(int page, int width, int height);
+
+    /// <summary>Gives the page more rows below the last, keeping what was written on it.</summary>
+    void Grow(int page, int height);
 
     /// <summary>Writes premultiplied RGBA pixels, top row first. Called on the main thread.</summary>
     void Write(int page, PixelArea area, uint[] pixels);

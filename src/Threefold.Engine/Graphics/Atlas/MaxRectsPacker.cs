@@ -1,18 +1,26 @@
 namespace Threefold.Engine;
 
 /// <summary>
-/// Hands out areas of a square page wherever they fit most snugly, keeping every largest free rectangle. It packs
-/// rasters of many sizes tightly, and joins space given back to its free neighbours.
+/// Hands out areas of a page wherever they fit most snugly, keeping every largest free rectangle. It packs rasters of
+/// many sizes tightly, and joins space given back to its free neighbours. A page may grow downwards as it fills.
 /// </summary>
-internal sealed class MaxRectsPacker(int size)
+internal sealed class MaxRectsPacker(int width, int height)
 {
-    private readonly List<PixelArea> free = [new(0, 0, size, size)];
+    private readonly List<PixelArea> free = [new(0, 0, width, height)];
     private readonly List<PixelArea> cut = [];
     private readonly List<PixelArea> kept = [];
     private readonly List<PixelArea> bordering = [];
 
-    /// <summary>The side of the page, in pixels.</summary>
-    public int Size => size;
+    public MaxRectsPacker(int side)
+        : this(side, side) { }
+
+    public int Width => width;
+
+    /// <summary>The rows the page has now.</summary>
+    public int Height { get; private set; } = height;
+
+    /// <summary>The pixels of the areas taken and not yet returned.</summary>
+    public long Taken { get; private set; }
 
     /// <summary>A free area of that size, or none if there is no room.</summary>
     public PixelArea? Take(int width, int height)
@@ -30,13 +38,17 @@ internal sealed class MaxRectsPacker(int size)
                 (best, bestFit) = (area with { Width = width, Height = height }, fit);
         }
         if (best is { } taken)
+        {
             Split(taken);
+            Taken += (long)width * height;
+        }
         return best;
     }
 
     /// <summary>The area is free again, joined to free space beside it wherever the two make a rectangle.</summary>
     public void Return(PixelArea area)
     {
+        Taken -= (long)area.Width * area.Height;
         for (int i = 0; i < free.Count; )
         {
             if (Join(area, free[i]) is { } joined)
@@ -48,6 +60,19 @@ internal sealed class MaxRectsPacker(int size)
             i++;
         }
         AddFree(area);
+    }
+
+    /// <summary>Adds rows below the last. What was free along the bottom edge now reaches the new one.</summary>
+    public void Grow(int rows)
+    {
+        int bottom = Height;
+        Height += rows;
+        for (int i = 0; i < free.Count; i++)
+        {
+            if (free[i].Y + free[i].Height == bottom)
+                free[i] = free[i] with { Height = free[i].Height + rows };
+        }
+        AddFree(new PixelArea(0, bottom, width, rows));
     }
 
     /// <summary>

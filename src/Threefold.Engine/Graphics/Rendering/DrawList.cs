@@ -6,7 +6,7 @@ namespace Threefold.Engine;
 /// One frame as textured quads on the <see cref="Screen"/>, back to front. It is filled again each frame and
 /// allocates only when it grows.
 /// </summary>
-public sealed class DrawList(Atlas atlas)
+public sealed class DrawList
 {
     /// <summary>The most that 16-bit indices can reach in one draw call.</summary>
     public const int MaxQuadsPerBatch = 16384;
@@ -20,11 +20,17 @@ public sealed class DrawList(Atlas atlas)
     /// <summary>The last batch holds flat colour alone, which every page can draw, so it may take the next one's.</summary>
     private bool lastBatchIsFlat;
 
+    public DrawList(Atlas atlas)
+    {
+        Atlas = atlas;
+        atlas.PageGrown += OnPageGrown;
+    }
+
     /// <summary>A list for a run with no window: it places and counts quads but rasterises nothing.</summary>
     public DrawList()
         : this(new Atlas(pixelScale: 0.5f)) { }
 
-    public Atlas Atlas { get; } = atlas;
+    public Atlas Atlas { get; }
 
     /// <summary>Applied after each quad's own transform: the camera's matrix in the world, the identity in the UI.</summary>
     public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
@@ -199,6 +205,18 @@ public sealed class DrawList(Atlas atlas)
     {
         float native = ((to.Uv - from.Uv) * sprite.Size).LengthSquared();
         return native > 0 ? Vector2.DistanceSquared(from.Position, to.Position) / native : 1;
+    }
+
+    /// <summary>The quads already on a page that has grown taller point at its rows by a smaller share of it.</summary>
+    private void OnPageGrown(int page, float share)
+    {
+        foreach (var batch in Batches)
+        {
+            if (batch.Page != page)
+                continue;
+            foreach (ref var corner in vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4))
+                corner = corner with { Uv = corner.Uv with { Y = corner.Uv.Y * share } };
+        }
     }
 
     private void AppendClipped(int page, Span<Vertex> quad)
