@@ -84,16 +84,14 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     /// <summary>
     /// What a scene builds as it loads lives as long as the scene. Left in the youngest generation, all of it would be
     /// copied by the first collection that comes, in a frame that the player sees: the menu's is some 5 MB, 12 ms. Each
-    /// collection moves survivors up one generation, so two here, behind the cover, put it with the oldest.
+    /// collection moves survivors up one generation, so two here, behind the cover, put it with the oldest. The second
+    /// also gives back what the old scene freed, which would otherwise stay committed from one scene to the next.
     /// </summary>
     private static void PromoteNewScene()
     {
         Art.ForgetDrawings();
         GC.Collect();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        // What the old scene freed outside the managed heap is given back too.
-        NativeHeap.GiveBackFreePages();
+        ProcessMemory.GiveBack();
     }
 
     private IEnumerable<Wait> Change(string? currentScene, string nextScene, Func<bool>? prepareTransits, bool waitAnim)

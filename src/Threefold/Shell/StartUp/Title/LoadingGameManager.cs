@@ -82,6 +82,8 @@ public sealed partial class LoadingGameManager : Singleton<LoadingGameManager>
             yield return Wait.GameSeconds(!isServerReady && percent > CreepAfterPercent ? CreepSeconds : StepSeconds);
         }
         (bar.Active, tapToStart.Active) = (false, true);
+        // Reading the content and settling the session leave tens of megabytes of garbage, and the title waits for a tap.
+        ProcessMemory.GiveBack();
     }
 
     private void OnConnectServerFailed()
