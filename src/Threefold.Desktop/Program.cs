@@ -8,6 +8,7 @@ internal static class Program
 
     private static int Play(LaunchOptions options, ScreenshotRequest? screenshot)
     {
+        NativeHeap.MapLargeBlocksApart();
         try
         {
             Display.Require();
