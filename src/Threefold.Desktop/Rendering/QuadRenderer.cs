@@ -61,6 +61,36 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
         pages[page] = grown;
     }
 
+    public void Repack(int page, int height, IReadOnlyList<(PixelArea From, PixelArea To)> moves)
+    {
+        var old = pages[page];
+        var packed = NewPage(old.Width, height);
+        var bound = device.GetRenderTargets();
+        device.SetRenderTarget(packed);
+        device.Clear(Xna.Color.Transparent);
+        copier ??= new SpriteBatch(device);
+        copier.Begin(
+            SpriteSortMode.Deferred,
+            BlendState.Opaque,
+            SamplerState.PointClamp,
+            DepthStencilState.None,
+            RasterizerState.CullNone
+        );
+        foreach (var (from, to) in moves)
+        {
+            copier.Draw(
+                old,
+                new Xna.Rectangle(to.X, to.Y, to.Width, to.Height),
+                new Xna.Rectangle(from.X, from.Y, from.Width, from.Height),
+                Xna.Color.White
+            );
+        }
+        copier.End();
+        device.SetRenderTargets(bound);
+        old.Dispose();
+        pages[page] = packed;
+    }
+
     public void Write(int page, PixelArea area, uint[] pixels) =>
         pages[page].SetData(0, new Xna.Rectangle(area.X, area.Y, area.Width, area.Height), pixels, 0, pixels.Length);
 

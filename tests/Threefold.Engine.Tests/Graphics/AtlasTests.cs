@@ -7,6 +7,7 @@ public sealed class AtlasTests : IAtlasTextures
     private const uint Red = 0xff0000ff;
 
     private readonly List<(PixelArea Area, uint[] Pixels)> written = [];
+    private readonly List<(int Page, int Height, (PixelArea From, PixelArea To)[] Moves)> repacked = [];
     private readonly DrawList list;
 
     public AtlasTests()
@@ -18,6 +19,9 @@ public sealed class AtlasTests : IAtlasTextures
     void IAtlasTextures.Open(int page, int width, int height) { }
 
     void IAtlasTextures.Grow(int page, int height) { }
+
+    void IAtlasTextures.Repack(int page, int height, IReadOnlyList<(PixelArea From, PixelArea To)> moves) =>
+        repacked.Add((page, height, [.. moves]));
 
     void IAtlasTextures.Write(int page, PixelArea area, uint[] pixels) => written.Add((area, pixels));
 
@@ -102,6 +106,44 @@ public sealed class AtlasTests : IAtlasTextures
         Assert.Equal(rowsForBoth, rowsLeft);
         Assert.Equal(rowsForSmall, list.Atlas.PageRows);
     }
+
+    [Fact]
+    public void Compacting_packs_what_is_left_in_fewer_rows_without_the_enlarged_rasters_of_what_is_not_shown()
+    {
+        var tiles = Enumerable.Range(0, 60).Select(_ => RedTile(300)).ToList();
+        var kept = tiles.Where((_, i) => i % 3 == 0).ToList();
+        tiles.ForEach(tile => Draw(tile));
+        list.Clear();
+        tiles.Except(kept).ToList().ForEach(tile => tile.Release());
+        kept.ForEach(tile => Draw(tile, zoom: 2));
+        list.Clear();
+        list.Clear();
+        int rowsBefore = list.Atlas.PageRows;
+        int rastersBefore = written.Count;
+
+        Art.CompactAtlas();
+        list.Clear();
+        kept.ForEach(tile => Draw(tile));
+
+        Assert.True(list.Atlas.PageRows < rowsBefore, $"{list.Atlas.PageRows} rows, {rowsBefore} before");
+        Assert.Equal(rastersBefore, written.Count);
+        var (_, height, moves) = Assert.Single(repacked);
+        Assert.Equal(kept.Count + 1, moves.Length);
+        Assert.All(moves, move => Assert.Equal((move.From.Width, move.From.Height), (move.To.Width, move.To.Height)));
+        Assert.All(moves, move => Assert.DoesNotContain(moves, other => other != move && Overlap(other.To, move.To)));
+        Assert.All(moves, move => Assert.InRange(move.To.Y + move.To.Height, 0, height));
+        Assert.False(Art.CompactionAsked);
+
+        // The enlarged raster is made again when it is needed, and what the last frame drew keeps all its rasters.
+        Draw(kept[0], zoom: 2);
+        Art.CompactAtlas();
+        list.Clear();
+        Draw(kept[0], zoom: 2);
+        Assert.Equal(rastersBefore + 1, written.Count);
+    }
+
+    private static bool Overlap(PixelArea a, PixelArea b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     [Fact]
     public void Paintings_that_nobody_releases_do_not_pile_up()

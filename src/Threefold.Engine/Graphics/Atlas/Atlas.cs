@@ -99,6 +99,12 @@ public sealed class Atlas
             EmptyPages();
         released.Clear();
 
+        if (Art.CompactionAsked && !baker.IsPreloading && !entries.Values.Any(entry => entry.Baking.Contains(true)))
+        {
+            Compact();
+            Art.CompactionAsked = false;
+        }
+
         if (BakesAtOnce)
             return;
         StartPreloads();
@@ -320,6 +326,90 @@ public sealed class Atlas
         if (page.Take(WhiteSide, WhiteSide) is { } patch)
             textures?.Write(number, patch, [.. Enumerable.Repeat(uint.MaxValue, WhiteSide * WhiteSide)]);
         return page;
+    }
+
+    /// <summary>
+    /// Packs each page afresh, without the rasters finer than native that no preload asks for, of sprites that the
+    /// last frame did not draw: a sprite shown enlarged once, as a popup grows in, keeps a raster that may never be
+    /// needed again, and its native one stands in while it is made anew. A page otherwise keeps the rows it once
+    /// needed, as the holes that released art leaves are seldom the size of what comes next: a battle's art left the
+    /// menus after it some 15 MB taller. Not while a rasteriser thread works, as it would race the rasters on their way.
+    /// </summary>
+    private void Compact()
+    {
+        var wanted = PreloadedRasters();
+        foreach (var (sprite, entry) in entries)
+        {
+            bool standsIn = entry.Regions.Take(AtlasEntry.NativeLevel + 1).Any(region => region is not null);
+            if (frame - entry.LastDrawnFrame <= 1 || !standsIn)
+                continue;
+            for (int level = AtlasEntry.NativeLevel + 1; level < AtlasEntry.Levels; level++)
+            {
+                if (entry.Regions[level] is { } region && !wanted.Contains((sprite, level)))
+                {
+                    pages[region.Page].Return(region.Area);
+                    entry.Regions[level] = null;
+                }
+            }
+        }
+        for (int page = 0; page < pages.Count; page++)
+            Repack(page);
+    }
+
+    private static HashSet<(Sprite, int)> PreloadedRasters()
+    {
+        HashSet<(Sprite, int)> wanted = [];
+        foreach (var preload in Art.Preloads)
+        {
+            foreach (string path in preload.SpritePaths())
+                wanted.UnionWith(preload.RastersOf(path));
+        }
+        return wanted;
+    }
+
+    /// <summary>
+    /// Places the page's rasters again on a page of its first rows, tallest first, and moves their pixels there on
+    /// the GPU. The page stays as it is unless that saves rows.
+    /// </summary>
+    private void Repack(int page)
+    {
+        var held = new List<(AtlasEntry Entry, int Level, AtlasRegion Region)>();
+        foreach (var entry in entries.Values)
+        {
+            for (int level = 0; level < AtlasEntry.Levels; level++)
+            {
+                if (entry.Regions[level] is { } region && region.Page == page)
+                    held.Add((entry, level, region));
+            }
+        }
+        held.Sort((a, b) => (b.Region.Area.Height, b.Region.Area.Width).CompareTo((a.Region.Area.Height, a.Region.Area.Width)));
+
+        var packed = new MaxRectsPacker(pages[page].Width, PageRowsStep);
+        var white = packed.Take(WhiteSide, WhiteSide)!.Value;
+        var moves = new List<(PixelArea From, PixelArea To)>(held.Count + 1) { (white, white) };
+        foreach (var (_, _, region) in held)
+        {
+            var area = region.Area;
+            var spot = packed.Take(area.Width, area.Height);
+            while (spot is null && packed.Height < packed.Width)
+            {
+                packed.Grow(Math.Min(PageRowsStep, packed.Width - packed.Height));
+                spot = packed.Take(area.Width, area.Height);
+            }
+            if (spot is not { } to)
+                return;
+            moves.Add((area, to));
+        }
+        if (packed.Height >= pages[page].Height)
+            return;
+
+        textures?.Repack(page, packed.Height, moves);
+        pages[page] = packed;
+        for (int i = 0; i < held.Count; i++)
+        {
+            var (entry, level, region) = held[i];
+            entry.Regions[level] = RegionOf(page, moves[i + 1].To, region.Covered);
+        }
     }
 
     private void ReleaseIdlePaintings()

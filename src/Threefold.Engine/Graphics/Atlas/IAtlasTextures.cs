@@ -9,6 +9,12 @@ public interface IAtlasTextures
     /// <summary>Gives the page more rows below the last, keeping what was written on it.</summary>
     void Grow(int page, int height);
 
+    /// <summary>
+    /// Makes the page this many rows tall, with each area of what it held moved to its new place, and nothing else
+    /// kept.
+    /// </summary>
+    void Repack(int page, int height, IReadOnlyList<(PixelArea From, PixelArea To)> moves);
+
     /// <summary>Writes premultiplied RGBA pixels, top row first. Called on the main thread.</summary>
     void Write(int page, PixelArea area, uint[] pixels);
 }

@@ -13,7 +13,7 @@ public static class Art
     private static readonly List<ArtPreload> Wanted = [];
     private static readonly List<Sprite> WantedPaintings = [];
 
-    static Art() => StaticState.OnReset(() => IsFrozen = IsPreloading = false);
+    static Art() => StaticState.OnReset(() => IsFrozen = IsPreloading = CompactionAsked = false);
 
     /// <summary>
     /// While set, a sprite or a preloaded letter that is shown at a new size is stretched from the nearest raster
@@ -62,6 +62,14 @@ public static class Art
         if (!Wanted.Contains(preload))
             Wanted.Add(preload);
     }
+
+    /// <summary>
+    /// Has the atlas pack its pages tight, and let go of enlarged rasters that it may make again, at the start of the
+    /// next frame in which no art is being rasterised. For a scene change, under its cover.
+    /// </summary>
+    public static void CompactAtlas() => CompactionAsked = true;
+
+    internal static bool CompactionAsked { get; set; }
 
     /// <summary>The same for the letters of a text, in one style.</summary>
     public static void PreloadText(string text, TextStyle style)

@@ -89,6 +89,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     /// </summary>
     private static void PromoteNewScene()
     {
+        Art.CompactAtlas();
         Art.ForgetDrawings();
         GC.Collect();
         ProcessMemory.GiveBack();

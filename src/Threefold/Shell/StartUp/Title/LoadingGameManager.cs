@@ -83,6 +83,8 @@ public sealed partial class LoadingGameManager : Singleton<LoadingGameManager>
         }
         (bar.Active, tapToStart.Active) = (false, true);
         // Reading the content and settling the session leave tens of megabytes of garbage, and the title waits for a tap.
+        // The preloads are done by now, and the pages' holes can go too.
+        Art.CompactAtlas();
         ProcessMemory.GiveBack();
     }
 
