@@ -108,15 +108,13 @@ public sealed class AtlasTests : IAtlasTextures
     }
 
     [Fact]
-    public void Compacting_packs_what_is_left_in_fewer_rows_without_the_enlarged_rasters_of_what_is_not_shown()
+    public void Compacting_packs_what_is_left_in_fewer_rows_and_moves_nothing_unless_it_saves_rows()
     {
         var tiles = Enumerable.Range(0, 60).Select(_ => RedTile(300)).ToList();
         var kept = tiles.Where((_, i) => i % 3 == 0).ToList();
         tiles.ForEach(tile => Draw(tile));
         list.Clear();
         tiles.Except(kept).ToList().ForEach(tile => tile.Release());
-        kept.ForEach(tile => Draw(tile, zoom: 2));
-        list.Clear();
         list.Clear();
         int rowsBefore = list.Atlas.PageRows;
         int rastersBefore = written.Count;
@@ -134,12 +132,9 @@ public sealed class AtlasTests : IAtlasTextures
         Assert.All(moves, move => Assert.InRange(move.To.Y + move.To.Height, 0, height));
         Assert.False(Art.CompactionAsked);
 
-        // The enlarged raster is made again when it is needed, and what the last frame drew keeps all its rasters.
-        Draw(kept[0], zoom: 2);
         Art.CompactAtlas();
         list.Clear();
-        Draw(kept[0], zoom: 2);
-        Assert.Equal(rastersBefore + 1, written.Count);
+        Assert.Single(repacked);
     }
 
     private static bool Overlap(PixelArea a, PixelArea b) =>

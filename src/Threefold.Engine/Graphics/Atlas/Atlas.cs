@@ -329,42 +329,14 @@ public sealed class Atlas
     }
 
     /// <summary>
-    /// Packs each page afresh, without the rasters finer than native that no preload asks for, of sprites that the
-    /// last frame did not draw: a sprite shown enlarged once, as a popup grows in, keeps a raster that may never be
-    /// needed again, and its native one stands in while it is made anew. A page otherwise keeps the rows it once
-    /// needed, as the holes that released art leaves are seldom the size of what comes next: a battle's art left the
-    /// menus after it some 15 MB taller. Not while a rasteriser thread works, as it would race the rasters on their way.
+    /// Packs each page afresh. A page otherwise keeps the rows it once needed, as the holes that released art leaves
+    /// are seldom the size of what comes next: a battle's art left the menus after it some 10 MB taller. Not while a
+    /// rasteriser thread works, as it would race the rasters on their way.
     /// </summary>
     private void Compact()
     {
-        var wanted = PreloadedRasters();
-        foreach (var (sprite, entry) in entries)
-        {
-            bool standsIn = entry.Regions.Take(AtlasEntry.NativeLevel + 1).Any(region => region is not null);
-            if (frame - entry.LastDrawnFrame <= 1 || !standsIn)
-                continue;
-            for (int level = AtlasEntry.NativeLevel + 1; level < AtlasEntry.Levels; level++)
-            {
-                if (entry.Regions[level] is { } region && !wanted.Contains((sprite, level)))
-                {
-                    pages[region.Page].Return(region.Area);
-                    entry.Regions[level] = null;
-                }
-            }
-        }
         for (int page = 0; page < pages.Count; page++)
             Repack(page);
-    }
-
-    private static HashSet<(Sprite, int)> PreloadedRasters()
-    {
-        HashSet<(Sprite, int)> wanted = [];
-        foreach (var preload in Art.Preloads)
-        {
-            foreach (string path in preload.SpritePaths())
-                wanted.UnionWith(preload.RastersOf(path));
-        }
-        return wanted;
     }
 
     /// <summary>
@@ -382,7 +354,9 @@ public sealed class Atlas
                     held.Add((entry, level, region));
             }
         }
-        held.Sort((a, b) => (b.Region.Area.Height, b.Region.Area.Width).CompareTo((a.Region.Area.Height, a.Region.Area.Width)));
+        held.Sort(
+            (a, b) => (b.Region.Area.Height, b.Region.Area.Width).CompareTo((a.Region.Area.Height, a.Region.Area.Width))
+        );
 
         var packed = new MaxRectsPacker(pages[page].Width, PageRowsStep);
         var white = packed.Take(WhiteSide, WhiteSide)!.Value;

@@ -64,8 +64,8 @@ public static class Art
     }
 
     /// <summary>
-    /// Has the atlas pack its pages tight, and let go of enlarged rasters that it may make again, at the start of the
-    /// next frame in which no art is being rasterised. For a scene change, under its cover.
+    /// Has the atlas pack its pages tight at the start of the next frame in which no art is being rasterised. For a
+    /// scene change, under its cover.
     /// </summary>
     public static void CompactAtlas() => CompactionAsked = true;
 
