@@ -74,10 +74,20 @@ internal sealed class ScoreMixer
             var samples = Samples(sound);
             int first = Math.Max(0, offset);
             int end = Math.Min(samples.Length, offset + length);
+            if (first >= end)
+                continue;
             float gain = note.Gain * sound.Step;
-            Add(left, samples, first, end, offset, gain * MathF.Sqrt(1 - note.Pan));
-            Add(right, samples, first, end, offset, gain * MathF.Sqrt(1 + note.Pan));
-            Add(room, samples, first, end, offset, gain * note.Reverb);
+            var heard = samples.AsSpan(first, end - first);
+            int at = first - offset;
+            Add(
+                heard,
+                left[at..],
+                right[at..],
+                room[at..],
+                gain * MathF.Sqrt(1 - note.Pan),
+                gain * MathF.Sqrt(1 + note.Pan),
+                gain * note.Reverb
+            );
         }
         LetGoOfQuietNotes();
         return length;
@@ -107,12 +117,27 @@ internal sealed class ScoreMixer
         return [.. planned.Select(notes => notes.ToArray())];
     }
 
-    private static void Add(Span<float> mix, short[] samples, int first, int end, int offset, float gain)
+    /// <summary>Adds a stretch of a note to the three channels at once, so that each sample is read only once.</summary>
+    private static void Add(
+        ReadOnlySpan<short> samples,
+        Span<float> left,
+        Span<float> right,
+        Span<float> room,
+        float leftGain,
+        float rightGain,
+        float roomGain
+    )
     {
-        if (gain == 0)
-            return;
-        for (int i = first; i < end; i++)
-            mix[i - offset] += samples[i] * gain;
+        left = left[..samples.Length];
+        right = right[..samples.Length];
+        room = room[..samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float sample = samples[i];
+            left[i] += sample * leftGain;
+            right[i] += sample * rightGain;
+            room[i] += sample * roomGain;
+        }
     }
 
     private short[] Samples(Sound sound)
