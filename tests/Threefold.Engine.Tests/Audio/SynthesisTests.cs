@@ -46,17 +46,12 @@ public class SynthesisTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_score_made_a_block_at_a_time_sounds_as_if_it_were_mixed_whole(bool loops)
-    {
-        var score = Medley(loops);
-        short[] whole = MixWhole(score);
+    public void A_score_made_a_block_at_a_time_sounds_as_if_it_were_mixed_whole(bool loops) =>
+        AssertMadeAsIfMixedWhole(Medley(loops));
 
-        var mixdown = new Mixdown(score);
-        var made = new short[whole.Length * (loops ? 2 : 1)];
-        Assert.Equal(made.Length / 2, mixdown.Read(made, mixdown.Scale()));
-
-        Assert.Equal(loops ? [.. whole, .. whole] : whole, made);
-    }
+    [Fact]
+    public void A_shipped_song_made_a_block_at_a_time_sounds_as_if_it_were_mixed_whole() =>
+        AssertMadeAsIfMixedWhole(Opening("music/menu", seconds: 6));
 
     [Theory]
     [InlineData("H4", "Am", "organ", "\"H4\" is not a note")]
@@ -88,6 +83,23 @@ public class SynthesisTests
                 Assert.Equal((0, 0), (samples[0], samples[^1]));
             }
         );
+    }
+
+    /// <summary>
+    /// The mixer keeps each note as 16-bit steps of its own loudest sample, so a sum may land one step of the output
+    /// away from the plain mix's; a loop still starts over to the same samples.
+    /// </summary>
+    private static void AssertMadeAsIfMixedWhole(Score score)
+    {
+        short[] whole = MixWhole(score);
+
+        var mixdown = new Mixdown(score);
+        var made = new short[whole.Length * (score.Loops ? 2 : 1)];
+        Assert.Equal(made.Length / 2, mixdown.Read(made, mixdown.Scale()));
+
+        Assert.InRange(whole.Zip(made).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 1);
+        if (score.Loops)
+            Assert.Equal(made[..whole.Length], made[whole.Length..]);
     }
 
     /// <summary>
@@ -126,6 +138,13 @@ public class SynthesisTests
         notes.Add(new ScoreNote(organ, 45, 1, 13, 0.2f, 0, 0.6f));
         double seconds = loops ? 12.3 : notes.Max(note => note.Start + note.Length) + Reverb.TailSeconds;
         return new Score(notes, seconds, loops, Peak: 0.5f, PitchVariation: 0);
+    }
+
+    /// <summary>The notes that start in a shipped song's first seconds, as a loop of their own.</summary>
+    private static Score Opening(string name, double seconds)
+    {
+        var song = SoundClip.Load(name).Score;
+        return song with { Notes = [.. song.Notes.Where(note => note.Start < seconds)], Seconds = seconds };
     }
 
     /// <summary>The plain way: each note added whole into channels as long as the score, wrapping at their end.</summary>

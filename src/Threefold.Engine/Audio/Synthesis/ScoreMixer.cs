@@ -2,8 +2,9 @@ namespace Threefold.Engine;
 
 /// <summary>
 /// Sums the notes of a score into a dry pair of channels and the room's share, one block of frames at a time, so that a
-/// song never lies whole in memory. Each distinct note is synthesised when it is first needed and let go once it has not
-/// sounded for a while; the next use makes it again, to the same samples.
+/// song never lies whole in memory. Each distinct note is synthesised when it is first needed, kept as 16-bit steps of
+/// its own loudest sample, and let go once it has not sounded for a while; the next use makes it again, to the same
+/// samples.
 /// </summary>
 internal sealed class ScoreMixer
 {
@@ -12,13 +13,10 @@ internal sealed class ScoreMixer
     private const int NoiseSeed = 1;
 
     /// <summary>
-    /// About 8 s. A song plays most of its notes again within a few bars; kept longer, a song's notes would take
-    /// as much memory as the song itself.
+    /// About 8 s. A song plays most of its notes again within a few bars; kept for good, all of a song's notes would
+    /// take some 10 MB.
     /// </summary>
     private const int KeptBlocks = 86;
-
-    /// <summary>Spare sample arrays of notes let go, kept for the next notes up to this many samples in all.</summary>
-    private const int SpareSamples = 1 << 19;
 
     private readonly Score score;
     private readonly Sound[] sounds;
@@ -26,8 +24,9 @@ internal sealed class ScoreMixer
 
     /// <summary>For each block, the notes that sound in it in score order, and where in each the block starts.</summary>
     private readonly (int Note, int Offset)[][] blocks;
-    private readonly List<float[]> spares = [];
-    private int spareSamples;
+
+    /// <summary>Where a note is synthesised before it is stepped down: as long as the longest note.</summary>
+    private readonly float[] synthesis;
     private int mixed;
 
     public ScoreMixer(Score score)
@@ -44,6 +43,7 @@ internal sealed class ScoreMixer
             soundOfNote[index] = sound;
         }
         sounds = [.. distinct.Values];
+        synthesis = new float[sounds.Max(sound => (int?)sound.Length) ?? 0];
         blocks = Plan();
     }
 
@@ -70,12 +70,24 @@ internal sealed class ScoreMixer
         foreach (var (index, offset) in blocks[block])
         {
             var note = score.Notes[index];
-            var samples = Samples(soundOfNote[index]);
+            var sound = soundOfNote[index];
+            var samples = Samples(sound);
             int first = Math.Max(0, offset);
             int end = Math.Min(samples.Length, offset + length);
-            Add(left, samples, first, end, offset, note.Gain * MathF.Sqrt(1 - note.Pan));
-            Add(right, samples, first, end, offset, note.Gain * MathF.Sqrt(1 + note.Pan));
-            Add(room, samples, first, end, offset, note.Gain * note.Reverb);
+            if (first >= end)
+                continue;
+            float gain = note.Gain * sound.Step;
+            var heard = samples.AsSpan(first, end - first);
+            int at = first - offset;
+            Add(
+                heard,
+                left[at..],
+                right[at..],
+                room[at..],
+                gain * MathF.Sqrt(1 - note.Pan),
+                gain * MathF.Sqrt(1 + note.Pan),
+                gain * note.Reverb
+            );
         }
         LetGoOfQuietNotes();
         return length;
@@ -105,24 +117,49 @@ internal sealed class ScoreMixer
         return [.. planned.Select(notes => notes.ToArray())];
     }
 
-    private static void Add(Span<float> mix, float[] samples, int first, int end, int offset, float gain)
+    /// <summary>Adds a stretch of a note to the three channels at once, so that each sample is read only once.</summary>
+    private static void Add(
+        ReadOnlySpan<short> samples,
+        Span<float> left,
+        Span<float> right,
+        Span<float> room,
+        float leftGain,
+        float rightGain,
+        float roomGain
+    )
     {
-        if (gain == 0)
-            return;
-        for (int i = first; i < end; i++)
-            mix[i - offset] += samples[i] * gain;
+        left = left[..samples.Length];
+        right = right[..samples.Length];
+        room = room[..samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float sample = samples[i];
+            left[i] += sample * leftGain;
+            right[i] += sample * rightGain;
+            room[i] += sample * roomGain;
+        }
     }
 
-    private float[] Samples(Sound sound)
+    private short[] Samples(Sound sound)
     {
         sound.LastMixed = mixed;
         if (sound.Samples is { } made)
             return made;
 
-        var samples = sound.Samples = Take(sound.Length);
+        var synthesised = synthesis.AsSpan(0, sound.Length);
+        synthesised.Clear();
         var noise = new Random(sound.NoiseSeed);
         foreach (var tone in sound.Tones)
-            Oscillator.Add(samples, tone, Pitch.Hertz(sound.Pitch), sound.Hold, noise);
+            Oscillator.Add(synthesised, tone, Pitch.Hertz(sound.Pitch), sound.Hold, noise);
+
+        float loudest = 0;
+        foreach (var sample in synthesised)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        sound.Step = loudest / short.MaxValue;
+        var samples = sound.Samples = new short[sound.Length];
+        float steps = loudest > 0 ? short.MaxValue / loudest : 0;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = (short)MathF.Round(synthesised[i] * steps);
         return samples;
     }
 
@@ -130,29 +167,9 @@ internal sealed class ScoreMixer
     {
         foreach (var sound in sounds)
         {
-            if (sound.Samples is { } samples && mixed - sound.LastMixed > KeptBlocks)
-            {
+            if (mixed - sound.LastMixed > KeptBlocks)
                 sound.Samples = null;
-                if (spareSamples + samples.Length <= SpareSamples)
-                {
-                    spares.Add(samples);
-                    spareSamples += samples.Length;
-                }
-            }
         }
-    }
-
-    /// <summary>A cleared array of exactly this length: notes let go often have the length of notes to come.</summary>
-    private float[] Take(int length)
-    {
-        int index = spares.FindIndex(spare => spare.Length == length);
-        if (index < 0)
-            return new float[length];
-        var samples = spares[index];
-        spares.RemoveAt(index);
-        spareSamples -= length;
-        Array.Clear(samples);
-        return samples;
     }
 
     /// <summary>A note as it is synthesised, which several notes of the score may share.</summary>
@@ -166,7 +183,11 @@ internal sealed class ScoreMixer
         /// <summary>Its own, so that the note sounds the same each time it is made.</summary>
         public int NoiseSeed { get; } = noiseSeed;
 
-        public float[]? Samples { get; set; }
+        public short[]? Samples { get; set; }
+
+        /// <summary>What one step of <see cref="Samples"/> is worth as the synthesiser made it.</summary>
+        public float Step { get; set; }
+
         public int LastMixed { get; set; }
     }
 }
