@@ -79,17 +79,31 @@ internal sealed class Solver
             Push(ref solids[touch.First], ref solids[touch.Second], touch.Normal * touch.Impulse);
         for (int pass = 0; pass < VelocityPasses; pass++)
         {
+            // The touches come in runs that share their first solid, which is carried through its run by hand, so
+            // that each touch need not wait for the last one's result to be stored and read back.
+            int run = -1;
+            var (velocity, inverseMass) = (Vector2.Zero, 0f);
             foreach (ref var touch in touches)
             {
-                ref var first = ref solids[touch.First];
+                if (touch.First != run)
+                {
+                    if (run >= 0)
+                        solids[run].Velocity = velocity;
+                    run = touch.First;
+                    (velocity, inverseMass) = (solids[run].Velocity, solids[run].InverseMass);
+                }
                 ref var second = ref solids[touch.Second];
-                float closing = Along(first.Velocity - second.Velocity, touch.Normal);
+                float closing = Along(velocity - second.Velocity, touch.Normal);
 
                 // A pass may take back what an earlier one overdid, but a touch never pulls.
                 float impulse = float.MaxNative(closing * touch.Mass, -touch.Impulse);
                 touch.Impulse += impulse;
-                Push(ref first, ref second, touch.Normal * impulse);
+                var push = touch.Normal * impulse;
+                velocity -= push * inverseMass;
+                second.Velocity += push * second.InverseMass;
             }
+            if (run >= 0)
+                solids[run].Velocity = velocity;
         }
     }
 
@@ -97,16 +111,26 @@ internal sealed class Solver
     {
         for (int pass = 0; pass < PositionPasses; pass++)
         {
+            int run = -1;
+            var (travel, inverseMass) = (Vector2.Zero, 0f);
             foreach (ref var touch in touches)
             {
-                ref var first = ref solids[touch.First];
+                if (touch.First != run)
+                {
+                    if (run >= 0)
+                        solids[run].Travel = travel;
+                    run = touch.First;
+                    (travel, inverseMass) = (solids[run].Travel, solids[run].InverseMass);
+                }
                 ref var second = ref solids[touch.Second];
-                float depth = touch.Depth + Along(first.Travel - second.Travel, touch.Normal);
+                float depth = touch.Depth + Along(travel - second.Travel, touch.Normal);
                 float nudge = float.ClampNative(ShareEasedOut * (depth - Slop), 0, LongestNudge);
                 var push = touch.Normal * (nudge * touch.Mass);
-                first.Travel -= push * first.InverseMass;
+                travel -= push * inverseMass;
                 second.Travel += push * second.InverseMass;
             }
+            if (run >= 0)
+                solids[run].Travel = travel;
         }
     }
 

@@ -11,6 +11,9 @@ public partial class Node
     // A stale node's descendants are all stale, so marking can stop at the first stale one.
     private bool stale = true;
 
+    // False while every child is stale: a node moved twice before anything below it is placed marks them once.
+    private bool childrenPlaced;
+
     public virtual Vector2 LocalPosition
     {
         get => localPosition;
@@ -100,14 +103,29 @@ public partial class Node
         if (stale)
             return;
         stale = true;
+        if (!childrenPlaced)
+            return;
+        childrenPlaced = false;
         foreach (var child in children)
             child.MarkMoved();
     }
 
-    private void Recompute()
+    private void Recompute() => Keep(WorkOutWorldMatrix());
+
+    private Matrix3x2 WorkOutWorldMatrix() => Parent is { } parent ? LocalMatrix() * parent.WorldMatrix : LocalMatrix();
+
+    private void Keep(in Matrix3x2 world)
+    {
+        worldMatrix = world;
+        stale = false;
+        if (Parent is { } parent)
+            parent.childrenPlaced = true;
+    }
+
+    private Matrix3x2 LocalMatrix()
     {
         var (sin, cos) = localRotation == 0 ? (0, 1) : MathF.SinCos(localRotation * MathX.DegToRad);
-        var local = new Matrix3x2(
+        return new Matrix3x2(
             cos * localScale.X,
             sin * localScale.X,
             -sin * localScale.Y,
@@ -115,7 +133,5 @@ public partial class Node
             localPosition.X,
             localPosition.Y
         );
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        stale = false;
     }
 }

@@ -37,6 +37,20 @@ public sealed class WorldPassTests : EngineTest
     }
 
     [Fact]
+    public void A_renderer_is_culled_where_its_parent_has_just_taken_it()
+    {
+        var carrier = Scene.Add(new Node("carrier"));
+        Add("carried", y: 0).SetParent(carrier);
+        Assert.Equal(["carried"], Draw());
+
+        carrier.Position = new Vector2(0, 12);
+        Assert.Empty(Draw());
+        carrier.Position = new Vector2(0, 20);
+        carrier.Position = Vector2.Zero;
+        Assert.Equal(["carried"], Draw());
+    }
+
+    [Fact]
     public void The_camera_maps_the_world_to_the_screen_with_y_up()
     {
         camera.Node.Position = new Vector2(3, 4);

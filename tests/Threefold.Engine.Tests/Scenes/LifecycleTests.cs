@@ -140,6 +140,23 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void What_is_below_a_node_follows_each_of_its_moves_whenever_it_is_read()
+    {
+        var top = Scene.Add(new Node());
+        var child = top.AddChild("child");
+        var grandchild = child.AddChild("grandchild");
+        (child.LocalPosition, grandchild.LocalPosition) = (new(1, 0), new(0, 1));
+
+        top.Position = new(10, 0);
+        Assert.Equal(new Vector2(11, 1), grandchild.Position);
+        top.Position = new(20, 0);
+        top.Position = new(30, 0);
+        Assert.Equal(new Vector2(31, 0), child.Position);
+        top.Position = new(40, 0);
+        Assert.Equal(new Vector2(41, 1), grandchild.Position);
+    }
+
+    [Fact]
     public void A_prototype_stays_asleep_and_lasts_for_one_run()
     {
         var template = new Template<Probe>("p", node => node.Add(new Probe(calls)));

@@ -37,6 +37,5 @@ public abstract class Renderer : Component
         }
     }
 
-    internal bool IsWithin(Rect view) =>
-        LocalBounds is not { } bounds || bounds.Transformed(Node.WorldMatrix).Overlaps(view);
+    internal bool IsWithin(Rect view) => LocalBounds is not { } bounds || Node.Reaches(bounds, view);
 }
