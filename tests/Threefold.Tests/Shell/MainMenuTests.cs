@@ -7,6 +7,15 @@ public sealed class MainMenuTests : IDisposable
     /// <summary>Longer than a badge takes to swell and settle.</summary>
     private const int PulseFrames = 90;
 
+    /// <summary>Long enough for the clocks that tick each second to tick a few times.</summary>
+    private const int IdleFrames = 300;
+
+    /// <summary>
+    /// What the page allocates now and then while idle, a few hundred bytes; a clock that allocates at each of its
+    /// ticks is well above it.
+    /// </summary>
+    private const long IdleBytes = 2048;
+
     /// <summary>The home page's buttons, by the number of cleared chapters that shows them.</summary>
     private static readonly string[][] Buttons =
     [
@@ -24,6 +33,21 @@ public sealed class MainMenuTests : IDisposable
     private static TabNavController Tabs => TabNavController.Current;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_home_page_allocates_next_to_nothing_while_it_sits_idle()
+    {
+        game.DrawList = new DrawList();
+        game.Run(8);
+        long counted = DateTimeClientManager.instance.onlineTime;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(IdleFrames);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(DateTimeClientManager.instance.onlineTime > counted, "the online time is not being counted");
+        Assert.InRange(allocated, 0, IdleBytes);
+    }
 
     [Fact]
     public void Buttons_appear_as_chapters_are_cleared_and_none_covers_another()

@@ -90,10 +90,11 @@ public sealed partial class DateTimeClientManager : Component
         onChangeDayEvent?.Invoke();
     }
 
-    // The counter waits at a reward until it is claimed.
+    // The counter waits at a reward until it is claimed. It runs each second, so it reads the record held in memory
+    // rather than the file, which a claim saves through that same object.
     private void CheckPassPeriod(long seconds)
     {
-        var record = OnlineRewardDatas.Load();
+        var record = OnlineRewardDatas.Cache;
         if (record.HasOnlineReward(seconds))
             StopOnlineTime(record.GetNextPeriod() * SecondsPerMinute);
     }
