@@ -42,23 +42,8 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
     /// <summary>Copies the page into a taller one on the GPU, so its pixels never pass through memory of ours.</summary>
     public void Grow(int page, int height)
     {
-        var old = pages[page];
-        var grown = NewPage(old.Width, height);
-        var bound = device.GetRenderTargets();
-        device.SetRenderTarget(grown);
-        copier ??= new SpriteBatch(device);
-        copier.Begin(
-            SpriteSortMode.Immediate,
-            BlendState.Opaque,
-            SamplerState.PointClamp,
-            DepthStencilState.None,
-            RasterizerState.CullNone
-        );
-        copier.Draw(old, Xna.Vector2.Zero, Xna.Color.White);
-        copier.End();
-        device.SetRenderTargets(bound);
-        old.Dispose();
-        pages[page] = grown;
+        var whole = new PixelArea(0, 0, pages[page].Width, pages[page].Height);
+        Repack(page, height, [(whole, whole)]);
     }
 
     public void Repack(int page, int height, IReadOnlyList<(PixelArea From, PixelArea To)> moves)

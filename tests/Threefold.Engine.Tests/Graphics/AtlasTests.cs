@@ -193,7 +193,7 @@ public sealed class AtlasTests : IAtlasTextures
         var random = new Random(1);
         var packer = new MaxRectsPacker(Side, firstRows);
         long taken = 0;
-        for (int width = 0, height = 0; TakeOrGrow(packer, width, height) is not null; taken += width * height)
+        for (int width = 0, height = 0; packer.TakeGrowing(width, height, 32) is not null; taken += width * height)
             (width, height) = (random.Next(4, 120), random.Next(4, 120));
 
         Assert.Equal(Side, packer.Height);
@@ -213,7 +213,7 @@ public sealed class AtlasTests : IAtlasTextures
 
         for (int i = 0; i < 3000; i++)
         {
-            if (TakeOrGrow(packer, random.Next(1, 120), random.Next(1, 60)) is { } area)
+            if (packer.TakeGrowing(random.Next(1, 120), random.Next(1, 60), 32) is { } area)
             {
                 Assert.True(area.X + area.Width <= Side && area.Y + area.Height <= packer.Height);
                 Assert.DoesNotContain(held, other => ToRect(other).Overlaps(ToRect(area)));
@@ -227,14 +227,6 @@ public sealed class AtlasTests : IAtlasTextures
     }
 
     /// <summary>As the atlas does: a page gains rows, a few at a time, only when nothing fits.</summary>
-    private static PixelArea? TakeOrGrow(MaxRectsPacker packer, int width, int height)
-    {
-        var area = packer.Take(width, height);
-        for (; area is null && packer.Height < packer.Width; area = packer.Take(width, height))
-            packer.Grow(Math.Min(32, packer.Width - packer.Height));
-        return area;
-    }
-
     private static Sprite RedTile(float side) =>
         new(
             "tile",

@@ -263,18 +263,11 @@ public sealed class Atlas
     private PixelArea? Take(int page, int width, int height)
     {
         var packer = pages[page];
-        if (packer.Take(width, height) is { } area)
-            return area;
         int rows = packer.Height;
-        PixelArea? grown = null;
-        while (grown is null && packer.Height < packer.Width)
-        {
-            packer.Grow(Math.Min(PageRowsStep, packer.Width - packer.Height));
-            grown = packer.Take(width, height);
-        }
+        var area = packer.TakeGrowing(width, height, PageRowsStep);
         if (packer.Height > rows)
             Regrow(page, rows);
-        return grown;
+        return area;
     }
 
     private AtlasRegion RegionOf(int page, PixelArea area, Vector2 covered)
@@ -363,16 +356,9 @@ public sealed class Atlas
         var moves = new List<(PixelArea From, PixelArea To)>(held.Count + 1) { (white, white) };
         foreach (var (_, _, region) in held)
         {
-            var area = region.Area;
-            var spot = packed.Take(area.Width, area.Height);
-            while (spot is null && packed.Height < packed.Width)
-            {
-                packed.Grow(Math.Min(PageRowsStep, packed.Width - packed.Height));
-                spot = packed.Take(area.Width, area.Height);
-            }
-            if (spot is not { } to)
+            if (packed.TakeGrowing(region.Area.Width, region.Area.Height, PageRowsStep) is not { } to)
                 return;
-            moves.Add((area, to));
+            moves.Add((region.Area, to));
         }
         if (packed.Height >= pages[page].Height)
             return;

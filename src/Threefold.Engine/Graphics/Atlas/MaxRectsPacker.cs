@@ -62,6 +62,15 @@ internal sealed class MaxRectsPacker(int width, int height)
         AddFree(area);
     }
 
+    /// <summary>A free area of that size, for which the page gains this many rows at a time, up to its width.</summary>
+    public PixelArea? TakeGrowing(int width, int height, int rowsStep)
+    {
+        var area = Take(width, height);
+        for (; area is null && Height < Width; area = Take(width, height))
+            Grow(Math.Min(rowsStep, Width - Height));
+        return area;
+    }
+
     /// <summary>Adds rows below the last. What was free along the bottom edge now reaches the new one.</summary>
     public void Grow(int rows)
     {
