@@ -122,7 +122,7 @@ internal sealed class MaxRectsPacker(int width, int height)
         {
             if (AnyHolds(bordering, piece) || AnyHolds(kept, piece))
                 continue;
-            kept.RemoveAll(other => Contains(piece, other));
+            RemoveHeldBy(kept, piece);
             kept.Add(piece);
         }
         free.AddRange(kept);
@@ -133,8 +133,20 @@ internal sealed class MaxRectsPacker(int width, int height)
     {
         if (AnyHolds(free, area))
             return;
-        free.RemoveAll(other => Contains(area, other));
+        RemoveHeldBy(free, area);
         free.Add(area);
+    }
+
+    /// <summary>Drops the areas that lie inside <paramref name="outer"/>; unlike a predicate, it leaves no garbage.</summary>
+    private static void RemoveHeldBy(List<PixelArea> areas, PixelArea outer)
+    {
+        int kept = 0;
+        for (int i = 0; i < areas.Count; i++)
+        {
+            if (!Contains(outer, areas[i]))
+                areas[kept++] = areas[i];
+        }
+        areas.RemoveRange(kept, areas.Count - kept);
     }
 
     private static bool AnyHolds(List<PixelArea> areas, PixelArea inner)
