@@ -59,6 +59,7 @@ public sealed class BattleArt : Component
     /// <summary>Figures are drawn at their own size, and flash when hit.</summary>
     private const ArtForms Figure = ArtForms.Flash | ArtForms.NativeOnly;
 
+    private string[] enemyArt = [];
     private string[] bossArt = [];
     private string[] mapSprites = [];
 
@@ -67,7 +68,8 @@ public sealed class BattleArt : Component
     {
         foreach (var hero in Enum.GetValues<CharacterType>())
             Art.PreloadCrowd($"heroes/{hero}", Figure);
-        Art.PreloadCrowd("enemies", Figure | ArtForms.Outline);
+        Art.PreloadCrowd("enemies/shots");
+        Art.PreloadCrowd("enemies/markers");
         Art.PreloadCrowd("fx", ArtForms.Enlarged);
         foreach (string path in CrowdArt)
             Art.PreloadCrowd(path);
@@ -79,12 +81,15 @@ public sealed class BattleArt : Component
     }
 
     /// <summary>
-    /// The bosses that the battle's waves can send are prepared for it and let go after it, so that the menus keep no
-    /// room for them. The battle waits for them under the loading cover.
+    /// The enemies and bosses that the battle's waves can send are prepared for it and let go after it, so that the
+    /// menus keep no room for them. The battle waits for them under the loading cover.
     /// </summary>
     protected override void OnCreate()
     {
-        bossArt = BossArt(WaveSchedule.For(CacheGame.instance.gameplayMode));
+        var schedule = WaveSchedule.For(CacheGame.instance.gameplayMode);
+        var kinds = EnemyMeshesData.Load().enemyMesh;
+        PrepareEnemies(schedule.EnemyIds.Select(id => kinds[id]).Concat(PropKinds.All));
+        bossArt = BossArt(schedule);
         foreach (string path in bossArt)
             Art.Preload(path, Figure);
         PreloadLetters();
@@ -98,11 +103,38 @@ public sealed class BattleArt : Component
     protected override void OnDestroy()
     {
         Art.IsFrozen = false;
+        foreach (string path in enemyArt)
+            Art.Unload(path);
         foreach (string path in bossArt)
             Art.Unload(path);
         foreach (string path in mapSprites)
             Art.Unload(path);
     }
+
+    /// <summary>
+    /// Has the figures of these common kinds made for the battle, in their outlined form too for the elites, and lets
+    /// them go after it. Of all the horde's kinds a chapter sends a few.
+    /// </summary>
+    public void PrepareEnemies(IEnumerable<EnemyMeshsPool> kinds)
+    {
+        string[] added = [.. EnemyArt(kinds).Except(enemyArt)];
+        foreach (string path in added)
+            Art.PreloadCrowd(path, Figure | ArtForms.Outline);
+        enemyArt = [.. enemyArt, .. added];
+    }
+
+    /// <summary>The pictures of the common kinds that the battle has had made for it.</summary>
+    public IReadOnlyList<string> Enemies => enemyArt;
+
+    /// <summary>Every picture that the figures of these common kinds can show.</summary>
+    private static string[] EnemyArt(IEnumerable<EnemyMeshsPool> kinds) =>
+        [
+            .. kinds
+                .Select(kind => kind.animator)
+                .OfType<EnemyAnimator>()
+                .SelectMany(animator => animator.sr.Look.SpritePaths)
+                .Distinct(),
+        ];
 
     /// <summary>Every picture that the figures of the schedule's bosses can show, and the bosses' shots if it has any.</summary>
     public static string[] BossArt(WaveSchedule schedule)

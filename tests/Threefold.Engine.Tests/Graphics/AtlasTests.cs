@@ -42,6 +42,20 @@ public sealed class AtlasTests : IAtlasTextures
     }
 
     [Fact]
+    public void Soft_art_shown_beyond_its_finest_zoom_is_stretched_from_that_raster()
+    {
+        var glow = RedTile(100, finestZoom: 2);
+        Draw(glow, zoom: 4);
+        Draw(glow, zoom: 8);
+        Draw(glow);
+
+        var sides = written
+            .Where(raster => raster.Pixels[0] == Red)
+            .Select(raster => raster.Area.Width - 2 * SpriteBitmap.Gutter);
+        Assert.Equal([100, 50], sides);
+    }
+
+    [Fact]
     public void A_tile_is_opaque_to_its_edge_and_beyond_at_any_scale()
     {
         list.Atlas.Rescale(0.437f);
@@ -227,7 +241,7 @@ public sealed class AtlasTests : IAtlasTextures
     }
 
     /// <summary>As the atlas does: a page gains rows, a few at a time, only when nothing fits.</summary>
-    private static Sprite RedTile(float side) =>
+    private static Sprite RedTile(float side, float finestZoom = float.PositiveInfinity) =>
         new(
             "tile",
             new Vector2(side),
@@ -239,7 +253,10 @@ public sealed class AtlasTests : IAtlasTextures
                 using var paint = new SKPaint { Color = SKColors.Red, IsAntialias = true };
                 canvas.DrawRect(0, 0, side, side, paint);
             }
-        );
+        )
+        {
+            FinestZoom = finestZoom,
+        };
 
     private void Draw(Sprite sprite, float zoom = 1) =>
         list.Draw(sprite, sprite.Bounds, Matrix3x2.CreateScale(zoom), Color.White);

@@ -10,12 +10,13 @@ public sealed class SvgFileTests : IDisposable
     public void The_root_gives_size_pivot_and_slices_and_the_picture_fills_the_view_box()
     {
         var sprite = Read(
-            """viewBox="0 0 200 100" width="20" height="10" data-pivot="50 100" data-slice="1 2 3 4" """,
+            """viewBox="0 0 200 100" width="20" height="10" data-pivot="50 100" data-slice="1 2 3 4" data-finest="2" """,
             """<rect x="100" width="100" height="100" fill="#00f"/>"""
         );
 
         Assert.Equal(new Rect(-50, 0, 200, 100), sprite.Bounds);
         Assert.Equal(new SpriteBorder(1, 2, 3, 4), sprite.Border);
+        Assert.Equal((2, 2), (sprite.FinestZoom, sprite.Outline.FinestZoom));
         uint[] pixels = SpriteBitmap.Bake(sprite, 200, 100, sprite.Size);
         Assert.Equal((0u, 0xffff0000, 0xffff0000), (pixels[95], pixels[105], pixels[^1]));
     }
@@ -39,6 +40,7 @@ public sealed class SvgFileTests : IDisposable
     [InlineData("", "", "viewBox")]
     [InlineData("""viewBox="0 0 10 0" """, "", "viewBox")]
     [InlineData("""viewBox="0 0 10 10" data-pivot="5" """, "", "data-pivot")]
+    [InlineData("""viewBox="0 0 10 10" data-finest="0" """, "", "data-finest")]
     [InlineData("""viewBox="0 0 10 10" """, "<g>", "Line 1")]
     public void A_broken_file_is_named_with_its_fault(string attributes, string body, string expected)
     {

@@ -38,6 +38,22 @@ public class BattleArtTests
     }
 
     /// <summary>
+    /// A battle prepares the common enemies that its own waves send, and the boxes and posts that any battle may show;
+    /// the horde of the other chapters is left out.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "crawler_0 crawler_1 mutants/crawler_0 spitter_1", "bat_0 knight_0 skater_0")]
+    [InlineData(9, "knight_0 knight_1 mutants/skater_1 scrap_box", "bat_0 crawler_0 spitter_0")]
+    public void A_battle_prepares_only_the_enemies_of_its_own_waves(int chapter, string sent, string others)
+    {
+        using var game = TestGame.InBattle(chapter);
+
+        var art = Scenes.Find<BattleArt>()!.Enemies.Select(path => path["enemies/".Length..]).ToHashSet();
+        Assert.Superset(new HashSet<string>([.. sent.Split(" "), "drop_box", "barrier_post"]), art);
+        Assert.Empty(art.Intersect(others.Split(' ')));
+    }
+
+    /// <summary>
     /// At the window's scale as it fits a desktop 1080, 1440 and 2160 high, the field is drawn in one call and the HUD
     /// in few. Over two pages the horde took hundreds; with its letters among the menus' art the HUD took fifty.
     /// </summary>

@@ -33,7 +33,9 @@ public sealed class HordeBattle : IDisposable
         this.size = size;
         game = TestGame.InBattle(chapter: 0, seed: 1, CharacterType.Crowboy, CharacterType.Shadow, CharacterType.Lisa);
         game.DrawList = Drawn = new DrawList(new Atlas(pixelScale));
-        kinds = [.. KindNames.Select(name => EnemyArena.Kind(name).stats.id)];
+        var horde = KindNames.Select(EnemyArena.Kind).ToArray();
+        kinds = [.. horde.Select(kind => kind.stats.id)];
+        Scenes.Find<BattleArt>()!.PrepareEnemies(horde);
 
         var battle = game.Battle;
         director = battle.enemyManagerJobs;

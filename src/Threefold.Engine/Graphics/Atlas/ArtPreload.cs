@@ -21,7 +21,10 @@ internal sealed record ArtPreload(string Path, ArtForms Forms, AtlasGroup Group)
                 form.Group = Group;
         }
 
-        int finest = AtlasEntry.NativeLevel + (Forms.HasFlag(ArtForms.Enlarged) ? 1 : 0);
+        int finest = Math.Min(
+            AtlasEntry.NativeLevel + (Forms.HasFlag(ArtForms.Enlarged) ? 1 : 0),
+            AtlasEntry.FinestLevelOf(sprite)
+        );
         int coarsest = sprite.IsLarge || Forms.HasFlag(ArtForms.NativeOnly) ? AtlasEntry.NativeLevel : 0;
         for (int level = finest; level >= coarsest; level--)
         {

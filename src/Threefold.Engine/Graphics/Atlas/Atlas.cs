@@ -116,7 +116,7 @@ public sealed class Atlas
     {
         var entry = sprite.Entry is { } known && known.Atlas == this ? known : EntryOf(sprite);
         entry.LastDrawnFrame = frame;
-        int level = AtlasEntry.LevelFor(zoomSquared);
+        int level = Math.Min(AtlasEntry.LevelFor(zoomSquared), entry.FinestLevel);
         return entry.Regions[level] ?? FindMissing(entry, level);
     }
 

@@ -16,6 +16,9 @@ internal sealed class AtlasEntry(Atlas atlas, Sprite sprite)
     public Sprite Sprite { get; } = sprite;
     public AtlasRegion?[] Regions { get; } = new AtlasRegion?[Levels];
 
+    /// <summary>The finest level that the sprite is rasterised at; it is stretched from there.</summary>
+    public int FinestLevel { get; } = FinestLevelOf(sprite);
+
     /// <summary>Which levels another thread is rasterising.</summary>
     public bool[] Baking { get; } = new bool[Levels];
 
@@ -32,6 +35,14 @@ internal sealed class AtlasEntry(Atlas atlas, Sprite sprite)
     }
 
     public static float ZoomOf(int level) => MathF.ScaleB(1, level - NativeLevel);
+
+    public static int FinestLevelOf(Sprite sprite)
+    {
+        int level = NativeLevel;
+        while (level < Levels - 1 && ZoomOf(level) < sprite.FinestZoom)
+            level++;
+        return level;
+    }
 
     /// <summary>The best raster there is in place of a missing level: a finer one if possible.</summary>
     public AtlasRegion? Nearest(int level)

@@ -59,6 +59,12 @@ public sealed class Sprite
     /// <summary>The area covered around the pivot, in native units.</summary>
     public Rect Bounds { get; }
 
+    /// <summary>
+    /// The largest share of its native size at which the picture gains from a finer raster. Shown larger, it is
+    /// stretched: soft art such as a glow looks the same either way, and its finer rasters would take the most room.
+    /// </summary>
+    public float FinestZoom { get; init; } = float.PositiveInfinity;
+
     /// <summary>The area covered around the pivot, in world units.</summary>
     public Rect WorldBounds { get; }
 
@@ -129,7 +135,10 @@ public sealed class Sprite
                 Border.Right + margin,
                 Border.Bottom + margin
             );
-        return new Sprite(Path, area.Size, -area.Min / area.Size, border, Kind, paintVariant);
+        return new Sprite(Path, area.Size, -area.Min / area.Size, border, Kind, paintVariant)
+        {
+            FinestZoom = FinestZoom,
+        };
     }
 }
 

@@ -56,7 +56,12 @@ internal sealed class SvgFile
             var border = Numbers(root, "data-slice", 4) is [var left, var top, var right, var bottom]
                 ? new SpriteBorder(left, top, right, bottom)
                 : default;
-            return new Sprite(path, size, pivot, border, SpriteKind.Art, Paint);
+            float finest = Numbers(root, "data-finest", 1) is [var zoom]
+                ? zoom > 0
+                    ? zoom
+                    : throw Fault("data-finest must be above 0")
+                : float.PositiveInfinity;
+            return new Sprite(path, size, pivot, border, SpriteKind.Art, Paint) { FinestZoom = finest };
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -118,7 +123,7 @@ internal sealed class SvgFile
         for (int i = 0; i < count; i++)
         {
             if (words.Length != count || !float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]))
-                throw Fault($"{attribute} must be {count} numbers");
+                throw Fault(count == 1 ? $"{attribute} must be a number" : $"{attribute} must be {count} numbers");
         }
         return numbers;
     }

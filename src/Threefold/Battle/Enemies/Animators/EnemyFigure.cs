@@ -33,6 +33,8 @@ public sealed class EnemyFigure : Renderer
         SortByY = true;
     }
 
+    public EnemyLook Look => look;
+
     public Color Tint { get; set; } = Color.White;
     public bool HasOutline { get; set; }
 

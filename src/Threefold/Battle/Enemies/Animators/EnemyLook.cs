@@ -22,4 +22,8 @@ public sealed class EnemyLook
 
     /// <summary>Shared by all copies of the kind.</summary>
     internal Sprite[] Frames => field ??= FrameAnimation.LoadFrames(art);
+
+    /// <summary>Every picture that the figure can show.</summary>
+    public IEnumerable<string> SpritePaths =>
+        Frames.Select(frame => frame.Path).Concat(chargeArt is { } pose ? [pose] : []);
 }

@@ -19,6 +19,9 @@ public static class PropKinds
             )
     );
 
+    /// <summary>Each kind's prototype.</summary>
+    public static IEnumerable<EnemyMeshsPool> All => [DropBox.Prototype, TutorialBox.Prototype, BarrierPost.Prototype];
+
     private static Template<DropBoxMeshPool> Box(string name, string art) =>
         new(
             name,
