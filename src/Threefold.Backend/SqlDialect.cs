@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using Npgsql;
 
@@ -13,9 +14,12 @@ public abstract class SqlDialect : IDisposable
 {
     /// <summary>A PostgreSQL connection string names a host; anything else is an SQLite file.</summary>
     public static SqlDialect For(string database) =>
-        PostgresDialect.ConnectionString(database) is { } postgres
-            ? new PostgresDialect(postgres)
-            : new SqliteDialect(database);
+        database.Contains('=') && Postgres(database) is { } postgres ? postgres : new SqliteDialect(database);
+
+    /// <summary>Apart, so that a game on its own file never loads the PostgreSQL client.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static PostgresDialect? Postgres(string database) =>
+        PostgresDialect.ConnectionString(database) is { } settings ? new PostgresDialect(settings) : null;
 
     /// <summary>How many connections write at once, each for its own share of the accounts.</summary>
     public abstract int Writers { get; }
