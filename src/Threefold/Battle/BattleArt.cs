@@ -59,9 +59,12 @@ public sealed class BattleArt : Component
     /// <summary>Figures are drawn at their own size, and flash when hit.</summary>
     private const ArtForms Figure = ArtForms.Flash | ArtForms.NativeOnly;
 
+    // What one battle prepares, under these names.
+    private const string EnemyPreload = "battle's enemies";
+    private const string BossPreload = "battle's bosses";
+    private const string MapPreload = "battle's map";
+
     private string[] enemyArt = [];
-    private string[] bossArt = [];
-    private string[] mapSprites = [];
 
     /// <summary>What every battle has in common. The first scene asks for it, so it is mostly ready before one loads.</summary>
     public static void PreloadShared()
@@ -89,9 +92,7 @@ public sealed class BattleArt : Component
         var schedule = WaveSchedule.For(CacheGame.instance.gameplayMode);
         var kinds = EnemyMeshesData.Load().enemyMesh;
         PrepareEnemies(schedule.EnemyIds.Select(id => kinds[id]).Concat(PropKinds.All));
-        bossArt = BossArt(schedule);
-        foreach (string path in bossArt)
-            Art.Preload(path, Figure);
+        Art.Preload(BossPreload, BossArt(schedule), Figure);
         PreloadLetters();
         PreloadComboBadges();
         BackgroundLoopController.Current.Built += PreloadMap;
@@ -103,12 +104,9 @@ public sealed class BattleArt : Component
     protected override void OnDestroy()
     {
         Art.IsFrozen = false;
-        foreach (string path in enemyArt)
-            Art.Unload(path);
-        foreach (string path in bossArt)
-            Art.Unload(path);
-        foreach (string path in mapSprites)
-            Art.Unload(path);
+        Art.Unload(EnemyPreload);
+        Art.Unload(BossPreload);
+        Art.Unload(MapPreload);
     }
 
     /// <summary>
@@ -118,8 +116,7 @@ public sealed class BattleArt : Component
     public void PrepareEnemies(IEnumerable<EnemyMeshsPool> kinds)
     {
         string[] added = [.. EnemyArt(kinds).Except(enemyArt)];
-        foreach (string path in added)
-            Art.PreloadCrowd(path, Figure | ArtForms.Outline);
+        Art.PreloadCrowd(EnemyPreload, added, Figure | ArtForms.Outline);
         enemyArt = [.. enemyArt, .. added];
     }
 
@@ -179,10 +176,6 @@ public sealed class BattleArt : Component
             Art.PreloadOverlay(SkillUi.ComboBadge(combo).Path, ArtForms.Flash);
     }
 
-    private void PreloadMap(MapBackgroundStat map)
-    {
-        mapSprites = [.. map.Sprites.Select(sprite => sprite.Path).Distinct()];
-        foreach (string path in mapSprites)
-            Art.Preload(path);
-    }
+    private static void PreloadMap(MapBackgroundStat map) =>
+        Art.Preload(MapPreload, map.Sprites.Select(sprite => sprite.Path).Distinct());
 }

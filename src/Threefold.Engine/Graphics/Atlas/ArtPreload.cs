@@ -1,9 +1,13 @@
 namespace Threefold.Engine;
 
-/// <summary>One call of <see cref="Art.Preload"/> or its like, and the rasters that it stands for.</summary>
-internal sealed record ArtPreload(string Path, ArtForms Forms, AtlasGroup Group)
+/// <summary>
+/// One call of <see cref="Art.Preload"/> or its like, and the rasters that it stands for: a sprite or a folder, or the
+/// sprites and folders of <paramref name="Paths"/> that go by a name.
+/// </summary>
+internal sealed record ArtPreload(string Path, ArtForms Forms, AtlasGroup Group, string[]? Paths = null)
 {
-    public string[] SpritePaths() => Art.Exists(Path) ? [Path] : Art.PathsIn(Path);
+    public string[] SpritePaths() =>
+        [.. (Paths ?? [Path]).SelectMany(path => Art.Exists(path) ? [path] : Art.PathsIn(path))];
 
     /// <summary>The finest level comes first, as it can stand in for the others.</summary>
     public IEnumerable<(Sprite Sprite, int Level)> RastersOf(string spritePath)

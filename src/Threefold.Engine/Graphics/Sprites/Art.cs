@@ -57,6 +57,17 @@ public static class Art
     public static void PreloadOverlay(string path, ArtForms forms = ArtForms.Plain) =>
         Preload(new ArtPreload(path, forms, AtlasGroup.Overlay));
 
+    /// <summary>
+    /// The same for sprites and folders that go together, by a name that <see cref="Unload"/> takes back. They are
+    /// rasterised side by side, as a folder's sprites are, where one preload each would wait for the one before.
+    /// </summary>
+    public static void Preload(string name, IEnumerable<string> paths, ArtForms forms = ArtForms.Plain) =>
+        Preload(new ArtPreload(name, forms, AtlasGroup.Rest, [.. paths]));
+
+    /// <inheritdoc cref="Preload(string, IEnumerable{string}, ArtForms)"/>
+    public static void PreloadCrowd(string name, IEnumerable<string> paths, ArtForms forms = ArtForms.Plain) =>
+        Preload(new ArtPreload(name, forms, AtlasGroup.Crowd, [.. paths]));
+
     private static void Preload(ArtPreload preload)
     {
         if (!Wanted.Contains(preload))
@@ -81,10 +92,10 @@ public static class Art
         }
     }
 
-    /// <summary>Takes back a preload, and gives its room in the atlas to others.</summary>
+    /// <summary>Takes back the preloads of a path or a name, and gives their room in the atlas to others.</summary>
     public static void Unload(string path)
     {
-        foreach (string sprite in Wanted.Find(preload => preload.Path == path)?.SpritePaths() ?? [])
+        foreach (string sprite in Wanted.Where(preload => preload.Path == path).SelectMany(p => p.SpritePaths()))
             Load(sprite).Release();
         Wanted.RemoveAll(preload => preload.Path == path);
     }
