@@ -5,7 +5,7 @@ namespace Threefold.Tests;
 /// <summary>Runs the checks of sheets and assets on a copy of the content, with one thing broken in it.</summary>
 public sealed class EconomyCheckTests : IDisposable
 {
-    private readonly ContentCopy copy = new("sheets", "assets", "text");
+    private readonly ContentCopy copy = new("sheets", "assets", "text", "art");
 
     public void Dispose() => copy.Dispose();
 
