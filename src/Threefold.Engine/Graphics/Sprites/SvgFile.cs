@@ -56,11 +56,9 @@ internal sealed class SvgFile
             var border = Numbers(root, "data-slice", 4) is [var left, var top, var right, var bottom]
                 ? new SpriteBorder(left, top, right, bottom)
                 : default;
-            float finest = Numbers(root, "data-finest", 1) is [var zoom]
-                ? zoom > 0
-                    ? zoom
-                    : throw Fault("data-finest must be above 0")
-                : float.PositiveInfinity;
+            float finest = Numbers(root, "data-finest", 1) is [var zoom] ? zoom : float.PositiveInfinity;
+            if (finest <= 0)
+                throw Fault("data-finest must be above 0");
             return new Sprite(path, size, pivot, border, SpriteKind.Art, Paint) { FinestZoom = finest };
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
