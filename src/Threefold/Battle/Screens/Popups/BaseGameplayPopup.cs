@@ -44,7 +44,7 @@ public abstract class BaseGameplayPopup : Component, IPopupEvents
         if (destroyImmediate)
             Node.Destroy();
         // Nobody is steering yet, so this is the moment at which a collection is not felt. A whole one, which hands
-        // back what the fight has freed since it started: some 30 ms in the window. Left to itself, the collector
+        // back what the fight has freed since the last: some 30 ms in the window. Left to itself, the collector
         // kept 15 to 25 MB more committed by a battle's end, as what the fight rasterises, mixes and shows is
         // garbage that a young collection moves up before it dies.
         ProcessMemory.GiveBack();
