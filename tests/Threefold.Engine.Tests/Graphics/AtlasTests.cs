@@ -151,6 +151,30 @@ public sealed class AtlasTests : IAtlasTextures
         Assert.Single(repacked);
     }
 
+    [Fact]
+    public void Compacting_copies_one_page_a_frame()
+    {
+        var tiles = Enumerable.Range(0, 60).Select(_ => RedTile(300)).ToList();
+        tiles.Take(30).ToList().ForEach(tile => tile.Group = AtlasGroup.Crowd);
+        tiles.ForEach(tile => Draw(tile));
+        list.Clear();
+        tiles.Where((_, i) => i % 3 != 0).ToList().ForEach(tile => tile.Release());
+        list.Clear();
+
+        Art.CompactAtlas();
+        list.Clear();
+        Draw(tiles[0]);
+        int[] afterOne = [.. repacked.Select(repack => repack.Page)];
+        bool stillAsked = Art.CompactionAsked;
+        list.Clear();
+        Draw(tiles[0]);
+
+        Assert.Equal([0], afterOne);
+        Assert.True(stillAsked);
+        Assert.Equal([0, 2], repacked.Select(repack => repack.Page));
+        Assert.False(Art.CompactionAsked);
+    }
+
     private static bool Overlap(PixelArea a, PixelArea b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 

@@ -32,6 +32,7 @@ public sealed class Atlas
     private BackgroundBaker baker = new();
     private int paintingsPlaced;
     private int frame;
+    private int nextToCompact;
 
     public Atlas(float pixelScale, IAtlasTextures? textures = null)
     {
@@ -78,7 +79,7 @@ public sealed class Atlas
         baker.Cancel();
         baker = new BackgroundBaker();
         preloadsStarted.Clear();
-        paintingsPlaced = 0;
+        paintingsPlaced = nextToCompact = 0;
         foreach (var sprite in entries.Keys)
             sprite.Entry = null;
         entries.Clear();
@@ -100,10 +101,7 @@ public sealed class Atlas
         released.Clear();
 
         if (Art.CompactionAsked && !baker.IsPreloading && !entries.Values.Any(entry => entry.Baking.Contains(true)))
-        {
-            Compact();
-            Art.CompactionAsked = false;
-        }
+            CompactNext();
 
         if (BakesAtOnce)
             return;
@@ -322,21 +320,28 @@ public sealed class Atlas
     }
 
     /// <summary>
-    /// Packs each page afresh. A page otherwise keeps the rows it once needed, as the holes that released art leaves
-    /// are seldom the size of what comes next: a battle's art left the menus after it some 10 MB taller. Not while a
-    /// rasteriser thread works, as it would race the rasters on their way.
+    /// Packs the pages afresh, one texture a frame. A page otherwise keeps the rows it once needed, as the holes that
+    /// released art leaves are seldom the size of what comes next: a battle's art left the menus after it some 10 MB
+    /// taller. A page packed afresh is a new texture beside the old until the copy is done, and the driver frees the
+    /// old one only once it has drawn the frame: all pages in one frame stood in memory twice at once, some 25 MB for
+    /// a moment after each battle. Not while a rasteriser thread works, as it would race the rasters on their way.
     /// </summary>
-    private void Compact()
+    private void CompactNext()
     {
-        for (int page = 0; page < pages.Count; page++)
-            Repack(page);
+        while (nextToCompact < pages.Count)
+        {
+            if (Repack(nextToCompact++) && nextToCompact < pages.Count)
+                return;
+        }
+        nextToCompact = 0;
+        Art.CompactionAsked = false;
     }
 
     /// <summary>
     /// Places the page's rasters again on a page of its first rows, tallest first, and moves their pixels there on
-    /// the GPU. The page stays as it is unless that saves rows.
+    /// the GPU. The page stays as it is unless that saves rows; whether it was packed afresh.
     /// </summary>
-    private void Repack(int page)
+    private bool Repack(int page)
     {
         var held = new List<(AtlasEntry Entry, int Level, AtlasRegion Region)>();
         foreach (var entry in entries.Values)
@@ -357,11 +362,11 @@ public sealed class Atlas
         foreach (var (_, _, region) in held)
         {
             if (packed.TakeGrowing(region.Area.Width, region.Area.Height, PageRowsStep) is not { } to)
-                return;
+                return false;
             moves.Add((region.Area, to));
         }
         if (packed.Height >= pages[page].Height)
-            return;
+            return false;
 
         textures?.Repack(page, packed.Height, moves);
         pages[page] = packed;
@@ -370,6 +375,7 @@ public sealed class Atlas
             var (entry, level, region) = held[i];
             entry.Regions[level] = RegionOf(page, moves[i + 1].To, region.Covered);
         }
+        return true;
     }
 
     private void ReleaseIdlePaintings()

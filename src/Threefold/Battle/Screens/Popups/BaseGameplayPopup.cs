@@ -22,6 +22,7 @@ public abstract class BaseGameplayPopup : Component, IPopupEvents
     public virtual void ShowPopup()
     {
         Log.Info("ShowPopup " + Node.Name);
+        CollectWhileNobodySteers();
         Node.Active = true;
         SoundController.Current.PlaySound(GameplaySound.OpenPopup);
         if (pauseGame)
@@ -43,12 +44,17 @@ public abstract class BaseGameplayPopup : Component, IPopupEvents
         action?.Invoke();
         if (destroyImmediate)
             Node.Destroy();
-        // Nobody is steering yet, so this is the moment at which a collection is not felt. A whole one, which hands
-        // back what the fight has freed since the last: some 30 ms in the window. Left to itself, the collector
-        // kept 15 to 25 MB more committed by a battle's end, as what the fight rasterises, mixes and shows is
-        // garbage that a young collection moves up before it dies.
-        ProcessMemory.GiveBack();
+        CollectWhileNobodySteers();
     }
+
+    /// <summary>
+    /// As a popup opens and as it closes nobody is steering, so a collection is not felt there. A whole one, which hands
+    /// back what the fight has freed since the last: some 30 ms in the window. Left to itself, the collector kept 15 to
+    /// 25 MB more committed by a battle's end, as what the fight rasterises, mixes and shows is garbage that a young
+    /// collection moves up before it dies. At the opening it also clears the way for what the popup itself paints on
+    /// its first showing (its cards' letters and icons), which would otherwise come on top of the fight's garbage.
+    /// </summary>
+    private static void CollectWhileNobodySteers() => ProcessMemory.GiveBack();
 
     /// <summary>The action runs once, at the next close.</summary>
     public BaseGameplayPopup SetActionClose(Action? action)

@@ -72,6 +72,8 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     {
         yield return Wait.For(Unload(currentScene));
         Tweens.KillAll();
+        // What the old scene freed goes back before the new one builds, so that the two never stand in memory at once.
+        ProcessMemory.GiveBack();
         yield return Wait.For(Load(nextScene));
         while (SceneInstances.instance is { WaitsForArt: true } && Art.IsPreloading)
             yield return Wait.NextFrame;
@@ -85,7 +87,7 @@ public sealed partial class LoadingManager : Singleton<LoadingManager>
     /// What a scene builds as it loads lives as long as the scene. Left in the youngest generation, all of it would be
     /// copied by the first collection that comes, in a frame that the player sees: the menu's is some 5 MB, 12 ms. Each
     /// collection moves survivors up one generation, so two here, behind the cover, put it with the oldest. The second
-    /// also gives back what the old scene freed, which would otherwise stay committed from one scene to the next.
+    /// also gives back what the loading freed, which would otherwise stay committed from one scene to the next.
     /// </summary>
     private static void PromoteNewScene()
     {
