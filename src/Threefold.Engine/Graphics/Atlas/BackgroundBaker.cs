@@ -7,9 +7,11 @@ internal sealed class BackgroundBaker
 {
     /// <summary>
     /// The threads wait while rasters of this many pixels do, or a slow frame would let all the art pile up in memory:
-    /// a few frames' uploads.
+    /// a frame's upload. Each waits in the collector's large-object heap, which only a full collection sweeps, so
+    /// what waits and what has waited add up: with four frames' worth the title's start read some 7 MB higher, and
+    /// neither the title nor a battle showed any sooner.
     /// </summary>
-    private const int MostPixelsWaiting = 4_000_000;
+    private const int MostPixelsWaiting = 1_000_000;
     private const int WaitMilliseconds = 20;
 
     private static readonly ParallelOptions HalfTheCores = new()
