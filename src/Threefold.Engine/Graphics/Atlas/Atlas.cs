@@ -322,9 +322,9 @@ public sealed class Atlas
     /// <summary>
     /// Packs the pages afresh, one texture a frame. A page otherwise keeps the rows it once needed, as the holes that
     /// released art leaves are seldom the size of what comes next: a battle's art left the menus after it some 10 MB
-    /// taller. A page packed afresh is a new texture beside the old until the copy is done, and the driver frees the
-    /// old one only once it has drawn the frame: all pages in one frame stood in memory twice at once, some 25 MB for
-    /// a moment after each battle. Not while a rasteriser thread works, as it would race the rasters on their way.
+    /// taller. A page packed afresh is a new texture beside the old one while it is drawn, and all four packed in one
+    /// frame read some 25 MB more in the window for a moment after each battle. Not while a rasteriser thread works,
+    /// as it would race the rasters on their way.
     /// </summary>
     private void CompactNext()
     {
