@@ -77,7 +77,14 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
     }
 
     public void Write(int page, PixelArea area, uint[] pixels) =>
-        pages[page].SetData(0, new Xna.Rectangle(area.X, area.Y, area.Width, area.Height), pixels, 0, pixels.Length);
+        pages[page]
+            .SetData(
+                0,
+                new Xna.Rectangle(area.X, area.Y, area.Width, area.Height),
+                pixels,
+                0,
+                area.Width * area.Height
+            );
 
     /// <summary>Fills the current render target: the frame inside <paramref name="view"/>, and black around it.</summary>
     public void Render(DrawList list, Letterbox view)

@@ -103,8 +103,8 @@ public class SynthesisTests
     }
 
     /// <summary>
-    /// Notes that cross the blocks and the loop's end, one longer than the loop, and one with noise that is heard again
-    /// only after the mixer has let it go.
+    /// Notes that cross the blocks and the loop's end, one longer than the loop, one with noise that is heard again
+    /// only after the mixer has let it go, and a shorter one just before that, which takes the samples let go.
     /// </summary>
     private static Score Medley(bool loops)
     {
@@ -133,6 +133,7 @@ public class SynthesisTests
         for (double start = 0; start < 12; start += 0.37)
             notes.Add(new ScoreNote(drum, 40, start, 0.1f, 0.8f, -0.3f, 0.2f));
         notes.Add(new ScoreNote(bell, 69, 0.2, 0.5f, 0.5f, 0.4f, 0.5f));
+        notes.Add(new ScoreNote(bell, 72, 10.5, 0.4f, 0.5f, 0.4f, 0.5f));
         notes.Add(new ScoreNote(bell, 69, 10.9, 0.5f, 0.5f, 0.4f, 0.5f));
         notes.Add(new ScoreNote(organ, 64, 11.6, 2, 0.4f, -0.6f, 0.3f));
         notes.Add(new ScoreNote(organ, 45, 1, 13, 0.2f, 0, 0.6f));

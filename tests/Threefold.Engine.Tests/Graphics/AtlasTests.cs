@@ -23,7 +23,8 @@ public sealed class AtlasTests : IAtlasTextures
     void IAtlasTextures.Repack(int page, int height, IReadOnlyList<(PixelArea From, PixelArea To)> moves) =>
         repacked.Add((page, height, [.. moves]));
 
-    void IAtlasTextures.Write(int page, PixelArea area, uint[] pixels) => written.Add((area, pixels));
+    void IAtlasTextures.Write(int page, PixelArea area, uint[] pixels) =>
+        written.Add((area, pixels[..(area.Width * area.Height)]));
 
     [Fact]
     public void Art_is_rasterised_once_for_each_size_it_is_shown_at()
@@ -193,6 +194,41 @@ public sealed class AtlasTests : IAtlasTextures
         }
 
         Assert.Equal(pagesEarly, planned.Atlas.PageCount);
+    }
+
+    [Fact]
+    public void Art_that_only_a_frame_asked_for_goes_once_it_has_not_been_shown_for_a_while()
+    {
+        var planned = new DrawList();
+        var asked = new List<Sprite>();
+        planned.Atlas.Rasterising += asked.Add;
+        var spark = Sprite.Load("fx/spark");
+        var tile = RedTile(100);
+        void Frame(bool shown)
+        {
+            planned.Clear();
+            if (!shown)
+                return;
+            foreach (var (sprite, zoom) in new[] { (spark, 1f), (spark, 4f), (tile, 1f) })
+                planned.Draw(sprite, sprite.Bounds, Matrix3x2.CreateScale(zoom), Color.White);
+        }
+
+        Art.Preload("fx/spark");
+        try
+        {
+            Frame(shown: true);
+            Frame(shown: true);
+            Assert.Equal([spark, tile], asked);
+            for (int frame = 0; frame < 1300; frame++)
+                Frame(shown: false);
+            Frame(shown: true);
+        }
+        finally
+        {
+            Art.Unload("fx/spark");
+        }
+
+        Assert.Equal([spark, tile, spark, tile], asked);
     }
 
     [Fact]

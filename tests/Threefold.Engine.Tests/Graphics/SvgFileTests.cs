@@ -36,6 +36,21 @@ public sealed class SvgFileTests : IDisposable
         Assert.True(svg.HoldsDrawing);
     }
 
+    [Fact]
+    public void A_raster_baked_into_a_used_buffer_is_the_same_as_one_baked_afresh()
+    {
+        var sprite = Read("""viewBox="0 0 20 10" """, """<circle cx="10" cy="5" r="4" fill="#f00"/>""");
+        var plan = RasterPlan.For(sprite, AtlasEntry.NativeLevel, pixelScale: 1, maxSide: 100);
+        var used = RasterBuffers.Rent(plan.Pixels);
+        Array.Fill(used, 0xdeadbeef);
+        RasterBuffers.Return(used);
+
+        var baked = plan.Bake();
+
+        Assert.Equal(SpriteBitmap.Bake(sprite, plan.Width, plan.Height, plan.Covered), baked[..plan.Pixels]);
+        RasterBuffers.Return(baked);
+    }
+
     [Theory]
     [InlineData("", "", "viewBox")]
     [InlineData("""viewBox="0 0 10 0" """, "", "viewBox")]

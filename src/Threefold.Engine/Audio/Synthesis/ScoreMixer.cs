@@ -4,7 +4,7 @@ namespace Threefold.Engine;
 /// Sums the notes of a score into a dry pair of channels and the room's share, one block of frames at a time, so that a
 /// song never lies whole in memory. Each distinct note is synthesised when it is first needed, kept as 16-bit steps of
 /// its own loudest sample, and let go once it has not sounded for a while; the next use makes it again, to the same
-/// samples.
+/// samples. The samples of a note let go are taken by the next note of about its length.
 /// </summary>
 internal sealed class ScoreMixer
 {
@@ -18,6 +18,9 @@ internal sealed class ScoreMixer
     /// </summary>
     private const int KeptBlocks = 86;
 
+    /// <summary>Some 20 s of notes; a note of half a spare's length or less has samples of its own.</summary>
+    private const int MostSpareSamples = 1 << 20;
+
     private readonly Score score;
     private readonly Sound[] sounds;
     private readonly Sound[] soundOfNote;
@@ -27,6 +30,8 @@ internal sealed class ScoreMixer
 
     /// <summary>Where a note is synthesised before it is stepped down: as long as the longest note.</summary>
     private readonly float[] synthesis;
+    private readonly List<short[]> spare = [];
+    private int spareSamples;
     private int mixed;
 
     public ScoreMixer(Score score)
@@ -73,7 +78,7 @@ internal sealed class ScoreMixer
             var sound = soundOfNote[index];
             var samples = Samples(sound);
             int first = Math.Max(0, offset);
-            int end = Math.Min(samples.Length, offset + length);
+            int end = Math.Min(sound.Length, offset + length);
             if (first >= end)
                 continue;
             float gain = note.Gain * sound.Step;
@@ -156,9 +161,9 @@ internal sealed class ScoreMixer
         foreach (var sample in synthesised)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
         sound.Step = loudest / short.MaxValue;
-        var samples = sound.Samples = new short[sound.Length];
+        var samples = sound.Samples = SpareFor(sound.Length) ?? new short[sound.Length];
         float steps = loudest > 0 ? short.MaxValue / loudest : 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (int i = 0; i < sound.Length; i++)
             samples[i] = (short)MathF.Round(synthesised[i] * steps);
         return samples;
     }
@@ -167,9 +172,36 @@ internal sealed class ScoreMixer
     {
         foreach (var sound in sounds)
         {
-            if (mixed - sound.LastMixed > KeptBlocks)
-                sound.Samples = null;
+            if (sound.Samples is not { } quiet || mixed - sound.LastMixed <= KeptBlocks)
+                continue;
+            sound.Samples = null;
+            if (spareSamples + quiet.Length <= MostSpareSamples)
+            {
+                spare.Add(quiet);
+                spareSamples += quiet.Length;
+            }
         }
+    }
+
+    /// <summary>The shortest spare that holds the length without wasting more than it, if there is one.</summary>
+    private short[]? SpareFor(int length)
+    {
+        int best = -1;
+        for (int i = 0; i < spare.Count; i++)
+        {
+            if (
+                spare[i].Length >= length
+                && spare[i].Length <= 2 * length
+                && (best < 0 || spare[i].Length < spare[best].Length)
+            )
+                best = i;
+        }
+        if (best < 0)
+            return null;
+        var taken = spare[best];
+        spare.RemoveAt(best);
+        spareSamples -= taken.Length;
+        return taken;
     }
 
     /// <summary>A note as it is synthesised, which several notes of the score may share.</summary>
@@ -183,6 +215,7 @@ internal sealed class ScoreMixer
         /// <summary>Its own, so that the note sounds the same each time it is made.</summary>
         public int NoiseSeed { get; } = noiseSeed;
 
+        /// <summary>Its first <see cref="Length"/> samples; a spare that it took may be longer.</summary>
         public short[]? Samples { get; set; }
 
         /// <summary>What one step of <see cref="Samples"/> is worth as the synthesiser made it.</summary>

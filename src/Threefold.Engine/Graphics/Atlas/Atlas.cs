@@ -91,7 +91,7 @@ public sealed class Atlas
     internal void BeginFrame()
     {
         if (++frame % IdleFramesBeforeDrop == 0)
-            ReleaseIdlePaintings();
+            ReleaseIdleRasters();
 
         // Not sooner: the frame in which a sprite was released may already have drawn it.
         foreach (var region in released)
@@ -115,6 +115,7 @@ public sealed class Atlas
         var entry = sprite.Entry is { } known && known.Atlas == this ? known : EntryOf(sprite);
         entry.LastDrawnFrame = frame;
         int level = Math.Min(AtlasEntry.LevelFor(zoomSquared), entry.FinestLevel);
+        entry.LevelLastDrawn[level] = frame;
         return entry.Regions[level] ?? FindMissing(entry, level);
     }
 
@@ -166,7 +167,7 @@ public sealed class Atlas
         for (
             int budget = UploadPixelsPerFrame;
             budget > 0 && baker.TryTake(out var plan, out var pixels);
-            budget -= pixels.Length
+            budget -= plan.Pixels
         )
         {
             var entry = EntryOf(plan.Sprite);
@@ -196,11 +197,29 @@ public sealed class Atlas
             _ => RestPage,
         };
 
+    /// <summary>Places a raster unless it is held already; its buffer goes back to <see cref="RasterBuffers"/>.</summary>
     private AtlasRegion Keep(AtlasEntry entry, RasterPlan plan, uint[]? pixels)
+    {
+        try
+        {
+            return PlaceOnce(entry, plan, pixels);
+        }
+        finally
+        {
+            if (pixels is not null)
+                RasterBuffers.Return(pixels);
+        }
+    }
+
+    private AtlasRegion PlaceOnce(AtlasEntry entry, RasterPlan plan, uint[]? pixels)
     {
         var held = entry.Regions[plan.Level];
         if (Holds(entry, plan.Level))
+        {
+            entry.MadeOnDemand[plan.Level] &= plan.OnDemand;
             return held!;
+        }
+        entry.MadeOnDemand[plan.Level] = plan.OnDemand;
         var placed = Place(plan, pixels);
 
         // Placing it may have grown the page that holds the old raster, which moves that raster's coordinates.
@@ -223,17 +242,20 @@ public sealed class Atlas
 
         Rasterising?.Invoke(entry.Sprite);
         if (standIn is null || textures is null || entry.Sprite.Kind != SpriteKind.Art)
-            return BakeNow(entry, level);
-        baker.Bake(Plan(entry.Sprite, level));
+            return BakeNow(entry, level, onDemand: true);
+        baker.Bake(Plan(entry.Sprite, level) with { OnDemand = true });
         entry.Baking[level] = true;
         return standIn;
     }
 
-    private AtlasRegion BakeNow(AtlasEntry entry, int level)
+    private AtlasRegion BakeNow(AtlasEntry entry, int level, bool onDemand = false)
     {
         if (Holds(entry, level))
+        {
+            entry.MadeOnDemand[level] &= onDemand;
             return entry.Regions[level]!;
-        var plan = Plan(entry.Sprite, level);
+        }
+        var plan = Plan(entry.Sprite, level) with { OnDemand = onDemand };
         return Keep(entry, plan, textures is null ? null : plan.Bake());
     }
 
@@ -378,15 +400,46 @@ public sealed class Atlas
         return true;
     }
 
-    private void ReleaseIdlePaintings()
+    /// <summary>
+    /// Lets go of what was made only because a frame asked for it and has not been shown for a while: letters that no
+    /// preload keeps, and art at levels that no preload made, such as an icon shown large on a card or art that one
+    /// screen shows. Shown again, they are made again. Kept for good, the icons of each battle's new skills, made at
+    /// two and four times their size for the choice's cards, left the pages some 5 MB taller by the sixth battle.
+    /// </summary>
+    private void ReleaseIdleRasters()
     {
         foreach (var (sprite, entry) in entries)
         {
-            if (
+            if (sprite.Kind == SpriteKind.Art)
+                ReleaseIdleLevels(entry);
+            else if (
                 sprite is { Kind: SpriteKind.Painted, IsPreloaded: false }
                 && frame - entry.LastDrawnFrame >= IdleFramesBeforeDrop
             )
                 Release(entry);
+        }
+    }
+
+    private void ReleaseIdleLevels(AtlasEntry entry)
+    {
+        for (int level = 0; level < AtlasEntry.Levels; level++)
+        {
+            if (
+                entry.MadeOnDemand[level]
+                && !entry.Baking[level]
+                && entry.Regions[level] is { } region
+                && frame - entry.LevelLastDrawn[level] >= IdleFramesBeforeDrop
+            )
+            {
+                released.Add(region);
+                entry.Regions[level] = null;
+                entry.MadeOnDemand[level] = false;
+            }
+        }
+        if (entry.IsEmpty && !entry.Baking.Contains(true))
+        {
+            entries.Remove(entry.Sprite);
+            entry.Sprite.Entry = null;
         }
     }
 }

@@ -24,6 +24,18 @@ internal sealed class AtlasEntry(Atlas atlas, Sprite sprite)
 
     public int LastDrawnFrame { get; set; }
 
+    /// <summary>The frame in which each level was last asked for.</summary>
+    public int[] LevelLastDrawn { get; } = new int[Levels];
+
+    /// <summary>
+    /// Which levels were made because a frame asked for them, where no preload did: those go again once they have not
+    /// been shown for a while.
+    /// </summary>
+    public bool[] MadeOnDemand { get; } = new bool[Levels];
+
+    /// <summary>Whether the entry holds no raster at all.</summary>
+    public bool IsEmpty => Array.TrueForAll(Regions, region => region is null);
+
     /// <summary>The level for a sprite drawn at the square root of <paramref name="zoomSquared"/> times its native size.</summary>
     public static int LevelFor(float zoomSquared)
     {

@@ -57,7 +57,7 @@ internal sealed class BackgroundBaker
         bool any = finished.TryDequeue(out var bake);
         (plan, pixels) = bake;
         if (any)
-            Interlocked.Add(ref pixelsWaiting, -pixels.Length);
+            Interlocked.Add(ref pixelsWaiting, -plan.Pixels);
         return any;
     }
 
@@ -65,7 +65,7 @@ internal sealed class BackgroundBaker
     {
         // The room is taken before the pixels are made, so that no more than that is ever held. One raster larger
         // than all of it may still be made alone.
-        long pixels = (long)(plan.Width + 2 * SpriteBitmap.Gutter) * (plan.Height + 2 * SpriteBitmap.Gutter);
+        long pixels = plan.Pixels;
         while (Interlocked.Add(ref pixelsWaiting, pixels) > Math.Max(MostPixelsWaiting, pixels))
         {
             Interlocked.Add(ref pixelsWaiting, -pixels);

@@ -15,7 +15,10 @@ public interface IAtlasTextures
     /// </summary>
     void Repack(int page, int height, IReadOnlyList<(PixelArea From, PixelArea To)> moves);
 
-    /// <summary>Writes premultiplied RGBA pixels, top row first. Called on the main thread.</summary>
+    /// <summary>
+    /// Writes premultiplied RGBA pixels, top row first: the area's worth at the start of the buffer, which is used
+    /// again once this returns. Called on the main thread.
+    /// </summary>
     void Write(int page, PixelArea area, uint[] pixels);
 }
 

@@ -3,6 +3,9 @@ namespace Threefold.Engine;
 /// <summary>The pixels that one level of a sprite takes; the picture covers <paramref name="Covered"/> of them.</summary>
 internal readonly record struct RasterPlan(Sprite Sprite, int Level, int Width, int Height, Vector2 Covered)
 {
+    /// <summary>Made because a frame asked for it, not for a preload.</summary>
+    public bool OnDemand { get; init; }
+
     // Letters land between the window's pixels, and stay sharp there only if their rasters are finer.
     private const float PaintedOversampling = 2;
 
@@ -22,5 +25,22 @@ internal readonly record struct RasterPlan(Sprite Sprite, int Level, int Width, 
         return new RasterPlan(sprite, level, (int)whole.X, (int)whole.Y, sprite.Kind == SpriteKind.Art ? whole : exact);
     }
 
-    public uint[] Bake() => SpriteBitmap.Bake(Sprite, Width, Height, Covered);
+    /// <summary>The raster with its gutter.</summary>
+    public int Pixels => SpriteBitmap.PixelsOf(Width, Height);
+
+    /// <summary>The raster at the start of a buffer from <see cref="RasterBuffers"/>, which its taker hands back.</summary>
+    public uint[] Bake()
+    {
+        var buffer = RasterBuffers.Rent(Pixels);
+        try
+        {
+            SpriteBitmap.Bake(Sprite, Width, Height, Covered, buffer);
+        }
+        catch
+        {
+            RasterBuffers.Return(buffer);
+            throw;
+        }
+        return buffer;
+    }
 }

@@ -15,10 +15,22 @@ internal static class SpriteBitmap
     /// Width by height pixels plus the gutter, premultiplied RGBA, top row first. The sprite is stretched over
     /// <paramref name="covered"/> of them from the top left.
     /// </summary>
-    public static unsafe uint[] Bake(Sprite sprite, int width, int height, Vector2 covered)
+    public static uint[] Bake(Sprite sprite, int width, int height, Vector2 covered)
+    {
+        var pixels = new uint[PixelsOf(width, height)];
+        Bake(sprite, width, height, covered, pixels);
+        return pixels;
+    }
+
+    /// <summary>The pixels of a raster with its gutter.</summary>
+    public static int PixelsOf(int width, int height) => (width + 2 * Gutter) * (height + 2 * Gutter);
+
+    /// <summary>The same into the start of a buffer that may hold anything before.</summary>
+    public static unsafe void Bake(Sprite sprite, int width, int height, Vector2 covered, Span<uint> buffer)
     {
         int stride = width + 2 * Gutter;
-        var pixels = new uint[stride * (height + 2 * Gutter)];
+        var pixels = buffer[..PixelsOf(width, height)];
+        pixels.Clear();
         fixed (uint* inside = &pixels[stride * Gutter + Gutter])
         {
             var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -32,8 +44,7 @@ internal static class SpriteBitmap
             pixels[row] = pixels[row + 1];
             pixels[row + stride - 1] = pixels[row + stride - 2];
         }
-        Array.Copy(pixels, stride, pixels, 0, stride);
-        Array.Copy(pixels, pixels.Length - 2 * stride, pixels, pixels.Length - stride, stride);
-        return pixels;
+        pixels.Slice(stride, stride).CopyTo(pixels);
+        pixels.Slice(pixels.Length - 2 * stride, stride).CopyTo(pixels[^stride..]);
     }
 }
