@@ -213,18 +213,13 @@ public sealed class Atlas
 
     private AtlasRegion PlaceOnce(AtlasEntry entry, RasterPlan plan, uint[]? pixels)
     {
-        var held = entry.Regions[plan.Level];
-        if (Holds(entry, plan.Level))
-        {
-            entry.MadeOnDemand[plan.Level] &= plan.OnDemand;
-            return held!;
-        }
+        if (Held(entry, plan.Level, plan.OnDemand) is { } already)
+            return already;
         entry.MadeOnDemand[plan.Level] = plan.OnDemand;
         var placed = Place(plan, pixels);
 
         // Placing it may have grown the page that holds the old raster, which moves that raster's coordinates.
-        held = entry.Regions[plan.Level];
-        if (held is not null)
+        if (entry.Regions[plan.Level] is { } held)
         {
             // While the group's page is full, the raster stays where it was.
             var (kept, spare) = placed.Page == HomePage(plan.Sprite) ? (placed, held) : (held, placed);
@@ -232,6 +227,15 @@ public sealed class Atlas
             placed = kept;
         }
         return entry.Regions[plan.Level] = placed;
+    }
+
+    /// <summary>The raster that the sprite holds in its place at that level, which a preload's asking keeps for good.</summary>
+    private static AtlasRegion? Held(AtlasEntry entry, int level, bool onDemand)
+    {
+        if (!Holds(entry, level))
+            return null;
+        entry.MadeOnDemand[level] &= onDemand;
+        return entry.Regions[level];
     }
 
     private AtlasRegion FindMissing(AtlasEntry entry, int level)
@@ -250,11 +254,8 @@ public sealed class Atlas
 
     private AtlasRegion BakeNow(AtlasEntry entry, int level, bool onDemand = false)
     {
-        if (Holds(entry, level))
-        {
-            entry.MadeOnDemand[level] &= onDemand;
-            return entry.Regions[level]!;
-        }
+        if (Held(entry, level, onDemand) is { } already)
+            return already;
         var plan = Plan(entry.Sprite, level) with { OnDemand = onDemand };
         return Keep(entry, plan, textures is null ? null : plan.Bake());
     }
