@@ -12,6 +12,9 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0)
     );
 
+    /// <summary>The render in which a texture let go before the last but one present is surely deleted.</summary>
+    private const int FramesUntilDeleted = 3;
+
     private static readonly short[] QuadIndices =
     [
         .. Enumerable.Range(0, DrawList.MaxQuadsPerBatch * 6).Select(IndexAt),
@@ -21,6 +24,9 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
     private readonly SpriteEffect effect;
     private readonly List<RenderTarget2D> pages = [];
     private SpriteBatch? copier;
+
+    /// <summary>Frames drawn since a page's old texture was let go, until the driver is nudged to free it.</summary>
+    private int framesSinceDrop = -1;
 
     public QuadRenderer(GraphicsDevice device)
     {
@@ -34,7 +40,7 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
             pages.Add(NewPage(width, height));
         else if (pages[page].Width != width || pages[page].Height != height)
         {
-            pages[page].Dispose();
+            Drop(pages[page]);
             pages[page] = NewPage(width, height);
         }
     }
@@ -72,7 +78,7 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
         }
         copier.End();
         device.SetRenderTargets(bound);
-        old.Dispose();
+        Drop(old);
         pages[page] = packed;
     }
 
@@ -89,6 +95,7 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
     /// <summary>Fills the current render target: the frame inside <paramref name="view"/>, and black around it.</summary>
     public void Render(DrawList list, Letterbox view)
     {
+        FreeDroppedPages();
         var whole = device.Viewport;
         device.Clear(Xna.Color.Black);
         device.Viewport = new Viewport(view.X, view.Y, view.Width, view.Height);
@@ -121,6 +128,29 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
         effect.Dispose();
         copier?.Dispose();
         pages.ForEach(page => page.Dispose());
+    }
+
+    private void Drop(RenderTarget2D page)
+    {
+        page.Dispose();
+        framesSinceDrop = 0;
+    }
+
+    /// <summary>
+    /// The graphics library deletes a texture at the second present after it is let go, but the software driver keeps
+    /// its storage until it next binds a render target that it has not bound before. Measured in the window, the last page
+    /// let go as the title settled (16 MB) stayed in memory on the home page for as long as it was watched, until a page
+    /// grew again. So once the texture is deleted, a render target of one pixel is made, bound and let go.
+    /// </summary>
+    private void FreeDroppedPages()
+    {
+        if (framesSinceDrop < 0 || ++framesSinceDrop < FramesUntilDeleted)
+            return;
+        framesSinceDrop = -1;
+        var bound = device.GetRenderTargets();
+        using var nudge = new RenderTarget2D(device, 1, 1);
+        device.SetRenderTarget(nudge);
+        device.SetRenderTargets(bound);
     }
 
     // A page is drawn into when it grows, and written to a rectangle at a time; what is drawn on it is kept.

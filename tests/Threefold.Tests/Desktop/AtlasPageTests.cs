@@ -56,10 +56,14 @@ public sealed class AtlasPageTests : IClassFixture<AtlasPageTests.Screen>
         int rows = renderer.PageRows;
 
         Art.CompactAtlas();
-        var after = renderer.Capture(0.5f, list => DrawTiles(list, i => i % 3 == 0));
+        // Past the frame in which the renderer nudges the driver to free the pages it let go.
+        var after = Enumerable
+            .Range(0, 5)
+            .Select(_ => renderer.Capture(0.5f, list => DrawTiles(list, i => i % 3 == 0)))
+            .ToList();
 
         Assert.True(renderer.PageRows < rows, $"{renderer.PageRows} rows, {rows} before");
-        Assert.Equal(before.Pixels, after.Pixels);
+        Assert.All(after, frame => Assert.Equal(before.Pixels, frame.Pixels));
     }
 
     private void DrawTiles(DrawList list, Func<int, bool> shown)
