@@ -25,14 +25,17 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
     private readonly List<RenderTarget2D> pages = [];
     private SpriteBatch? copier;
 
-    /// <summary>Frames drawn since a page's old texture was let go, until the driver is nudged to free it.</summary>
-    private int framesSinceDrop = -1;
+    /// <summary>The render after which each page's old texture was let go, oldest first, until it is freed.</summary>
+    private readonly Queue<int> dropped = new();
+    private int renders;
 
     public QuadRenderer(GraphicsDevice device)
     {
         this.device = device;
         effect = new SpriteEffect(device);
     }
+
+    public bool HoldsReplacedPages => dropped.Count > 0;
 
     public void Open(int page, int width, int height)
     {
@@ -133,20 +136,24 @@ internal sealed class QuadRenderer : IAtlasTextures, IDisposable
     private void Drop(RenderTarget2D page)
     {
         page.Dispose();
-        framesSinceDrop = 0;
+        dropped.Enqueue(renders);
     }
 
     /// <summary>
     /// The graphics library deletes a texture at the second present after it is let go, but the software driver keeps
     /// its storage until it next binds a render target that it has not bound before. Measured in the window, the last page
     /// let go as the title settled (16 MB) stayed in memory on the home page for as long as it was watched, until a page
-    /// grew again. So once the texture is deleted, a render target of one pixel is made, bound and let go.
+    /// grew again. So once a texture is deleted, a render target of one pixel is made, bound and let go. Each is freed
+    /// in its own time: in a battle's load pages were replaced frame after frame, and the old ones, all waiting for
+    /// the last, stood together for up to a quarter of a second.
     /// </summary>
     private void FreeDroppedPages()
     {
-        if (framesSinceDrop < 0 || ++framesSinceDrop < FramesUntilDeleted)
+        renders++;
+        if (!dropped.TryPeek(out int oldest) || renders - oldest < FramesUntilDeleted)
             return;
-        framesSinceDrop = -1;
+        while (dropped.TryPeek(out oldest) && renders - oldest >= FramesUntilDeleted)
+            dropped.Dequeue();
         var bound = device.GetRenderTargets();
         using var nudge = new RenderTarget2D(device, 1, 1);
         device.SetRenderTarget(nudge);

@@ -84,18 +84,21 @@ public sealed class BattleArt : Component
     }
 
     /// <summary>
-    /// The enemies and bosses that the battle's waves can send are prepared for it and let go after it, so that the
-    /// menus keep no room for them. The battle waits for them under the loading cover.
+    /// The enemies and bosses that the battle's waves can send, and its map, are prepared for it and let go after it,
+    /// so that the menus keep no room for them. The battle waits for them under the loading cover: asked for once the
+    /// ground stood, the map's ground was drawn in the first frame, on the main thread.
     /// </summary>
     protected override void OnCreate()
     {
-        var schedule = WaveSchedule.For(CacheGame.instance.gameplayMode);
+        var info = CacheGame.instance.gameplayMode;
+        var schedule = WaveSchedule.For(info);
         var kinds = EnemyMeshesData.Load().enemyMesh;
         PrepareEnemies(schedule.EnemyIds.Select(id => kinds[id]).Concat(PropKinds.All));
         Art.Preload(BossPreload, BossArt(schedule), Figure);
         PreloadLetters();
         PreloadComboBadges();
-        BackgroundLoopController.Current.Built += PreloadMap;
+        var map = EnemyManagerJobs.WavesOf(CacheGame.instance.sceneConfigData.GetConfig(info)).bgDataStat;
+        Art.Preload(MapPreload, map.Sprites.Select(sprite => sprite.Path).Distinct());
     }
 
     protected override void OnLateFrame() =>
@@ -175,7 +178,4 @@ public sealed class BattleArt : Component
         foreach (var combo in Enum.GetValues<SkillCombo>())
             Art.PreloadOverlay(SkillUi.ComboBadge(combo).Path, ArtForms.Flash);
     }
-
-    private static void PreloadMap(MapBackgroundStat map) =>
-        Art.Preload(MapPreload, map.Sprites.Select(sprite => sprite.Path).Distinct());
 }

@@ -8,6 +8,11 @@ public sealed class AtlasTests : IAtlasTextures
 
     private readonly List<(PixelArea Area, uint[] Pixels)> written = [];
     private readonly List<(int Page, int Height, (PixelArea From, PixelArea To)[] Moves)> repacked = [];
+    private readonly List<int> grown = [];
+
+    /// <summary>The rows of each page's texture, which nothing may be written beyond.</summary>
+    private readonly Dictionary<int, int> rows = [];
+    private bool holdsReplacedPages;
     private readonly DrawList list;
 
     public AtlasTests()
@@ -16,15 +21,28 @@ public sealed class AtlasTests : IAtlasTextures
         written.Clear();
     }
 
-    void IAtlasTextures.Open(int page, int width, int height) { }
+    bool IAtlasTextures.HoldsReplacedPages => holdsReplacedPages;
 
-    void IAtlasTextures.Grow(int page, int height) { }
+    void IAtlasTextures.Open(int page, int width, int height) => rows[page] = height;
 
-    void IAtlasTextures.Repack(int page, int height, IReadOnlyList<(PixelArea From, PixelArea To)> moves) =>
+    void IAtlasTextures.Grow(int page, int height)
+    {
+        Assert.True(height > rows[page], $"Page {page} grew from {rows[page]} rows to {height}");
+        rows[page] = height;
+        grown.Add(page);
+    }
+
+    void IAtlasTextures.Repack(int page, int height, IReadOnlyList<(PixelArea From, PixelArea To)> moves)
+    {
         repacked.Add((page, height, [.. moves]));
+        rows[page] = height;
+    }
 
-    void IAtlasTextures.Write(int page, PixelArea area, uint[] pixels) =>
+    void IAtlasTextures.Write(int page, PixelArea area, uint[] pixels)
+    {
+        Assert.InRange(area.Y + area.Height, area.Height, rows[page]);
         written.Add((area, pixels[..(area.Width * area.Height)]));
+    }
 
     [Fact]
     public void Art_is_rasterised_once_for_each_size_it_is_shown_at()
@@ -153,7 +171,7 @@ public sealed class AtlasTests : IAtlasTextures
     }
 
     [Fact]
-    public void Compacting_copies_one_page_a_frame()
+    public void Compacting_copies_one_page_at_a_time()
     {
         var tiles = Enumerable.Range(0, 60).Select(_ => RedTile(300)).ToList();
         tiles.Take(30).ToList().ForEach(tile => tile.Group = AtlasGroup.Crowd);
@@ -167,13 +185,57 @@ public sealed class AtlasTests : IAtlasTextures
         Draw(tiles[0]);
         int[] afterOne = [.. repacked.Select(repack => repack.Page)];
         bool stillAsked = Art.CompactionAsked;
+        holdsReplacedPages = true;
+        list.Clear();
+        Draw(tiles[0]);
+        int[] whileHeld = [.. repacked.Select(repack => repack.Page)];
+        holdsReplacedPages = false;
         list.Clear();
         Draw(tiles[0]);
 
         Assert.Equal([0], afterOne);
         Assert.True(stillAsked);
+        Assert.Equal([0], whileHeld);
         Assert.Equal([0, 2], repacked.Select(repack => repack.Page));
         Assert.False(Art.CompactionAsked);
+    }
+
+    [Fact]
+    public void Rasters_from_the_other_threads_grow_one_page_a_frame_and_none_while_a_replaced_one_is_held()
+    {
+        var loading = new DrawList(new Atlas(0.5f, this));
+        var growthsInAFrame = new List<int[]>();
+        void Frame()
+        {
+            // Time for the rasters of more than a frame's upload to wait.
+            Thread.Sleep(20);
+            int before = grown.Count;
+            loading.Clear();
+            growthsInAFrame.Add([.. grown.Skip(before)]);
+        }
+
+        Art.Preload("maps");
+        int grownWhileHeld;
+        try
+        {
+            holdsReplacedPages = true;
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (waited.Elapsed < TimeSpan.FromSeconds(0.5))
+                Frame();
+            grownWhileHeld = grown.Count;
+            holdsReplacedPages = false;
+            do Frame();
+            while (Art.IsPreloading && waited.Elapsed < TimeSpan.FromSeconds(60));
+        }
+        finally
+        {
+            Art.Unload("maps");
+        }
+
+        Assert.Equal(0, grownWhileHeld);
+        Assert.False(Art.IsPreloading);
+        Assert.True(grown.Count > 10, $"The pages grew {grown.Count} times");
+        Assert.All(growthsInAFrame, pages => Assert.InRange(pages.Length, 0, 1));
     }
 
     private static bool Overlap(PixelArea a, PixelArea b) =>
@@ -272,6 +334,19 @@ public sealed class AtlasTests : IAtlasTextures
 
         Assert.Equal(Side, packer.Height);
         Assert.InRange(taken / (double)(Side * Side), 0.85, 1);
+    }
+
+    [Fact]
+    public void A_page_gains_no_rows_for_what_would_not_fit_in_all_of_them()
+    {
+        var packer = new MaxRectsPacker(1024, 256);
+        packer.Take(1024, 200);
+
+        // 56 rows are free along the bottom, and 768 more may come.
+        Assert.Null(packer.TakeGrowing(100, 900, 256));
+        Assert.Equal(256, packer.Height);
+        Assert.Equal(new PixelArea(0, 200, 100, 800), packer.TakeGrowing(100, 800, 256));
+        Assert.Equal(1024, packer.Height);
     }
 
     [Theory]

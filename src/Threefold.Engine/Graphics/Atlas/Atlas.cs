@@ -27,6 +27,12 @@ public sealed class Atlas
     private readonly Dictionary<Sprite, AtlasEntry> entries = [];
     private readonly List<AtlasRegion> released = [];
 
+    // Rasters are placed at once and written to their pages together, after the rows that their pages gained: a page
+    // that grows is copied into a new texture beside the old one until the old is freed, and a load that took a
+    // frame's rasters one at a time grew a page by a step for each of them.
+    private readonly List<int> grown = [];
+    private readonly List<(int Page, PixelArea Area, uint[] Pixels)> unwritten = [];
+
     /// <summary>By identity: a preload that was taken back and asked for again is a new one.</summary>
     private readonly HashSet<ArtPreload> preloadsStarted = new(ReferenceEqualityComparer.Instance);
     private BackgroundBaker baker = new();
@@ -100,7 +106,12 @@ public sealed class Atlas
             EmptyPages();
         released.Clear();
 
-        if (Art.CompactionAsked && !baker.IsPreloading && !entries.Values.Any(entry => entry.Baking.Contains(true)))
+        if (
+            Art.CompactionAsked
+            && !baker.IsPreloading
+            && textures?.HoldsReplacedPages != true
+            && !entries.Values.Any(entry => entry.Baking.Contains(true))
+        )
             CompactNext();
 
         if (BakesAtOnce)
@@ -166,13 +177,44 @@ public sealed class Atlas
     {
         for (
             int budget = UploadPixelsPerFrame;
-            budget > 0 && baker.TryTake(out var plan, out var pixels);
+            budget > 0 && baker.TryPeek(out var plan) && !GrowsAnotherPage(plan);
             budget -= plan.Pixels
         )
         {
+            baker.TryTake(out plan, out var pixels);
             var entry = EntryOf(plan.Sprite);
             entry.Baking[plan.Level] = false;
             Keep(entry, plan, pixels);
+        }
+        WritePlaced();
+    }
+
+    /// <summary>
+    /// Whether placing the raster would replace a page while another replaced one is held, which a raster from the
+    /// other threads waits out: in a battle's load, pages grown in three frames running stood beside three old ones.
+    /// </summary>
+    private bool GrowsAnotherPage(RasterPlan plan)
+    {
+        if (textures is null || PageToGrow(plan) is not { } page || grown.Contains(page))
+            return false;
+        return grown.Count > 0 || textures.HoldsReplacedPages;
+    }
+
+    /// <summary>The page that would gain rows for the raster, as <see cref="Place"/> looks for room.</summary>
+    private int? PageToGrow(RasterPlan plan)
+    {
+        const int Gutter = SpriteBitmap.Gutter;
+        int width = plan.Width + 2 * Gutter,
+            height = plan.Height + 2 * Gutter;
+        for (int page = HomePage(plan.Sprite); ; page = Math.Max(page + 1, RestPage))
+        {
+            // A page yet to be made starts with its first rows.
+            if (page >= pages.Count)
+                return height > PageRowsStep - WhiteSide ? page : null;
+            if (pages[page].Fits(width, height))
+                return null;
+            if (pages[page].FitsGrown(width, height))
+                return page;
         }
     }
 
@@ -197,24 +239,18 @@ public sealed class Atlas
             _ => RestPage,
         };
 
-    /// <summary>Places a raster unless it is held already; its buffer goes back to <see cref="RasterBuffers"/>.</summary>
+    /// <summary>
+    /// Places a raster unless it is held already. Its pixels wait for <see cref="WritePlaced"/>, which hands their
+    /// buffer back to <see cref="RasterBuffers"/>.
+    /// </summary>
     private AtlasRegion Keep(AtlasEntry entry, RasterPlan plan, uint[]? pixels)
     {
-        try
-        {
-            return PlaceOnce(entry, plan, pixels);
-        }
-        finally
+        if (Held(entry, plan.Level, plan.OnDemand) is { } already)
         {
             if (pixels is not null)
                 RasterBuffers.Return(pixels);
-        }
-    }
-
-    private AtlasRegion PlaceOnce(AtlasEntry entry, RasterPlan plan, uint[]? pixels)
-    {
-        if (Held(entry, plan.Level, plan.OnDemand) is { } already)
             return already;
+        }
         entry.MadeOnDemand[plan.Level] = plan.OnDemand;
         var placed = Place(plan, pixels);
 
@@ -257,7 +293,9 @@ public sealed class Atlas
         if (Held(entry, level, onDemand) is { } already)
             return already;
         var plan = Plan(entry.Sprite, level) with { OnDemand = onDemand };
-        return Keep(entry, plan, textures is null ? null : plan.Bake());
+        var region = Keep(entry, plan, textures is null ? null : plan.Bake());
+        WritePlaced();
+        return region;
     }
 
     private RasterPlan Plan(Sprite sprite, int level) => RasterPlan.For(sprite, level, PixelScale, MaxSide);
@@ -275,7 +313,7 @@ public sealed class Atlas
             if (Take(page, plan.Width + 2 * Gutter, plan.Height + 2 * Gutter) is not { } area)
                 continue;
             if (pixels is not null)
-                textures?.Write(page, area, pixels);
+                unwritten.Add((page, area, pixels));
             return RegionOf(page, area, plan.Covered);
         }
     }
@@ -299,10 +337,13 @@ public sealed class Atlas
         return new AtlasRegion(page, area, bottomLeft / size, new Vector2(covered.X, -covered.Y) / size, covered);
     }
 
-    /// <summary>The page has more rows than it had: its texture keeps what it held, and its rasters' coordinates move.</summary>
+    /// <summary>
+    /// The page has more rows than it had: its texture is to keep what it held, and its rasters' coordinates move.
+    /// </summary>
     private void Regrow(int page, int rows)
     {
-        textures?.Grow(page, pages[page].Height);
+        if (!grown.Contains(page))
+            grown.Add(page);
         foreach (var entry in entries.Values)
         {
             for (int level = 0; level < AtlasEntry.Levels; level++)
@@ -312,6 +353,20 @@ public sealed class Atlas
             }
         }
         PageGrown?.Invoke(page, rows / (float)pages[page].Height);
+    }
+
+    /// <summary>Gives each page that gained rows its new texture, once, and writes what was placed since.</summary>
+    private void WritePlaced()
+    {
+        foreach (int page in grown)
+            textures?.Grow(page, pages[page].Height);
+        grown.Clear();
+        foreach (var (page, area, pixels) in unwritten)
+        {
+            textures?.Write(page, area, pixels);
+            RasterBuffers.Return(pixels);
+        }
+        unwritten.Clear();
     }
 
     /// <summary>A page after the groups' that holds nothing more goes back to its first rows.</summary>
@@ -335,6 +390,7 @@ public sealed class Atlas
 
     private MaxRectsPacker NewPage(int number)
     {
+        WritePlaced();
         var page = new MaxRectsPacker(PageSize, PageRowsStep);
         textures?.Open(number, page.Width, page.Height);
         if (page.Take(WhiteSide, WhiteSide) is { } patch)
@@ -343,11 +399,12 @@ public sealed class Atlas
     }
 
     /// <summary>
-    /// Packs the pages afresh, one texture a frame. A page otherwise keeps the rows it once needed, as the holes that
+    /// Packs the pages afresh, one texture at a time. A page otherwise keeps the rows it once needed, as the holes that
     /// released art leaves are seldom the size of what comes next: a battle's art left the menus after it some 10 MB
-    /// taller. A page packed afresh is a new texture beside the old one while it is drawn, and all four packed in one
-    /// frame read some 25 MB more in the window for a moment after each battle. Not while a rasteriser thread works,
-    /// as it would race the rasters on their way.
+    /// taller. A page packed afresh is a new texture beside the old one until the old is freed, a few frames later:
+    /// all four packed in one frame read some 25 MB more in the window for a moment after each battle, so the next
+    /// waits until no replaced page is held. Not while a rasteriser thread works, as it would race the rasters on
+    /// their way.
     /// </summary>
     private void CompactNext()
     {
@@ -391,6 +448,7 @@ public sealed class Atlas
         if (packed.Height >= pages[page].Height)
             return false;
 
+        WritePlaced();
         textures?.Repack(page, packed.Height, moves);
         pages[page] = packed;
         for (int i = 0; i < held.Count; i++)

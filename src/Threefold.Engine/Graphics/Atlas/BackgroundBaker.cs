@@ -49,6 +49,17 @@ internal sealed class BackgroundBaker
 
     public void Cancel() => cancelled = true;
 
+    /// <summary>The plan of the raster that <see cref="TryTake"/> would hand over next.</summary>
+    /// <exception cref="ContentException">A file could not be drawn.</exception>
+    public bool TryPeek(out RasterPlan plan)
+    {
+        if (fault is not null)
+            throw fault;
+        bool any = finished.TryPeek(out var bake);
+        plan = bake.Plan;
+        return any;
+    }
+
     /// <exception cref="ContentException">A file could not be drawn.</exception>
     public bool TryTake(out RasterPlan plan, out uint[] pixels)
     {

@@ -3,6 +3,12 @@ namespace Threefold.Engine;
 /// <summary>The textures behind an atlas's pages, which the host keeps on the GPU.</summary>
 public interface IAtlasTextures
 {
+    /// <summary>
+    /// Whether the texture of a page that was replaced, by growing or packing afresh, still holds memory. Until it is
+    /// freed, the atlas packs no page afresh and grows none for the rasters made on other threads.
+    /// </summary>
+    bool HoldsReplacedPages { get; }
+
     /// <summary>Makes a page, which replaces any that had that number.</summary>
     void Open(int page, int width, int height);
 

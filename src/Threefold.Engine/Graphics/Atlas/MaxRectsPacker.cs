@@ -45,6 +45,17 @@ internal sealed class MaxRectsPacker(int width, int height)
         return best;
     }
 
+    /// <summary>Whether <see cref="Take"/> would find room for an area of that size.</summary>
+    public bool Fits(int width, int height)
+    {
+        foreach (var area in free)
+        {
+            if (area.Width >= width && area.Height >= height)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The area is free again, joined to free space beside it wherever the two make a rectangle.</summary>
     public void Return(PixelArea area)
     {
@@ -62,13 +73,35 @@ internal sealed class MaxRectsPacker(int width, int height)
         AddFree(area);
     }
 
-    /// <summary>A free area of that size, for which the page gains this many rows at a time, up to its width.</summary>
+    /// <summary>
+    /// A free area of that size, for which the page gains this many rows at a time, up to its width. A page that
+    /// would have no room for it even then gains none.
+    /// </summary>
     public PixelArea? TakeGrowing(int width, int height, int rowsStep)
     {
         var area = Take(width, height);
+        if (area is not null || !FitsGrown(width, height))
+            return area;
         for (; area is null && Height < Width; area = Take(width, height))
             Grow(Math.Min(rowsStep, Width - Height));
         return area;
+    }
+
+    /// <summary>
+    /// Whether an area of that size would fit once the page had all the rows it may: the free areas along the bottom
+    /// edge reach down into the new rows.
+    /// </summary>
+    public bool FitsGrown(int width, int height)
+    {
+        int rows = Width - Height;
+        if (width <= Width && height <= rows)
+            return true;
+        foreach (var area in free)
+        {
+            if (area.Y + area.Height == Height && area.Width >= width && area.Height + rows >= height)
+                return true;
+        }
+        return Fits(width, height);
     }
 
     /// <summary>Adds rows below the last. What was free along the bottom edge now reaches the new one.</summary>

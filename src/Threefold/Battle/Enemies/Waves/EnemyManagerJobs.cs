@@ -83,6 +83,12 @@ public sealed partial class EnemyManagerJobs : Singleton<EnemyManagerJobs>
 
     private static InvalidOperationException NotSetUp() => new("The wave director has not been given its battle yet");
 
+    /// <summary>The waves, map and music of a battle of this configuration: a chapter's own, or the mode's.</summary>
+    public static EnemyWaveData WavesOf(GameplayModeConfig config) =>
+        config.info.gameplayMode is GameplayMode.Campaign or GameplayMode.Trials
+            ? EnemyWaveData.Load(EnemyWaveData.ChapterPath(WaveSchedule.SetOf(config.info)))
+            : config.GetWaveModeData();
+
     private void LoadEnemyWave()
     {
         var info = gameConfig.info;
@@ -91,17 +97,17 @@ public sealed partial class EnemyManagerJobs : Singleton<EnemyManagerJobs>
         {
             case GameplayMode.Campaign or GameplayMode.Trials:
                 Log.Info($"Load {info.gameplayMode} Chapter {set}");
-                LoadWaves(EnemyWaveData.Load(EnemyWaveData.ChapterPath(set)), info, difficulty: set - 1);
+                LoadWaves(WavesOf(gameConfig), info, difficulty: set - 1);
                 break;
             case GameplayMode.BattleMode:
                 int difficulty = BattleModeDataSheet.Get(info.modeID).unlockChapter[info.modeLevel];
                 Log.Info(
                     $"Load BattleMode modeID {(BattleMode)info.modeID} levelDiffuculty {info.modeLevel} chapterDifficulty {difficulty}"
                 );
-                LoadWaves(gameConfig.GetWaveModeData(), info, difficulty);
+                LoadWaves(WavesOf(gameConfig), info, difficulty);
                 break;
             default:
-                LoadWaves(gameConfig.GetWaveModeData(), info, difficulty: 0);
+                LoadWaves(WavesOf(gameConfig), info, difficulty: 0);
                 break;
         }
     }
