@@ -93,23 +93,21 @@ public sealed partial class EnemyManagerJobs : Singleton<EnemyManagerJobs>
     {
         var info = gameConfig.info;
         int set = WaveSchedule.SetOf(info);
+        int difficulty = 0;
         switch (info.gameplayMode)
         {
             case GameplayMode.Campaign or GameplayMode.Trials:
                 Log.Info($"Load {info.gameplayMode} Chapter {set}");
-                LoadWaves(WavesOf(gameConfig), info, difficulty: set - 1);
+                difficulty = set - 1;
                 break;
             case GameplayMode.BattleMode:
-                int difficulty = BattleModeDataSheet.Get(info.modeID).unlockChapter[info.modeLevel];
+                difficulty = BattleModeDataSheet.Get(info.modeID).unlockChapter[info.modeLevel];
                 Log.Info(
                     $"Load BattleMode modeID {(BattleMode)info.modeID} levelDiffuculty {info.modeLevel} chapterDifficulty {difficulty}"
                 );
-                LoadWaves(WavesOf(gameConfig), info, difficulty);
-                break;
-            default:
-                LoadWaves(WavesOf(gameConfig), info, difficulty: 0);
                 break;
         }
+        LoadWaves(WavesOf(gameConfig), info, difficulty);
     }
 
     private void LoadWaves(EnemyWaveData asset, GameplayInfo info, int difficulty)
